@@ -16,6 +16,18 @@ public partial class HeadlessGame
             Click("ToTeam");
     }
 
+    /// <summary>Clicks the beacon of the story's next stage, first opening the map at it when another chapter is shown.</summary>
+    public void ClickNextStoryStage()
+    {
+        var next = AdventureProgress.NextStoryScene ?? throw new PlayException("The story has no stage left.");
+        if (Count(next.ID) == 0)
+        {
+            MainStoryEnterButton.OpenMainStory(next.Record);
+            Settle();
+        }
+        Click(next.ID);
+    }
+
     /// <summary>Lets the AI fight the battle that has been started, and skips its dramas.</summary>
     public void FightToResult() =>
         FightOnAuto(() =>

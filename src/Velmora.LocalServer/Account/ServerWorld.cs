@@ -56,13 +56,22 @@ public static class ServerWorld
     {
         var schedule = ScheduleOf(database);
         var isChanged = database.Find<ActivityDBSettingContainer>() is null;
+        // An activity that is always open ignores the time of its setting; settings stored before this knew it not.
+        foreach (var stored in schedule.SettingList)
+            if (stored is { IsIgnoreTime: false, ActivityStaticData.IsUnlimitTime: true })
+                (stored.IsIgnoreTime, isChanged) = (true, true);
         foreach (var (order, row) in ActivityStaticData.GetStaticDataList().Index())
         {
             if (Unscheduled.Contains(row.ID) || schedule.GetSetting(row.ID) is not null)
                 continue;
             isChanged = true;
             var setting = ActivityDBSetting.Create(database.NewID(), row.ID);
-            (setting.EndTime, setting.IsRepeat, setting.Order) = (setting.StartTime.AddDays(ActivityDays), true, order);
+            (setting.EndTime, setting.IsRepeat, setting.Order, setting.IsIgnoreTime) = (
+                setting.StartTime.AddDays(ActivityDays),
+                true,
+                order,
+                row.IsUnlimitTime
+            );
             if (row.ID == ArmoryWeekID)
                 (setting.StartTime, setting.OffDays) = (
                     setting.EndTime.AddDays(-ArmoryWeekDays),

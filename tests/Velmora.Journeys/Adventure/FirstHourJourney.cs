@@ -47,7 +47,7 @@ public sealed class FirstHourJourney : HeadlessGame
     {
         StartInLobby(EAccountState.PastPrologue, it => it.PassStoryTo("1_1_3"));
         Click("Adventure");
-        Click("Continue");
+        Click("1_1_4");
         var ally = Find<StartBattleFriendPanel>().NowSelectRoleData;
         Assert.True(ally is { IsNPC: true });
         Click("ToTeam");

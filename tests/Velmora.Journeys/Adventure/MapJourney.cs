@@ -14,7 +14,7 @@ public sealed class MapJourney : HeadlessGame
         StartBattleFriendPanel panel;
         using (Hold(SupportQuery))
         {
-            Click("'Onward'");
+            ClickNextStoryStage();
             panel = Find<StartBattleFriendPanel>();
             Click("StartBattleFriendPanel/Warrior");
             Assert.False(IsShown("StartBattleFriendPanel/NoSupportTip"));

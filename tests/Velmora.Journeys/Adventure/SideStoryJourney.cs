@@ -10,6 +10,24 @@ public sealed class SideStoryJourney : HeadlessGame
         StartInLobby(EAccountState.Rich);
         OpenTheFestival();
         See("SideStoryEpisodePanel/'Night of Moths'");
+        // The screen itself lists no finds, nor how much of its quests is claimed: its finds have a list of their own.
+        Assert.Equal((false, 0), (IsShown("MainDropInfoPanel"), Count("SideStoryEpisodePanel/'%'")));
+        Click("Bonuses");
+        // Each featured Warden wears the festival's own status.
+        var featured = Find<SideStoryStatusInfoUI>().RoleIcons;
+        Assert.NotEmpty(featured);
+        Assert.All(
+            featured,
+            icon =>
+                Assert.Equal(
+                    (true, SceneRoleStatusInfo.MaxLVStatusID),
+                    (
+                        icon.GetInChildren<StatusIconUI>()!.SceneObject.IsActiveInHierarchy,
+                        icon.GetInChildren<StatusIconUI>()!.StatusStaticData?.ID
+                    )
+                )
+        );
+        Click("SideStoryBonusTipPanel/Close");
         Click("Drops");
         See("SideStoryDropInfoItemUI/'Exchange'");
         Click("Enter");
@@ -67,6 +85,20 @@ public sealed class SideStoryJourney : HeadlessGame
     }
 
     [Fact]
+    public void AFestivalWithNoDeedsStillOffersItsDeedsWindow()
+    {
+        StartInLobby(EAccountState.Rich);
+        var fair = EpisodeStaticData.GetStaticData("ClockworkFair")!;
+        Assert.Empty(
+            GameControl.Account.QuestContainer.GetQuestListByActivityType(fair.ID, EQuestType.BranchAchievement)
+        );
+        SideStoryEpisodePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, fair);
+        See("SideStoryEpisodePanel/'The Clockwork Fair'");
+        Click("Achievements");
+        See("QuestWindowPanel");
+    }
+
+    [Fact]
     public void TheRoadsFestivalCardLeadsToTheRunningStoryAndWithNoneLeftSaysSo()
     {
         StartInLobby(EAccountState.Rich);
@@ -99,6 +131,10 @@ public sealed class SideStoryJourney : HeadlessGame
         var card = Find<SideStoryButton>();
         WaitUntil(() => card.NowDisableBannerTemplate.IsAlive);
         Assert.Equal((false, true), (card.BannerTemplateRoot.IsActive, card.DisableBannerTemplateRoot.IsActive));
+        // Its finds and its time stay in sight beside the lock, and within reach.
+        See("Festival/'left'");
+        Click("Festival/MainDropInfoPanel/ItemIconUI");
+        Assert.False(IsShown("ButtomPopupMessage"));
         Click("Festival/Locked");
         See("ButtomPopupMessage/'6-5'");
         Assert.False(IsShown("SideStoryEpisodePanel"));

@@ -109,6 +109,35 @@ public sealed class RepeatJourney : HeadlessGame
     }
 
     [Fact]
+    public void ARepeatLostInTheBackgroundIsNotReportedAndCostsNothing()
+    {
+        var energy = 0L;
+        StartInLobby(
+            EAccountState.Rich,
+            it =>
+            {
+                it.SetTeamLevel(1);
+                energy = it.Account.ItemContainer.GetItemCount(Energy);
+            }
+        );
+        PrepareBattle("1_9_5");
+        Click("Repeat");
+        Click("RepeatCount");
+        Click("OK");
+        Click("Fight");
+        // The team is weaker than the stage asks.
+        Click("MessageBox/OK");
+        See("RepeatBattlePanel");
+        SendToBackground();
+        WaitUntil(() => Background.RepeatBattleData!.IsStop, LongEnough);
+
+        Click("BackgroundBattle");
+        Assert.Equal("0 won, 2 lost", Text("WinLoseCountText"));
+        Assert.Empty(Server.Requests(SceneRoutes.BattleFail));
+        Assert.Equal(energy, Server.Account.ItemContainer.GetItemCount(Energy));
+    }
+
+    [Fact]
     public void TheReturnToTheTitleEndsASeries()
     {
         StartSeries(repeats: 5);

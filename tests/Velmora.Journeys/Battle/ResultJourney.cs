@@ -136,12 +136,11 @@ public sealed class ResultJourney : HeadlessGame
 
         See("BattleFailPanel");
         Assert.NotSame(lost, Stage.BattleData);
-        // Each defeat is reported, so that the retry is fought on dice of its own; neither is paid, and each costs
-        // the stage's entry.
-        Assert.Equal(lost.BattleNumber + 1, Stage.BattleData.BattleNumber);
-        var entry = SceneStaticData.GetStaticData("1_1_10")!.Energy;
-        WaitForServer(() => Server.Account.ItemContainer.GetItemCount("3") == energy - 2 * entry);
-        Assert.Equal(2, Server.Requests(SceneRoutes.BattleFail).Count);
+        // A lost story battle is not reported: it costs nothing, and the retry is fought under the same number.
+        Assert.Equal(lost.BattleNumber, Stage.BattleData.BattleNumber);
+        Pass(1);
+        Assert.Equal(energy, Server.Account.ItemContainer.GetItemCount("3"));
+        Assert.Empty(Server.Requests(SceneRoutes.BattleFail));
         Assert.Empty(Server.Requests(SceneRoutes.FinishScene));
     }
 
@@ -160,11 +159,11 @@ public sealed class ResultJourney : HeadlessGame
         Assert.False(BattleStageControl.IsInBattleStage || IsShown("BattleFailPanel"));
     }
 
-    /// <summary>A battle left or restarted before its end is reported, so that the next is fought on dice of its own.</summary>
+    /// <summary>A battle left or restarted before its end is not reported, and the next, fought under its number, is paid.</summary>
     [Theory]
     [InlineData("ExitBattle")]
     [InlineData("RestartBattle")]
-    public void ABattleLeftBeforeItsEndSpendsItsNumberAndTheNextIsPaid(string way)
+    public void ABattleLeftBeforeItsEndIsNotReportedAndTheNextIsPaid(string way)
     {
         StartInLobby(EAccountState.PastPrologue, it => it.SetTeamLevel(10));
         PrepareBattle("1_1_1");
@@ -174,8 +173,6 @@ public sealed class ResultJourney : HeadlessGame
 
         Click("BattleHUD/Pause");
         Click($"BattlePausePanel/{way}");
-        WaitForServer(() => Server.Requests(SceneRoutes.BattleFail).Count == 1);
-        Assert.True(Server.Requests(SceneRoutes.BattleFail)[0].ToRecord<SceneFinishInfo>().IsLeft);
         if (way == "ExitBattle")
         {
             Assert.False(BattleStageControl.IsInBattleStage);
@@ -183,10 +180,11 @@ public sealed class ResultJourney : HeadlessGame
             Click("Fight");
         }
         WaitForBattle();
-        Assert.Equal(left.BattleNumber + 1, Stage.BattleData.BattleNumber);
+        Assert.Equal(left.BattleNumber, Stage.BattleData.BattleNumber);
         FightToResult();
         See("BattleEndStarPanel");
         WaitForServer(() => Server.Requests(FinishRoute).Count == 1);
+        Assert.Empty(Server.Requests(SceneRoutes.BattleFail));
         Assert.Equal(1, Server.Account.SceneDataContainer.GetSceneDataByStaticID("1_1_1")!.PassCount);
     }
 

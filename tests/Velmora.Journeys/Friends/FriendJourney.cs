@@ -39,7 +39,7 @@ public sealed class FriendJourney : HeadlessGame
         do Click("RoleDebutPanel/Next");
         while (IsShown("RoleDebutPanel/Next"));
         Click("Adventure");
-        Click("'Onward'");
+        ClickNextStoryStage();
         Click("StartBattleFriendPanel/Captain");
         var offer = Find<StartBattleFriendPanel>()
             .SupportRoleUIList.Find(each => each.BattleSupportPlayerRoleData?.PlayerInfo?.CUID == lender);

@@ -30,7 +30,7 @@ public sealed class FriendTwoGamesJourney : HeadlessGame
         See($"FriendInfoUI/'{Lender}'");
         Click("Home");
         Click("Adventure");
-        Click("'Onward'");
+        ClickNextStoryStage();
         Click("StartBattleFriendPanel/Captain");
         var choice = Find<StartBattleFriendPanel>();
         var offer = choice.SupportRoleUIList.Find(each =>

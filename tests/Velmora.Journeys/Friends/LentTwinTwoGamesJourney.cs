@@ -27,7 +27,7 @@ public sealed class LentTwinTwoGamesJourney : HeadlessGame
 
         Click("Home");
         Click("Adventure");
-        Click("'Onward'");
+        ClickNextStoryStage();
         Click("StartBattleFriendPanel/Captain");
         var choice = Find<StartBattleFriendPanel>();
         var offer = choice.SupportRoleUIList.Single(each =>

@@ -18,15 +18,15 @@ public sealed class EscapeJourney : HeadlessGame
                 it.PassTutorial(TutorialStaticData.NormalSummonTutorialID);
             }
         );
-        Click("Store");
-        Click("StoreListUI/'Gift Packs'");
-        Click("GiftpackStorePanel/'Daily Provisions'");
-        Click("GiftTemplateUI/GiftUI[0]/Buy");
+        Click("Quests");
+        Click("QuestPanel/VIP");
+        Click("VIPInfoUI/BuyGift");
         See("SingleCostItemCheckBox/'Confirm purchase'");
         Press(EKey.Escape);
         See("SingleCostItemCheckBox/'Confirm purchase'");
         Click("SingleCostItemCheckBox/Cancel");
         Assert.False(IsShown("SingleCostItemCheckBox"));
+        See("VIPInfoUI");
 
         Click("Home");
         Click("Summon");

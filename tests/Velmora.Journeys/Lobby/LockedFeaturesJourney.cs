@@ -34,12 +34,14 @@ public sealed class LockedFeaturesJourney : HeadlessGame
         StartInLobby(EAccountState.PastPrologue);
         Click("Roads");
         foreach (
-            var (card, scene) in ((string, string)[])
-                [("Festival", "1_6_5"), ("ElfTrials", "1_1_10"), ("Abyss", "1_2_10"), ("Arena", "1_4_10")]
+            var (card, scene) in ((string, string)[])[("ElfTrials", "1_1_10"), ("Abyss", "1_2_10"), ("Arena", "1_4_10")]
         )
             Assert.Contains(SceneStaticData.GetStaticData(scene)!.MessageSceneName, Text($"{card}/Locked"));
+        // The festival's lock keeps to the stage's number, beside what its card shows at the right.
+        Assert.Equal(SceneStaticData.GetStaticData("1_6_5")!.SceneNumText.Trim(), Text("Festival/Locked"));
+        // The trials' card tells the day's halls also while it is locked.
         Assert.Equal(
-            (false, false, ""),
+            (false, false, "Every hall is open today"),
             (IsShown("Arena/Rank"), IsShown("Festival/AllStories"), Find<ElfEnterButton>().Name!.Text)
         );
 

@@ -22,12 +22,12 @@ public sealed class ChapterQuestJourney : HeadlessGame
         Assert.True(Stored("1_1_Q2")!.IsRewarded);
         Assert.Equal(coins + 3000, Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID));
 
-        // With nothing to claim, the claim is dimmed and sends nothing.
-        Assert.False(Find<Button>("ChapterQuestPanel/ClaimAll").Interactable);
+        // With nothing to claim, the claim is still sent, and the server's refusal is shown.
         var claims = Server.Requests(QuestRoutes.RewardQuest).Count;
-        Find<ChapterQuestPanel>().OnGetAllReward();
-        Settle();
-        Assert.Equal(claims, Server.Requests(QuestRoutes.RewardQuest).Count);
+        ExpectError("BadRequest");
+        Click("ChapterQuestPanel/ClaimAll");
+        See("MessageBox");
+        Assert.Equal(claims + 1, Server.Requests(QuestRoutes.RewardQuest).Count);
     }
 
     [Fact]

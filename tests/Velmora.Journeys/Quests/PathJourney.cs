@@ -53,9 +53,14 @@ public sealed class PathJourney : HeadlessGame
             )
         );
         Click("PathQuestItemUI[1]/Reward");
-        See("PathQuestDetail/GoToCover");
+        See("PathQuestDetail/'Past the Gate'");
         Assert.Equal(0, Count("ButtomPopupMessage"));
-        Assert.Throws<PlayException>(() => Click("PathQuestDetail/QuestItemUI/Reward"));
         Assert.Empty(Server.Requests(QuestRoutes.RewardQuest));
+        // The step before it is finished, so the detail is not covered and offers the claim, which the server refuses.
+        Assert.False(Find<PathQuestDetail>().GoToCover.IsActiveInHierarchy);
+        ExpectError("QuestLocked");
+        Click("PathQuestDetail/QuestItemUI/Reward");
+        See("MessageBox");
+        Assert.False(Server.Account.QuestContainer.GetQuestByStaticID("AspiringGate")!.IsRewarded);
     }
 }

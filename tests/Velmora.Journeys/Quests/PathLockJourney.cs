@@ -3,17 +3,14 @@ namespace Velmora.Journeys.Quests;
 public sealed class PathLockJourney : HeadlessGame
 {
     [Fact]
-    public void AFinishedStepStaysCoveredUntilTheStepBeforeItIsClaimed()
+    public void AStepStaysCoveredUntilTheStepBeforeItIsFinished()
     {
         StartInLobby(
             EAccountState.PastPrologue,
             it =>
             {
-                foreach (var id in new[] { "AspiringOil", "AspiringGate" })
-                {
-                    var row = QuestStaticData.GetStaticData(id)!;
-                    it.ChangeQuest(row).SetCount(row.ConditionCount);
-                }
+                var row = QuestStaticData.GetStaticData("AspiringGate")!;
+                it.ChangeQuest(row).SetCount(row.ConditionCount);
             }
         );
         Click("Path");
@@ -23,7 +20,14 @@ public sealed class PathLockJourney : HeadlessGame
         Assert.Throws<PlayException>(() => Click("PathQuestDetail/QuestItemUI/Reward"));
         Assert.Empty(Server.Requests(QuestRoutes.RewardQuest));
 
-        Click("PathQuestDetail/Close");
+        Server.EditAccount(it =>
+        {
+            var row = QuestStaticData.GetStaticData("AspiringOil")!;
+            it.ChangeQuest(row).SetCount(row.ConditionCount);
+        });
+        Restart();
+        TouchTitle();
+        Click("Path");
         Click("MainPath/ClaimStep");
         Click("DropResultMessagePanel/Close");
         Click("PathQuestItemUI[1]");

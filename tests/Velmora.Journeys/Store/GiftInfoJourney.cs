@@ -13,7 +13,6 @@ public sealed class GiftInfoJourney : HeadlessGame
         See("InfoCard/CloseInfo");
 
         Click("InfoCard/Buy");
-        Click("SingleCostItemCheckBox/OK");
         Click("DropResultMessagePanel/Close");
         Assert.False(IsShown("InfoCard"));
         // The outer card heard of the purchase too, so the pack left the list instead of staying on sale there.

@@ -16,12 +16,9 @@ public sealed class GiftJourney : HeadlessGame
         Click("StoreListUI/'Gift Packs'");
         Click("GiftpackStorePanel/'Daily Provisions'");
         See("GiftTemplateUI/'Energy and Coins'");
-        // Starglass is asked for first, and a change of mind spends nothing.
+        // A pack's button buys it at once: no box asks first.
         Click("GiftTemplateUI/GiftUI[0]/Buy");
-        Click("SingleCostItemCheckBox/Cancel");
-        Assert.Empty(Server.Requests(StoreRoutes.BuyCommodity));
-        Click("GiftTemplateUI/GiftUI[0]/Buy");
-        Click("SingleCostItemCheckBox/OK");
+        Assert.False(IsShown("SingleCostItemCheckBox"));
         Click("DropResultMessagePanel/Close");
 
         WaitUntil(() => Count("GiftpackStorePanel/'Daily Provisions'") == 0);
@@ -62,7 +59,6 @@ public sealed class GiftJourney : HeadlessGame
             Server.Account.StoreRecordContainer.GetNewCommodityRecordByStaticID("GiftLevel5").GiftInfo!.ShowMode
         );
         Click("GiftPanel/GiftUI[0]/Buy");
-        Click("SingleCostItemCheckBox/OK");
         Click("DropResultMessagePanel/Close");
         WaitUntil(() => !IsShown("GiftPanel"));
         Assert.Equal(940, Server.Account.ItemContainer.GetItemCount("2"));

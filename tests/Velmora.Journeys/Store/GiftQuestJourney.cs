@@ -38,7 +38,6 @@ public sealed class GiftQuestJourney : HeadlessGame
         Assert.Single(Server.Requests(QuestRoutes.RewardCommodityQuest));
 
         Click("GiftTemplateUI/GiftUI[0]/Buy");
-        Click("SingleCostItemCheckBox/OK");
         Click("DropResultMessagePanel/Close");
         Click("GiftTemplateUI/GetAllReward");
         Click("DropResultMessagePanel/Close");

@@ -16,7 +16,6 @@ public sealed class SpecialGiftJourney : HeadlessGame
         Assert.Equal(["1", "2", "3"], steps.Select(cell => cell.QuestGoal.Text.Split(": ")[^1]));
 
         Click("SpecialGiftPanel/GiftUI[0]/Buy");
-        Click("SingleCostItemCheckBox/OK");
         Click("DropResultMessagePanel/Close");
         See("SpecialGiftPanel/'Packs bought: 1'");
         // The sold-out pack goes behind those still on sale.
@@ -42,6 +41,19 @@ public sealed class SpecialGiftJourney : HeadlessGame
         );
         See("SpecialGiftPanel/QuestItemUI[0]/'Claimed'");
         Assert.False(Find<SpecialGiftPanel>().PageButtonList[0].RedPoint.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void AStepToClaimLightsTheOffersButtonAlsoBeforeItsGateStage()
+    {
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it => it.ChangeQuest(QuestStaticData.GetStaticData(Quest)!).SetCount(1)
+        );
+        Assert.False(GamePassStageControlUI.IsSummonOpen);
+        Assert.True(Find<SpecialGiftLobbyButton>().RedPoint.IsActiveInHierarchy);
+        Click("SpecialGift/Locked");
+        Assert.False(IsShown("SpecialGiftPanel"));
     }
 
     [Fact]

@@ -45,7 +45,7 @@ public sealed class SummonScreenJourney : HeadlessGame
         See("SummonMilePanel/'1 / 40'");
         Assert.False(Find<Button>("SummonMilePanel/Milestone").CanAct);
         Click("SummonMilePanel/Milestone");
-        See("'You need more Waking Stamp'");
+        See("MessageBox/'You do not have enough Waking Stamp.'");
         Assert.Empty(Server.Requests(StoreRoutes.BuyCommodity));
     }
 

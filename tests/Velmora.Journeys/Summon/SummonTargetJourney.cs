@@ -62,6 +62,25 @@ public sealed class SummonTargetJourney : HeadlessGame
     }
 
     [Fact]
+    public void ADrawShortOfACardThatNoStoreSellsSaysSoAndLeadsNowhere()
+    {
+        StartInLobby(
+            EAccountState.MidGame,
+            it =>
+            {
+                it.SetCount("7", 0);
+                it.PassTutorial(TutorialStaticData.NormalSummonTutorialID);
+            }
+        );
+        Click("Summon");
+        Click("SpecialOffer/'Moonrise Summon'");
+        Click("SummonMysticInfoPanel/Draw1");
+        See("MessageBox/'You do not have enough Eclipse Card.'");
+        Assert.False(IsShown("NotEnoughCheckBox") || IsShown("SummonSimpleStore"));
+        Assert.Empty(Server.Requests(StoreRoutes.BuyCommodity));
+    }
+
+    [Fact]
     public void AMultiMysticSummonDrawsOnlyOnceItsTargetIsChosen()
     {
         Open("Twin Moons");

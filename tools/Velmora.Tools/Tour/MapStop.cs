@@ -14,7 +14,7 @@ public sealed class MapStop : TourStop
         Look("NoSupport");
         Click("Back");
         Look("FirstChapter");
-        Click("Continue");
+        Click("1_1_3");
         Look("Ally");
         Click("ToTeam");
         Look("Team");

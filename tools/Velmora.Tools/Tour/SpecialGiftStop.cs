@@ -9,8 +9,6 @@ public sealed class SpecialGiftStop : TourStop
         Click("SpecialGift");
         Look("Newcomers");
         Click("GiftUI[0]/Buy");
-        Look("AskFirst");
-        Click("SingleCostItemCheckBox/OK");
         Click("DropResultMessagePanel/Close");
         Look("OneBought");
         Click("SpecialGiftPanel/QuestItemUI[0]/Reward");

@@ -27,31 +27,6 @@ public sealed partial class SceneManager(AccountManager inAccountManager) : Feat
             .Merge(GiveBackNumber(inInfo.BattleSeed, inInfo.BattleNumber, inCallback), before: TakeProgress);
     }
 
-    /// <summary>
-    /// Reports a battle fought on this machine that was lost or left before its end, so that its number is spent and the
-    /// next battle has dice of its own. It pays nothing and costs the stage's entry; a failure to report it only leaves
-    /// the player where they are.
-    /// </summary>
-    public void ReportUnpaidBattle(BattleData inBattle, bool inIsLeft)
-    {
-        // As the server takes them: a stage of the account's own, and no Warden's trial of its skills.
-        if (
-            inBattle
-                is not {
-                    IssuedSeed: not 0,
-                    Scene: { IsPVE: true, IsPVPTypeScene: false, IsTestSkillScene: false, ServerBattle: false } scene
-                }
-            || AccountData.SceneDataContainer.GetSceneDataByStaticID(scene.ID) is null
-        )
-            return;
-        var report = inIsLeft
-            ? SceneFinishInfo.OfLeft(inBattle)
-            : SceneFinishInfo.Of(inBattle, inBattle.GetBattleResultData(BattleData.PVEPlayerCamp));
-        if (report.BattleEndData.IsWin)
-            return;
-        BattleFail(report, null);
-    }
-
     public void PurityScene(SceneData inScene, Reply<SceneRewardData>? inCallback) =>
         Call(SceneRoutes.PurityScene, inScene).Merge(inCallback, before: TakeScene);
 

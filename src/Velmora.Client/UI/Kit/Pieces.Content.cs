@@ -98,14 +98,14 @@ public static partial class Pieces
             .On(Surface.Well with { Top = Tone.Panel.Deep, Bottom = Theme.Ink, Corner = Surface.Primary.Corner })
             .Fill();
 
-    /// <summary>
-    /// Dims a locked tile or card, leaving its name and picture in sight, and sets a lock with what opens it over it:
-    /// on a small tile high over its icon, on a card low, under its title. Bind the caption.
-    /// </summary>
     /// <summary>How tall a card's lock stands, so that the card can keep that room at its foot clear.</summary>
     public const float LockVeilHeight = 54;
 
-    public static Node LockVeil(Node caption, bool isSmall) =>
+    /// <summary>
+    /// Dims a locked tile or card, leaving its name and picture in sight, and sets a lock with what opens it over it:
+    /// on a small tile high over its icon, on a card low, under its title, or where the card asks. Bind the caption.
+    /// </summary>
+    public static Node LockVeil(Node caption, bool isSmall, EAnchor? at = null) =>
         Box()
             .On(
                 Surface.Scrim with
@@ -121,7 +121,11 @@ public static partial class Pieces
                     .Height(isSmall ? 40 : LockVeilHeight)
                     .Pad(isSmall ? Space.S : Space.M, 0)
                     .Gap(Space.XS)
-                    .At(isSmall ? EAnchor.Top : EAnchor.Bottom, 0, isSmall ? Space.S : Space.M)
+                    .At(
+                        at ?? (isSmall ? EAnchor.Top : EAnchor.Bottom),
+                        at is null ? 0 : Space.M,
+                        isSmall ? Space.S : Space.M
+                    )
             );
 
     /// <summary>The white frame around a chosen card.</summary>

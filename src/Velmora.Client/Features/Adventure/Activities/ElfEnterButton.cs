@@ -35,9 +35,7 @@ public sealed class ElfEnterButton : Component, IDataUpdateListener
         }
         if (halls.FirstOrDefault()?.EpisodeStaticData is { } episode)
             EpisodeUIItem?.SetData(episode);
-        // Nothing is open to a player who has not reached the trials, whatever the day.
-        var isReached = EpisodeUIItem?.Get<GamePassStageControlUI>() is not { CheckFail: true };
         var isAllOpen = ElementDisableObjList.TrueForAll(cover => !cover.IsActive);
-        Name.SetTextValue(isReached && isAllOpen ? LocalizationText.GetText("UI_Activity_AllElfOpen") : "");
+        Name.SetTextValue(isAllOpen ? LocalizationText.GetText("UI_Activity_AllElfOpen") : "");
     }
 }

@@ -64,8 +64,6 @@ public sealed partial class MainStoryEnterButton
                 ExitBattle();
                 break;
             case { IsWin: false }:
-                if (BattleStageControl.Instance?.BattleData is { } lost)
-                    GameControl.Instance.AccountManager.SceneManager.ReportUnpaidBattle(lost, inIsLeft: false);
                 RepeatBattlePanel.OnSceneReward(false, null);
                 OfferAnotherTry(inEndData, canRestartInPlace: true);
                 break;

@@ -66,8 +66,7 @@ public sealed partial class SceneListMapPanel
                 bar.Buttons().As(out ui.MainStoryBtnListPanel),
                 Spacer(),
                 // On the right, where the finished story leaves room: the left holds up to five buttons and the pager.
-                Part<ChapterModeButton>(button => button.Face()).As(out ui.ChapterModeButton),
-                Continue(ui)
+                Part<ChapterModeButton>(button => button.Face()).As(out ui.ChapterModeButton)
             )
             .Gap(Space.M)
             .Pad(new Edges(Space.XL, 0, Space.XL, Space.M))
@@ -102,22 +101,5 @@ public sealed partial class SceneListMapPanel
                     .As(out button)
                     .Fill()
                     .Over([Badge().As(out tip).Hidden(), .. marks])
-            );
-
-    static Node Continue(SceneListMapPanel ui) =>
-        Box(460, 114)
-            .On(Surface.Primary with { Corner = 22 })
-            .Clickable(EControlSound.Confirm)
-            .OnClick(ui.OnContinue)
-            .As(out ui.ContinueButton)
-            .Pad(Space.L, 0)
-            .Row(
-                Column(
-                        Label("UI_Adventure_Onward", Style.Title.OnGold),
-                        Label(Style.Strong.OnGold).As(out ui.ContinueText)
-                    )
-                    .Gap(0)
-                    .Grow(),
-                Icon(EIcon.Sword, 64).Tint(Theme.OnGold)
             );
 }

@@ -24,8 +24,6 @@ public sealed partial class SceneListMapPanel : SessionScreen
     private ChapterModeButton ChapterModeButton;
     private ChapterStarQuestUIControl ChapterStarQuestUIControl;
     public SideStoryButtonsPanel? SideStoryButtonsPanel;
-    private SceneObject ContinueButton;
-    private TextLabel ContinueText;
     private string BGMName = "";
     public readonly Signal<SceneListMapPanel> OnChapterChange = new();
 
@@ -102,14 +100,6 @@ public sealed partial class SceneListMapPanel : SessionScreen
     }
 
     /// <summary>Starts the story's next step, whichever chapter is shown.</summary>
-    public void OnContinue()
-    {
-        if (AdventureProgress.NextStoryScene is not { } next)
-            return;
-        Init(next.Record, Callback);
-        OnStartScene();
-    }
-
     public void OnNextChapter()
     {
         if (NextChapterFirstScene is { Record.IsAvailable: false } first)
@@ -187,9 +177,5 @@ public sealed partial class SceneListMapPanel : SessionScreen
         PreChapterTip.SetActivity(
             AdventureProgress.HasStarReward(chapter.GetAllPreChapterIDs(ActivityDBSettingContainer))
         );
-
-        var next = isMainStory ? AdventureProgress.NextStoryScene : null;
-        ContinueButton.SetActive(next is not null);
-        ContinueText.SetTextValue(next?.MessageSceneName);
     }
 }

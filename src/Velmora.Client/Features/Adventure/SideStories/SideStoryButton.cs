@@ -70,15 +70,14 @@ public sealed class SideStoryButton : Component
         if (IsLobbyButton || !GameControl.IsGameReady)
             return;
         // An ended festival leaves no record to read: the button keeps to what needs none.
-        var hasStory = ActivityDBSetting is not null;
+        var story = ActivityDBSetting;
         var isOpen = OpenCondition.IsPass;
         BannerTemplateRoot.SetActive(isOpen);
         DisableBannerTemplateRoot.SetActive(!isOpen);
-        // A locked card shows only what opens it, which its lock says.
-        MainDropInfoPanel.SetActive(isOpen && hasStory && MainDropInfo is not null);
-        TimeCountDownText.SceneObject.SetActive(hasStory);
-        TimeCountDownText.SceneObject.Parent?.SetActive(isOpen);
-        if (!hasStory)
+        // Locked or not, the card shows what the festival gives and how long it runs; its lock stands beside them.
+        MainDropInfoPanel.SetActive(story?.ActivityStaticData is { HasSideStoryDropInfo: true });
+        TimeCountDownText.SceneObject.Parent?.SetActive(story is not null);
+        if (story is null)
             return;
         ShowBanner();
         ShowMainDrops();
@@ -179,7 +178,12 @@ public sealed class SideStoryButton : Component
                 Box().As(out ui.BannerTemplateRoot).Fill(),
                 Box().As(out ui.DisableBannerTemplateRoot).Fill().Hidden(),
                 Box().As(out ui.TemplateRootTransform).At(EAnchor.BottomRight, Space.L, 0),
-                // The time sits beside the drops, clear of the banner's own title and subtitle on the left.
+                Box().On(Surface.Frame with { Corner = Surface.Panel.Corner, Line = Theme.Line }).Fill()
+            )
+            .GatedAtLeft(GamePassStageControlUI.SceneGate(GamePassStageControlUI.SideStorySceneID))
+            // The time sits beside the drops, clear of the banner's own title and subtitle on the left, and above the
+            // lock, which stands at their left.
+            .Over(
                 Row(
                         Spacer(),
                         Pill(Label(Style.Small).As(out ui.TimeCountDownText)),
@@ -189,8 +193,6 @@ public sealed class SideStoryButton : Component
                     )
                     .Gap(Space.S)
                     .Align(EAlign.End)
-                    .Fill(Space.M),
-                Box().On(Surface.Frame with { Corner = Surface.Panel.Corner, Line = Theme.Line }).Fill()
-            )
-            .Gated(GamePassStageControlUI.SceneGate(GamePassStageControlUI.SideStorySceneID));
+                    .Fill(Space.M)
+            );
 }

@@ -4,7 +4,6 @@ namespace Velmora.Client.Features.Adventure.SideStories;
 public sealed class SideStoryButtonsPanel : Component, IDataUpdateListener
 {
     public SceneObject AchievementQuestTip;
-    private SceneObject achievementButton;
 
     public EpisodeStaticData? EpisodeStaticData { get; private set; }
 
@@ -17,9 +16,7 @@ public sealed class SideStoryButtonsPanel : Component, IDataUpdateListener
     public void SetData(EpisodeStaticData inEpisode)
     {
         EpisodeStaticData = inEpisode;
-        var achievements = AchievementsOf(inEpisode);
-        achievementButton.SetActive(achievements.Count > 0);
-        AchievementQuestTip.SetActive(achievements.Exists(quest => quest.CanGetReward));
+        AchievementQuestTip.SetActive(AchievementsOf(inEpisode).Exists(quest => quest.CanGetReward));
     }
 
     public void OnDataUpdateEvent(object? inData)
@@ -50,7 +47,6 @@ public sealed class SideStoryButtonsPanel : Component, IDataUpdateListener
                 SecondaryButton("UI_SideStory_Deeds")
                     .Named("Achievements")
                     .OnClick(ui.OnpenActivtyBranchAchievementQuest)
-                    .As(out ui.achievementButton)
                     .Over(Badge().As(out ui.AchievementQuestTip).Hidden())
             )
             .Gap(Space.M);

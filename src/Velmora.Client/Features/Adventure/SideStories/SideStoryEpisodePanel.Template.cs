@@ -34,7 +34,9 @@ public sealed partial class SideStoryEpisodePanel
                                                         .Gap(Space.S)
                                                 )
                                                 .Gap(Space.S)
-                                                .As(out ui.MainDropInfoPanel),
+                                                .As(out ui.MainDropInfoPanel)
+                                                // The story's finds are read from their own list.
+                                                .Hidden(),
                                             Spacer(),
                                             // The festival's exchange and deeds on a line of their own, above what
                                             // the story itself offers.

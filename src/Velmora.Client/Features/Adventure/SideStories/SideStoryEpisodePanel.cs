@@ -55,8 +55,6 @@ public sealed partial class SideStoryEpisodePanel : SessionScreen
         inEpisode.ShowCurrenciesInToolbar();
         if (inEpisode.HasBGM)
             BGMControl.Instance.SetNowBGM(inEpisode.BGM);
-        SetMainDropInfo();
-        SetQuestSliderFill();
         SideStoryDropInfoPanel.SceneObject.SetActive(false);
     }
 

@@ -17,7 +17,12 @@ public sealed class SideStoryStatusInfoUI : Component
         SceneRoleStatusInfo = inRule;
         RoleIcons = RoleIconUITemplate.Fill(
             inRule.RoleIDs.Select(id => RoleData.CreateRoleData(id, ShownLevel, "")).OfType<RoleData>(),
-            (icon, role) => icon.SetData(role)
+            (icon, role) =>
+            {
+                icon.SetData(role);
+                if (StatusStaticData.GetStaticData(SceneRoleStatusInfo.MaxLVStatusID) is { } main)
+                    icon.GetInChildren<StatusIconUI>()?.SetData(main);
+            }
         );
         RangeUIList = RangeUITemplate.Fill(
             inRule.Conditions.Where(step => step.ID != SceneRoleStatusInfo.MaxLVStatusID),
@@ -32,7 +37,14 @@ public sealed class SideStoryStatusInfoUI : Component
         Card()
             .Gap(Space.M)
             .Row(
-                Row(Use(RoleIconUI.Small).As(out ui.RoleIconUITemplate).Hidden()).Gap(Space.XS),
+                Row(
+                        // Each featured Warden wears the festival's own status, which a long press explains.
+                        Use(RoleIconUI.Small)
+                            .Over(Use(StatusIconUI.Small).At(EAnchor.Left, Space.XS))
+                            .As(out ui.RoleIconUITemplate)
+                            .Hidden()
+                    )
+                    .Gap(Space.XS),
                 Row(Use<SideStoryBonusTipRangeItemUI>().As(out ui.RangeUITemplate).Hidden()).Gap(Space.XS).Grow()
             );
 }

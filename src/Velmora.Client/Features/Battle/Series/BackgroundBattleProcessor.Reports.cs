@@ -22,8 +22,10 @@ public sealed partial class BackgroundBattleProcessor
 
         DLogger.Log("戰鬥結束 輸一場");
         series.AddBattleResult(inIsWin: false, battle.NowTurn > MaxQuickRound, null);
-        // A repeat's loss is reported too, though it costs nothing, so that the next battle has a seed of its own. The
-        // server takes only the number that it handed out last, so the next battle waits for the answer.
+        // Of the losses only a quick battle's is reported. The server takes only the number that it handed out last, so
+        // the next battle waits for the answer.
+        if (!series.IsQuickBattle)
+            yield break;
         scenes.BattleFail(report, ExpectAnswer(series, battle));
         yield return Wait.While(() => unanswered.Contains(battle));
     }

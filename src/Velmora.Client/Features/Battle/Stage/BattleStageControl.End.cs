@@ -26,7 +26,6 @@ public sealed partial class BattleStageControl
     public void ExitBattle()
     {
         var wasPrologue = RoundPlayProcessor is not null && BattleData.Scene.IsPrologue;
-        ReportIfLeft();
         StopFighting();
         LiftCover();
         // Hidden first: showing the lobby's home screen leaves any battle that is still on show.
@@ -44,18 +43,6 @@ public sealed partial class BattleStageControl
     {
         opening?.Stop();
         RoundPlayProcessor?.ExitBattle();
-    }
-
-    /// <summary>A battle left while it is fought, and not handed on to the background, is reported as left.</summary>
-    private void ReportIfLeft()
-    {
-        if (
-            IsFighting
-            && RoundPlayProcessor is not null
-            && GameControl.Instance is { } game
-            && game.BackgroundBattleProcessor.BattleData != BattleData
-        )
-            game.AccountManager.SceneManager.ReportUnpaidBattle(BattleData, inIsLeft: true);
     }
 
     internal void StopFighting()

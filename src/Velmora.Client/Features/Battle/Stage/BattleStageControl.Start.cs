@@ -42,7 +42,6 @@ public sealed partial class BattleStageControl
     {
         if (BattleData.Scene.IsPVPTypeScene)
             return;
-        ReportIfLeft();
         StartBattleInfo.RestartBattle(this.Session.Account);
         StartBattle(StartBattleInfo, GameOverCallback);
     }

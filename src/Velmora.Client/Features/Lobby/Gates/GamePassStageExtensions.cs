@@ -39,13 +39,24 @@ public static class GamePassStageExtensions
         public Node GatedTile(params IEnumerable<GamePassStageCondition> inConditions) =>
             inPiece.Locked(true, inConditions);
 
-        private Node Locked(bool inIsShort, IEnumerable<GamePassStageCondition> inConditions) =>
+        /// <summary>
+        /// The same for a card that goes on showing what lies at its foot's right while it is locked: its lock stands at
+        /// the foot's left and names only the stage or the rank, and a click says the whole of it.
+        /// </summary>
+        public Node GatedAtLeft(params IEnumerable<GamePassStageCondition> inConditions) =>
+            inPiece.Locked(true, inConditions, EAnchor.BottomLeft);
+
+        private Node Locked(bool inIsShort, IEnumerable<GamePassStageCondition> inConditions, EAnchor? inAt = null) =>
             inPiece.With<GamePassStageControlUI>(gate =>
             {
                 gate.ConditionList.AddRange(inConditions);
                 gate.IsShortLockText = inIsShort;
                 inPiece.Over(
-                    LockVeil(Label(inIsShort ? Style.Small.Gold : Style.Small).As(out gate.LockText), inIsShort)
+                    LockVeil(
+                            Label(inIsShort ? Style.Small.Gold : Style.Small).As(out gate.LockText),
+                            inIsShort && inAt is null,
+                            inAt
+                        )
                         .Named("Locked")
                         .Clickable(EControlSound.Deny)
                         .OnClick(gate.OnLockMessage)

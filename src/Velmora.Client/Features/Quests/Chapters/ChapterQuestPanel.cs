@@ -6,7 +6,6 @@ public sealed class ChapterQuestPanel : Component, IDataUpdateListener
     private QuestItemUI MainQuest;
     private QuestDataListUI QuestDataListUI;
     private SceneObject GetAllRewardObject;
-    private Button ClaimAll;
 
     public ChapterStaticData? NowChapterStaticData { get; private set; }
 
@@ -24,15 +23,13 @@ public sealed class ChapterQuestPanel : Component, IDataUpdateListener
         var quests = this.Session.Account.QuestContainer.GetQuestListByGroup(chapter.ID);
         if (quests.Count == 0)
             return;
-        // Lit only while it has something to take, since a lit claim that does nothing reads as broken.
-        ClaimAll.Interactable = quests.Exists(quest => quest.CanGetReward);
-        GetAllRewardObject.SetActive(ClaimAll.Interactable);
+        GetAllRewardObject.SetActive(quests.Exists(quest => quest.CanGetReward));
         var (main, others) = ChapterQuests.Split(chapter, quests);
         MainQuest.SetData(main, null, -1);
         QuestDataListUI.SetData(others.OrderBy(Rank).ThenBy(SceneOrder));
     }
 
-    /// <summary>Sends the claimable quests, or the main quest once all the others are paid; never an empty claim.</summary>
+    /// <summary>Sends the claimable quests, or the main quest once all the others are paid.</summary>
     public void OnGetAllReward()
     {
         if (NowChapterStaticData is not { } chapter)
@@ -41,10 +38,6 @@ public sealed class ChapterQuestPanel : Component, IDataUpdateListener
         List<string> claims = listed.All(entry => entry.Rewarded)
             ? [chapter.ID]
             : [.. listed.Where(entry => entry.CanGetReward).Select(entry => entry.StaticID)];
-        var quests = this.Session.Account.QuestContainer;
-        claims.RemoveAll(id => quests.GetQuestByStaticID(id) is not { CanGetReward: true });
-        if (claims.Count == 0)
-            return;
         QuestClaim.Send(this, claims, () => SetData(NowChapterStaticData));
     }
 
@@ -80,7 +73,6 @@ public sealed class ChapterQuestPanel : Component, IDataUpdateListener
                 PrimaryButton("UI_Quest_ClaimAll")
                     .Named("ClaimAll")
                     .OnClick(OnGetAllReward)
-                    .As(out ClaimAll)
                     .Over(Badge().As(out GetAllRewardObject).Hidden())
             )
         );

@@ -102,12 +102,6 @@ public sealed partial class QuestItemUI : Component, IDataUpdateListener
             GoToButton.SetActive(false);
     }
 
-    /// <summary>The server pays a quest only once the one before it has been paid, so its reward waits as well.</summary>
-    private bool IsAfterUnclaimedQuest =>
-        QuestData?.StaticData is { HasPreQuest: true } row
-        && QuestStaticData.GetStaticData(row.PreQuestConditionID) is not null
-        && PreQuestData is not { IsRewarded: true };
-
     public void GetReward()
     {
         if (QuestData is not { StaticData: { } row } quest)
@@ -117,7 +111,7 @@ public sealed partial class QuestItemUI : Component, IDataUpdateListener
             action();
             return;
         }
-        if (!quest.GetCanGetReward(Index) || IsAfterUnclaimedQuest)
+        if (!quest.GetCanGetReward(Index))
             return;
         LoadingUI.ShowSmallLoading();
         if (Index < 0)
@@ -181,8 +175,8 @@ public sealed partial class QuestItemUI : Component, IDataUpdateListener
         GoToButton.SetActive(!isReached);
         GoToCover.SetActive(quest.StaticID == WeekFinishDailyQuestID && !isReached);
         RewardedButton.SetActive(isRewarded);
-        RewardButton.SetActive(canGet && !IsAfterUnclaimedQuest);
-        RewardButtonDisable.SetActive(!isReached || isRewarded || IsAfterUnclaimedQuest);
+        RewardButton.SetActive(canGet);
+        RewardButtonDisable.SetActive(!isReached || isRewarded);
     }
 
     private void ShowProgress(QuestData quest, QuestStaticData row)

@@ -26,11 +26,8 @@ public sealed class PathQuestDetail : SessionScreen
             ? Session.Account.QuestContainer.GetQuestByStaticID(row.PreQuestConditionID)
             : null;
 
-    /// <summary>The server pays a step only once the step before it has been claimed, not merely finished.</summary>
-    public bool IsLocked =>
-        QuestData?.StaticData is { HasPreQuest: true } row
-        && QuestStaticData.GetStaticData(row.PreQuestConditionID) is not null
-        && PreQuestData is not { IsRewarded: true };
+    /// <summary>A step is covered while the step before it is not finished.</summary>
+    public bool IsLocked => QuestData?.StaticData is { HasPreQuest: true } && PreQuestData is not { IsFinish: true };
 
     public static void ShowPanel(SceneObject? inParent, QuestData inQuestData) =>
         Panels.Open<PathQuestDetail>(inParent, Name, panel => panel.Init(inQuestData));

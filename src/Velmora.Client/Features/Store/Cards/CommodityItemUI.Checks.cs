@@ -47,10 +47,7 @@ public sealed partial class CommodityItemUI
                 LocalizationText.GetText("UI_Recruit_BuyRecruitContractsTips"),
                 lacking.StaticID
             );
-        else if (
-            isSummon
-            || (!record.IsCheckGuild && lacking.StaticID is ItemStaticData.MoneyItemID or ItemStaticData.GoldItemID)
-        )
+        else if (!record.IsCheckGuild && lacking.StaticID is ItemStaticData.MoneyItemID or ItemStaticData.GoldItemID)
             ItemCostControlHelper.GuideToStore(lacking);
         else
             Refuse(LocalizationText.GetFormat("UI_Shop_ItemNotEnough_ToBuy", lacking.StaticData?.ItemName));

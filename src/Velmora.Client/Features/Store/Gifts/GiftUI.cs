@@ -52,11 +52,9 @@ public sealed class GiftUI : Component
         var record = CommodityRecord =
             inRecord ?? Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(inRow.ID);
 
-        // An event that is always open ends with no schedule, so its card tells no time left.
         DateTime? offerEnd =
             inRow.IsMonthCard ? Account.StatusContainer.GetStatus(inRow.MonthCardID)?.EndTime
-            : ActivityDBSetting is { IsIgnoreTime: false } entry && !inRow.ActivityStaticData.IsUnlimitTime
-                ? entry.ActivityEndTime
+            : ActivityDBSetting is { IsIgnoreTime: false } entry ? entry.ActivityEndTime
             : null;
         Time.SceneObject.SetActive(offerEnd is not null);
         // A month card's days are told briefly; an offer's time in its two largest units.
@@ -83,7 +81,6 @@ public sealed class GiftUI : Component
         BuyCount.SceneObject.SetActive(inRow.LimitCount >= 1);
         BuyCount.Text = LocalizationText.GetFormat("UI_APExchang_Buy1", $"{limit - record.BuyCount}/{limit}");
         VipScore.Text = LocalizationText.GetFormat("UI_Reputation_ReputationPoints", $"{inRow.GetVIPScore(LoginType)}");
-        VipScore.SceneObject.SetActive(inRow.GetVIPScore(LoginType) > 0);
 
         DisableBuy.SetActive(soldOut);
         IsOpenPay.SetActive(!soldOut);
@@ -172,15 +169,9 @@ public sealed class GiftUI : Component
             isOK =>
             {
                 if (isOK)
-                    CommodityItemUI.ConfirmPurchase(record, Buy);
+                    this.Session.AccountManager.StoreManager.BuyCommodity(request, OnBought);
             }
         );
-
-        void Buy(bool inIsConfirmed)
-        {
-            if (inIsConfirmed)
-                this.Session.AccountManager.StoreManager.BuyCommodity(request, OnBought);
-        }
     }
 
     private void OnBought(WWWError? inError, BuyCommodityResult? inResult)

@@ -31,8 +31,7 @@ public sealed class SpecialGiftLobbyButton : Component, IDataUpdateListener
         )
         {
             if (
-                schedule.GetSetting(store.ActivityID)
-                    is { IsIgnoreTime: false, ActivityStaticData.IsUnlimitTime: false } entry
+                schedule.GetSetting(store.ActivityID) is { IsIgnoreTime: false } entry
                 && (nearest is null || entry.EndTime < nearest.EndTime)
             )
                 nearest = entry;
@@ -43,6 +42,6 @@ public sealed class SpecialGiftLobbyButton : Component, IDataUpdateListener
         TimeUpdateUI.SetData(nearest?.ActivityID ?? "");
         Root.SetActive(isAvailable);
         SceneObject.IgnoresLayout = !isAvailable;
-        RedPoint.SetActive(isClaimable && GamePassStageControlUI.IsSummonOpen);
+        RedPoint.SetActive(isClaimable);
     }
 }
