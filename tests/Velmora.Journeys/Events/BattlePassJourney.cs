@@ -107,12 +107,13 @@ public sealed class BattlePassJourney : HeadlessGame
         Assert.Equal("1", Text("BattlePassPanel/RankText[0]"));
     }
 
-    /// <summary>The home screen has faded by then, and a stir of the mouse brings it back.</summary>
+    /// <summary>The home screen has faded by then, and a touch brings it back.</summary>
     private void SkipAnHourAndWake()
     {
         var point = Find("BattlePass").ScreenRect.Center;
         Skip(TimeSpan.FromHours(1));
-        Input.FeedPointerMove(point);
+        Input.FeedPointerDown(point);
+        Input.FeedPointerUp(point);
         Pass(2);
     }
 
