@@ -289,18 +289,21 @@ public sealed class ArenaJourney : HeadlessGame
         Server.WaitForRooms(0);
     }
 
-    [Fact]
-    public void AChallengersEndThatIsRefusedLeavesTheBattleAndSaysWhyInWords()
+    [Theory]
+    [InlineData(BattleReplay.IllegalChoiceError, "A move in this battle could not have been made.")]
+    [InlineData(Refusal.ServerError, "The server has run into a fault.")]
+    [InlineData("UI_RoleCountCantBeZero", "Every team needs at least one Warden.")]
+    public void AChallengersEndThatIsRefusedLeavesTheBattleAndSaysWhyInWords(string refusal, string told)
     {
         OpenArena();
         Click("NPCPVP");
         Click("PVPEnemyDataUI[0]/Battle");
         Click("PVPTeamPanel/Battle");
-        ExpectError(BattleReplay.IllegalChoiceError);
-        using (Server.Refuse(PVPRoutes.NPCPVPBattleEnd, BattleReplay.IllegalChoiceError))
+        ExpectError(refusal);
+        using (Server.Refuse(PVPRoutes.NPCPVPBattleEnd, refusal))
             FightOnAuto();
 
-        See("ButtomPopupMessage/'A move in this battle could not have been made.'");
+        See($"ButtomPopupMessage/'{told}'");
         See("PVPPanel");
         Assert.False(BattleStageControl.IsInBattleStage);
     }

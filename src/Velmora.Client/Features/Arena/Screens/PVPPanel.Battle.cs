@@ -27,14 +27,17 @@ public sealed partial class PVPPanel
             PVPOpeningPanel.StartOpenDoor();
             if (BattleStageControl.IsInBattleStage)
                 stage?.ExitBattle();
-            if (inError is null)
-                ButtomPopupMessage.ShowText(NetObjectRoomControl.RoomDisconnectErrorID);
-            else
-                ButtomPopupMessage.ShowMessage(ErrorNotice.TextOf(inError));
+            ButtomPopupMessage.ShowText(
+                inError is null ? NetObjectRoomControl.RoomDisconnectErrorID : IdentifierOf(inError)
+            );
             return;
         }
         PVPFinishResultPanel.ShowPanel(stage, inOldInfo, inResult, stage?.StartBattleInfo, ShowCompleteReward);
     }
+
+    /// <summary>What the server refused with: an identifier that is a text key of its own comes whole.</summary>
+    private static string IdentifierOf(WWWError inError) =>
+        LocalizationText.KeyTextMap.ContainsKey($"{inError}") ? $"{inError}" : inError.ID;
 
     private static void ShowCompleteReward() =>
         TitleRewardBox.ShowTitleMessage(
