@@ -25,7 +25,6 @@ public sealed partial class GuildFoundationPanel : SessionScreen
     private readonly List<TextLabel> PerkNames = [];
 
     private readonly UpdateTimer UpdateTimeControl = new(1);
-    private readonly UpdateTimer followTimer = UpdateTimer.CreateNotifyTimer(GuildManager.FollowSeconds);
 
     public List<GuildInviter> InviterList { get; private set; } = [];
     public bool SearchWithType { get; private set; }
@@ -148,25 +147,7 @@ public sealed partial class GuildFoundationPanel : SessionScreen
     {
         if (UpdateTimeControl.CanUpdate())
             ShowCoolDown();
-        if (GameControl.IsGameReady && followTimer.CanUpdate())
-            FollowApplications();
     }
-
-    /// <summary>
-    /// A guild may accept the player's application meanwhile, as often as an open guild screen follows the guild: the
-    /// player is told, and this screen gives way to the guild's own, as on joining.
-    /// </summary>
-    private void FollowApplications() =>
-        Session.AccountManager.QueryAccountInfo(
-            (error, info) =>
-            {
-                // A poll: a lost answer is asked for again at the next turn of the timer.
-                if (error is not null || info?.GuildSubInfo is not { } guild || !SceneObject.IsActiveInHierarchy)
-                    return;
-                ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_Guild_AcceptedInto", guild.Name));
-                LoadJoinedGuild(Guilds, OnJoined);
-            }
-        );
 
     private void ShowCoolDown()
     {

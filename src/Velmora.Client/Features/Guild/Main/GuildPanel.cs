@@ -39,8 +39,6 @@ public sealed partial class GuildPanel : SessionScreen, IDataUpdateListener
 
     private string? wantedModel;
 
-    private readonly UpdateTimer followTimer = UpdateTimer.CreateNotifyTimer(GuildManager.FollowSeconds);
-
     /// <summary>Where in the ordered member list the hall's figure is.</summary>
     public int NowIndex { get; private set; }
 
@@ -210,12 +208,6 @@ public sealed partial class GuildPanel : SessionScreen, IDataUpdateListener
         if (war.GuildWarData is not null)
             CanGetWarRewardTip.SetActive(war.ShowGuildWarTip);
         MemberNowSetTeamTip.SetActive(war.SelfGuildWarPlayerInfo is { IsReadyWar: false });
-    }
-
-    protected override void OnUpdate()
-    {
-        if (GameControl.IsGameReady && followTimer.CanUpdate())
-            Guilds.FollowGuild(ShowAidSupporters);
     }
 
     protected override void OnEnable()

@@ -276,8 +276,6 @@ public sealed partial class GuildWarCastlePanel : SessionScreen, IDataUpdateList
             return;
         if (GuildWarData is { EnemyCampData: not null })
             Wars.QueryGuildWarCastleInfoListForSync(null);
-        // The guild's own screen lies paused beneath, so this one follows the guild: a rank given meanwhile holds here.
-        Accounts.GuildManager.FollowGuild(null);
     }
 
     protected override void OnCreate()

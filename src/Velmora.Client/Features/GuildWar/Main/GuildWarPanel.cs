@@ -62,8 +62,6 @@ public sealed partial class GuildWarPanel : SessionScreen, IDataUpdateListener
             return;
         if (GuildWarData is { EnemyCampData: not null })
             Wars.QueryGuildWarCastleInfoListForSync(null);
-        // The guild's own screen lies paused beneath, so this one follows the guild: a rank given meanwhile holds here.
-        Guilds.FollowGuild(null);
     }
 
     public void OnShowSelfMainCastlePnale()
