@@ -87,6 +87,45 @@ public sealed class GuildJourney : HeadlessGame
         Assert.Null(Server.Account.Info.GuildSubInfo);
     }
 
+    public static TheoryData<string> FoundationRefusals => ["Search", "Found", "Join"];
+
+    [Theory]
+    [MemberData(nameof(FoundationRefusals))]
+    public void TheFoundationScreenSaysNothingOfARefusalAndStays(string inStep)
+    {
+        StartInLobby(EAccountState.Rich);
+        ExpectError(Refusal.ServerError);
+        Click("Guild");
+        if (inStep == "Search")
+        {
+            Click("ShowSearch");
+            Type("SearchName", "lantern");
+            using (Server.Refuse(GuildRoutes.SearchGuild))
+                Click("GuildFoundationPanel/Search");
+        }
+        else if (inStep == "Found")
+        {
+            Click("FoundGuild");
+            Type("GuildName", "Wayfarers");
+            Type("GuildIntro", "Lanterns for every road.");
+            using (Server.Refuse(GuildRoutes.CreateGuild))
+                Click("Found");
+        }
+        else
+        {
+            Click("ShowSearch");
+            Type("SearchName", "lantern");
+            Click("GuildFoundationPanel/Search");
+            Click("GuildDataUI[0]/ShowDetail");
+            using (Server.Refuse(GuildInvitationRoutes.JoinGuild))
+                Click("ApplyJoin");
+        }
+        Pass(1);
+        Assert.False(IsShown("MessageBox") || IsShown("ButtomPopupMessage") || IsShown("LoadingUI"));
+        See("GuildFoundationPanel");
+        Assert.False(IsShown("GuildPanel"));
+    }
+
     [Fact]
     public void FoundingWithoutTheMoneyIsRefusedOnTheScreen()
     {

@@ -67,7 +67,8 @@ public sealed class GuildDetailPanel : Component
                 (error, _) =>
                 {
                     isSending = false;
-                    if (!ErrorNotice.Show(error))
+                    // The foundation screen says nothing of a refusal.
+                    if (error is null)
                         GuildFoundationPanel.LoadJoinedGuild(Guilds, Callback);
                 }
             );
@@ -80,7 +81,8 @@ public sealed class GuildDetailPanel : Component
                 (error, _) =>
                 {
                     isSending = false;
-                    if (ErrorNotice.Show(error) || !SceneObject.IsAlive)
+                    // The foundation screen says nothing of a refusal.
+                    if (error is not null || !SceneObject.IsAlive)
                         return;
                     Cover.SetActive(true);
                     ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_Guild_ApplyTips1", info.Name));

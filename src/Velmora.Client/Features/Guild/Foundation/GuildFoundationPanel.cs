@@ -59,21 +59,15 @@ public sealed partial class GuildFoundationPanel : SessionScreen
         GuildPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, null);
     }
 
-    /// <summary>Loads the guild just joined, then runs the join action; when the guild cannot be loaded, only leaves this screen.</summary>
+    /// <summary>Loads the guild just joined, then runs the join action however the load ends: the player is in it.</summary>
     public static void LoadJoinedGuild(GuildManager inGuilds, Action? inJoined)
     {
         LoadingUI.ShowSmallLoading();
         inGuilds.QueryFullGuildDataWithGuildWar(
-            (error, _) =>
+            (_, _) =>
             {
                 LoadingUI.Hide();
-                if (error is null)
-                    inJoined?.Invoke();
-                else
-                {
-                    ErrorNotice.Show(error);
-                    LobbyToolBarUIControl.Instance?.OnBack();
-                }
+                inJoined?.Invoke();
             }
         );
     }
@@ -84,7 +78,8 @@ public sealed partial class GuildFoundationPanel : SessionScreen
             false,
             (error, result) =>
             {
-                if (ErrorNotice.Show(error) || !SceneObject.IsAlive)
+                // This screen says nothing of a refusal: the invitations stay as they were.
+                if (error is not null || !SceneObject.IsAlive)
                     return;
                 InviterList = result!.InviterList;
                 InvitationTips.SetActive(InviterList.Count > 0);
@@ -164,7 +159,8 @@ public sealed partial class GuildFoundationPanel : SessionScreen
             inRequest,
             (error, result) =>
             {
-                if (ErrorNotice.Show(error) || !SceneObject.IsAlive)
+                // This screen says nothing of a refusal: the list stays as it was.
+                if (error is not null || !SceneObject.IsAlive)
                     return;
                 GuildDataListUI.SetData(result!.GuildDatas);
                 NoGuildFound.SetActive(result.GuildDatas.Count == 0);
@@ -191,7 +187,8 @@ public sealed partial class GuildFoundationPanel : SessionScreen
         Guilds.DeniedAllGuildInvitation(
             (error, _) =>
             {
-                if (ErrorNotice.Show(error) || !SceneObject.IsAlive)
+                // This screen says nothing of a refusal: the invitations stay as they were.
+                if (error is not null || !SceneObject.IsAlive)
                     return;
                 InviterList = [];
                 GuildInvitationPanel.SceneObject.SetActive(false);
@@ -207,7 +204,8 @@ public sealed partial class GuildFoundationPanel : SessionScreen
             (error, _) =>
             {
                 LoadingUI.Hide();
-                if (!ErrorNotice.Show(error))
+                // This screen says nothing of a refusal: the player is back where the founding began.
+                if (error is null)
                     GuildPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, null);
             }
         );
