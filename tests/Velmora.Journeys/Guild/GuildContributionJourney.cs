@@ -229,14 +229,16 @@ public sealed class GuildContributionJourney : HeadlessGame
     }
 
     [Fact]
-    public void AChatLineThatTheServerRefusesStaysInTheInput()
+    public void AChatLineThatTheServerRefusesStaysInTheInputWithoutAWord()
     {
         StartInNeighboursGuild();
         Click("GuildChat");
         ExpectError("ChatHasBanWord");
         Type("ChatInput", "you idiot");
         Click("ChatPanel/Send");
-        See("'That line is not allowed.'");
+        Pass(1);
+        Assert.False(IsShown("MessageBox") || IsShown("ButtomPopupMessage"));
+        Assert.Equal(0, Count("GuildChatUI/'you idiot'"));
         Assert.Equal("you idiot", Find<ChatPanel>().InputText);
     }
 

@@ -272,10 +272,10 @@ public sealed partial class GuildPanel : SessionScreen, IDataUpdateListener
 
     private void OnCheckedIn(WWWError? inError, GuildMemberCheckInResult? inResult)
     {
+        // The chain ends without a word on a refusal; the cover is not left standing.
         if (inError is not null)
         {
             LoadingUI.Hide();
-            ErrorNotice.Show(inError);
             return;
         }
         if (!SceneObject.IsAlive)
