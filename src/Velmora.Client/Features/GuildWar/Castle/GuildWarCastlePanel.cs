@@ -173,7 +173,8 @@ public sealed partial class GuildWarCastlePanel : SessionScreen, IDataUpdateList
             new Dictionary<string, int>(ReplaceCastleDatMap),
             (error, camp) =>
             {
-                if (ErrorNotice.Show(error) || camp is null || !SceneObject.IsAlive)
+                // Nothing on a refusal: the screen stays in the setting mode with what is pending.
+                if (error is not null || camp is null || !SceneObject.IsAlive)
                     return;
                 SetData(camp, MidCastleIndex);
                 LobbyToolBarUIControl.Instance?.RemoveBackActionPanelInToolbar(GuildWarPlayerInfoListUI.SceneObject);
@@ -324,9 +325,9 @@ public sealed partial class GuildWarCastlePanel : SessionScreen, IDataUpdateList
             {
                 if (!SceneObject.IsAlive)
                     return;
+                // Without a word: the list of candidates is what a refusal changes.
                 if (error is not null || container is null)
                 {
-                    ErrorNotice.Show(error);
                     if (!isPlacing)
                         GuildWarPlayerInfoListUI.SceneObject.SetActive(false);
                     else
