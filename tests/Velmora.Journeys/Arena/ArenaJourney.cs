@@ -54,22 +54,20 @@ public sealed class ArenaJourney : HeadlessGame
         ExpectError("NotEnoughItem");
         Click("PVPEnemyDataUI[0]/Battle");
         Click("PVPTeamPanel/Battle");
-        See("MessageBox");
+        See("MessageBox/'You do not have enough for that.'");
         WaitUntil(() => !PVPOpeningPanel.IsShown);
         Assert.Equal(0, Server.RoomCount);
     }
 
     [Fact]
-    public void ARefusedBattleLogSaysWhyAndStillOpensTheLog()
+    public void ARefusedBattleLogStillOpensTheLogWithoutAWord()
     {
         OpenArena();
         ExpectError(Refusal.ServerError);
         using (Server.Refuse(PVPRoutes.RefreshPVPLogDataList))
-        {
             Click("Log");
-            See("MessageBox/Message");
-        }
-        Click("MessageBox/OK");
+        Pass(1);
+        Assert.False(IsShown("MessageBox"));
 
         See("PVPLogDataListUI");
         Assert.Equal(LocalizationText.GetText("UI_Arena_BattleLog"), Text("PVPPanel/Title"));
@@ -303,7 +301,7 @@ public sealed class ArenaJourney : HeadlessGame
         using (Server.Refuse(PVPRoutes.NPCPVPBattleEnd, refusal))
             FightOnAuto();
 
-        See($"ButtomPopupMessage/'{told}'");
+        See($"FloatingUpMessage/'{told}'");
         See("PVPPanel");
         Assert.False(BattleStageControl.IsInBattleStage);
     }

@@ -5,7 +5,7 @@ public sealed partial class PVPPanel
     /// <summary>From the room server again into an arena battle that is still running.</summary>
     public static void StartReconnectPVPBattle(RoomDBInfo inRoom)
     {
-        ButtomPopupMessage.ShowText("UI_RoomReconnect");
+        FloatingUpMessage.ShowMessage(LocalizationText.GetText("UI_RoomReconnect"));
         LoadingUI.ShowSmallLoading();
         // The rejoin goes on with the data it has: the battle is the room server's, and its end reloads the rest.
         PVPManager.QueryPVPData(
@@ -27,17 +27,15 @@ public sealed partial class PVPPanel
             PVPOpeningPanel.StartOpenDoor();
             if (BattleStageControl.IsInBattleStage)
                 stage?.ExitBattle();
-            ButtomPopupMessage.ShowText(
-                inError is null ? NetObjectRoomControl.RoomDisconnectErrorID : IdentifierOf(inError)
+            FloatingUpMessage.ShowMessage(
+                inError is null
+                    ? LocalizationText.GetText(NetObjectRoomControl.RoomDisconnectErrorID)
+                    : ErrorNotice.TextOfIdentifier(inError)
             );
             return;
         }
         PVPFinishResultPanel.ShowPanel(stage, inOldInfo, inResult, stage?.StartBattleInfo, ShowCompleteReward);
     }
-
-    /// <summary>What the server refused with: an identifier that is a text key of its own comes whole.</summary>
-    private static string IdentifierOf(WWWError inError) =>
-        LocalizationText.KeyTextMap.ContainsKey($"{inError}") ? $"{inError}" : inError.ID;
 
     private static void ShowCompleteReward() =>
         TitleRewardBox.ShowTitleMessage(
@@ -102,7 +100,7 @@ public sealed partial class PVPPanel
         {
             PVPOpeningPanel.StartOpenDoor();
             if (error is not null)
-                ErrorNotice.Show(error);
+                MessageBox.ShowMessage(ErrorNotice.TextOfIdentifier(error));
             return;
         }
         if (answer.Room is not null)
