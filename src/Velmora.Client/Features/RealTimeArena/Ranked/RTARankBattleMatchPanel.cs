@@ -27,7 +27,9 @@ public sealed class RTARankBattleMatchPanel : SessionScreen
             (error, room) =>
             {
                 LoadingUI.Hide();
-                if (ErrorNotice.Show(error) || room is null)
+                if (error is not null)
+                    MessageBox.ShowMessage(ErrorNotice.TextOfMessage(error));
+                if (error is not null || room is null)
                     return;
                 RTARoomNetControl.EnterRTARoom(room, OnJoinFailed);
             }

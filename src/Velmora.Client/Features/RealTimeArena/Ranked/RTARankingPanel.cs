@@ -34,7 +34,9 @@ public sealed class RTARankingPanel : SessionScreen
             (error, ranking) =>
             {
                 LoadingUI.Hide();
-                if (ErrorNotice.Show(error) || ranking is null)
+                if (error is not null)
+                    MessageBox.ShowMessage(ErrorNotice.TextOfMessage(error));
+                if (error is not null || ranking is null)
                     return;
                 SetData(ranking);
             }
