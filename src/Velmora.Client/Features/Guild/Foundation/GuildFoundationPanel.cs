@@ -66,6 +66,7 @@ public sealed partial class GuildFoundationPanel : SessionScreen
         inGuilds.QueryFullGuildDataWithGuildWar(
             (_, _) =>
             {
+                // The player is in the guild whether or not it loaded: its screen asks again as it opens.
                 LoadingUI.Hide();
                 inJoined?.Invoke();
             }

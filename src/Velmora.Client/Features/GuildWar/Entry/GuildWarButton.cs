@@ -64,6 +64,7 @@ public sealed partial class GuildWarButton : Component, IDataUpdateListener
             (error, result) =>
             {
                 LoadingUI.Hide();
+                // A refusal ends the tap without a word.
                 if (error is not null || result is null)
                     return;
                 GuildWarRewardPanel.ShowPanel(result.WarEndReward, () => ShowSeasonReward(result));

@@ -28,8 +28,11 @@ public sealed class RTARankBattleMatchPanel : SessionScreen
             {
                 LoadingUI.Hide();
                 if (error is not null)
+                {
                     MessageBox.ShowMessage(ErrorNotice.TextOfMessage(error));
-                if (error is not null || room is null)
+                    return;
+                }
+                if (room is null)
                     return;
                 RTARoomNetControl.EnterRTARoom(room, OnJoinFailed);
             }

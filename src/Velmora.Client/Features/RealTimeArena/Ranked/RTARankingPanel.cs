@@ -35,8 +35,11 @@ public sealed class RTARankingPanel : SessionScreen
             {
                 LoadingUI.Hide();
                 if (error is not null)
+                {
                     MessageBox.ShowMessage(ErrorNotice.TextOfMessage(error));
-                if (error is not null || ranking is null)
+                    return;
+                }
+                if (ranking is null)
                     return;
                 SetData(ranking);
             }
