@@ -149,12 +149,6 @@ public sealed partial class GuildWarPanel : SessionScreen, IDataUpdateListener
 
     public void RefreshDefenceTeam()
     {
-        // The server refuses teams that are not whole, so there is nothing to send again yet.
-        if (Wars.SelfGuildWarPlayerInfo is not { IsReadyWar: true })
-        {
-            ButtomPopupMessage.ShowText("UI_GuildWar_TeamsNotReady");
-            return;
-        }
         MessageBox.ShowTitleMessage(
             LocalizationText.GetText("UI_Guild_Update"),
             LocalizationText.GetText("UI_Guild_UpdateTips1"),
