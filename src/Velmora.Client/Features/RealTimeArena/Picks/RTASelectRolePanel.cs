@@ -219,12 +219,10 @@ public sealed partial class RTASelectRolePanel : SessionScreen
     private void ShowLine(string key, bool floats)
     {
         NowInfoText.Text = LocalizationText.GetText(key);
-        if (floats && key != lastFloated)
+        // Each redraw that floats the line floats it again.
+        if (floats)
             FloatingUpMessage.ShowMessage(NowInfoText.Text);
-        lastFloated = floats ? key : lastFloated;
     }
-
-    private string lastFloated = "";
 
     /// <summary>When the time runs out on the player's turn, the highlighted role is picked.</summary>
     private void PickHighlighted()
