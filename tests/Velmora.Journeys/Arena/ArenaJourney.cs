@@ -47,6 +47,17 @@ public sealed class ArenaJourney : HeadlessGame
     }
 
     [Fact]
+    public void WithoutATicketTheChallengeOffersOneForSaleAndSendsNothing()
+    {
+        OpenArena(it => it.SetCount(ItemStaticData.PVPEnterItemID, 0));
+        Click("PVPEnemyDataUI[0]/Battle");
+        Click("PVPTeamPanel/Battle");
+        See("SimpleStoreCheckBox");
+        Assert.False(IsShown("NotEnoughCheckBox") || IsShown("PVPOpeningPanel"));
+        Assert.Empty(Server.Requests(PVPRoutes.PVPCheckTicket));
+    }
+
+    [Fact]
     public void ATicketRefusedOpensTheDoorAgainAndSaysWhy()
     {
         OpenArena(it => it.SetCount(ItemStaticData.PVPEnterItemID, 1));
