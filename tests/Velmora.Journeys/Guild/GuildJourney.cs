@@ -166,12 +166,13 @@ public sealed class GuildJourney : HeadlessGame
     }
 
     [Fact]
-    public void TheMemosPencilShowsOnlyToARankThatMayRewriteTheMemo()
+    public void TheMemosPencilDoesNothingForAPlainMemberAndOpensTheMemoForAVicePresident()
     {
         StartInLobby(EAccountState.Rich);
         JoinLanternward();
         See("GuildPanel/'Memo to the members'");
-        Assert.False(IsShown("GuildPanel/EditMemo"));
+        Click("GuildPanel/EditMemo");
+        Assert.False(IsShown("InputBox"));
 
         Server.Edit(database =>
         {
@@ -223,6 +224,23 @@ public sealed class GuildJourney : HeadlessGame
         See("'You have applied to Mothlight.'");
         See("GuildDetailPanel/'Applied'");
         Assert.Null(Server.Account.Info.GuildSubInfo);
+    }
+
+    [Fact]
+    public void ALeavingThatTheServerRefusesSaysNothingAndKeepsTheMemberScreen()
+    {
+        StartInLobby(EAccountState.Rich);
+        JoinLanternward();
+        Click("Members");
+        Click("LeaveTab");
+        ExpectError(Refusal.ServerError);
+        Click("GuildMemberPanel/Leave");
+        using (Server.Refuse(GuildRoutes.LeaveGuild))
+            Click("MessageBox/OK");
+        Pass(1);
+        Assert.False(IsShown("MessageBox") || IsShown("ButtomPopupMessage") || IsShown("LoadingUI"));
+        See("GuildMemberPanel/Leave");
+        Assert.NotNull(Server.Account.Info.GuildSubInfo);
     }
 
     [Fact]

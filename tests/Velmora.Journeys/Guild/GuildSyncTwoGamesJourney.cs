@@ -223,7 +223,6 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
         friend.Click("Guild");
         friend.Click("DropResultMessagePanel/Close");
         friend.See("GuildHallPanel/Settings");
-        friend.See("GuildPanel/EditMemo");
 
         Click(RowOf(Friend).ManageButton!);
         Click("GuildMemberAuthManagePanel/DegradeAuth");
@@ -234,7 +233,6 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
         friend.Click("Guild");
         friend.See("GuildHallPanel/'Ashhall'");
         Assert.False(friend.IsShown("GuildHallPanel/Settings"));
-        Assert.False(friend.IsShown("GuildPanel/EditMemo"));
     }
 
     /// <summary>The founder gives the ten gold donations of the day from the guild's donation page.</summary>

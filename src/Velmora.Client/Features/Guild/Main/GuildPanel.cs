@@ -29,8 +29,7 @@ public sealed partial class GuildPanel : SessionScreen, IDataUpdateListener
         MemberNowSetTeamTip,
         BGBlur,
         CharacterPanel,
-        Anchor,
-        EditMemoButton;
+        Anchor;
     private TextLabel RoleDialog,
         RoleName,
         GuildDialog;
@@ -185,7 +184,6 @@ public sealed partial class GuildPanel : SessionScreen, IDataUpdateListener
         RoleDialog.Text = shown?.DialogText ?? president?.DialogText ?? "";
         RoleName.Text = shown?.PlayerName ?? "";
         GuildDialog.Text = GuildData.Record.GuildMemoString;
-        EditMemoButton.SetActive(SelfGuildInfo is { CanRewriteMemo: true });
         PresidentRoleIcon.ShowArt(RoleStaticData.GetStaticData(president?.LeaderSID)?.HeadS);
         PresidenFreamIcon.ShowArt(president?.FrameIcon);
         GuildDataUI.SetData(GuildData);
