@@ -127,6 +127,23 @@ public sealed class GuildJourney : HeadlessGame
     }
 
     [Fact]
+    public void AGuildJoinedOpensItsScreenEvenWhenItsFirstLoadIsRefused()
+    {
+        StartInLobby(EAccountState.Rich);
+        Click("Guild");
+        Click("ShowSearch");
+        Type("SearchName", "lantern");
+        Click("GuildFoundationPanel/Search");
+        Click("GuildDataUI[0]/ShowDetail");
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse(GuildRoutes.QueryFullGuildData))
+            Click("ApplyJoin");
+        See("GuildPanel");
+        Assert.False(IsShown("GuildFoundationPanel") || IsShown("MessageBox"));
+        Assert.NotNull(Server.Account.Info.GuildSubInfo);
+    }
+
+    [Fact]
     public void FoundingWithoutTheMoneyIsRefusedOnTheScreen()
     {
         StartInLobby(EAccountState.Rich, it => it.SetCount(ItemStaticData.MoneyItemID, GuildInfo.FoundingPrice - 1));
