@@ -47,6 +47,17 @@ public sealed class ArenaJourney : HeadlessGame
     }
 
     [Fact]
+    public void WithoutATicketTheChallengeOffersOneForSaleAndSendsNothing()
+    {
+        OpenArena(it => it.SetCount(ItemStaticData.PVPEnterItemID, 0));
+        Click("PVPEnemyDataUI[0]/Battle");
+        Click("PVPTeamPanel/Battle");
+        See("SimpleStoreCheckBox");
+        Assert.False(IsShown("NotEnoughCheckBox") || IsShown("PVPOpeningPanel"));
+        Assert.Empty(Server.Requests(PVPRoutes.PVPCheckTicket));
+    }
+
+    [Fact]
     public void ATicketRefusedOpensTheDoorAgainAndSaysWhy()
     {
         OpenArena(it => it.SetCount(ItemStaticData.PVPEnterItemID, 1));
@@ -54,22 +65,20 @@ public sealed class ArenaJourney : HeadlessGame
         ExpectError("NotEnoughItem");
         Click("PVPEnemyDataUI[0]/Battle");
         Click("PVPTeamPanel/Battle");
-        See("MessageBox");
+        See("MessageBox/'You do not have enough for that.'");
         WaitUntil(() => !PVPOpeningPanel.IsShown);
         Assert.Equal(0, Server.RoomCount);
     }
 
     [Fact]
-    public void ARefusedBattleLogSaysWhyAndStillOpensTheLog()
+    public void ARefusedBattleLogStillOpensTheLogWithoutAWord()
     {
         OpenArena();
         ExpectError(Refusal.ServerError);
         using (Server.Refuse(PVPRoutes.RefreshPVPLogDataList))
-        {
             Click("Log");
-            See("MessageBox/Message");
-        }
-        Click("MessageBox/OK");
+        Pass(1);
+        Assert.False(IsShown("MessageBox"));
 
         See("PVPLogDataListUI");
         Assert.Equal(LocalizationText.GetText("UI_Arena_BattleLog"), Text("PVPPanel/Title"));
@@ -289,18 +298,21 @@ public sealed class ArenaJourney : HeadlessGame
         Server.WaitForRooms(0);
     }
 
-    [Fact]
-    public void AChallengersEndThatIsRefusedLeavesTheBattleAndSaysWhyInWords()
+    [Theory]
+    [InlineData(BattleReplay.IllegalChoiceError, "A move in this battle could not have been made.")]
+    [InlineData(Refusal.ServerError, "The server has run into a fault.")]
+    [InlineData("UI_RoleCountCantBeZero", "Every team needs at least one Warden.")]
+    public void AChallengersEndThatIsRefusedLeavesTheBattleAndSaysWhyInWords(string refusal, string told)
     {
         OpenArena();
         Click("NPCPVP");
         Click("PVPEnemyDataUI[0]/Battle");
         Click("PVPTeamPanel/Battle");
-        ExpectError(BattleReplay.IllegalChoiceError);
-        using (Server.Refuse(PVPRoutes.NPCPVPBattleEnd, BattleReplay.IllegalChoiceError))
+        ExpectError(refusal);
+        using (Server.Refuse(PVPRoutes.NPCPVPBattleEnd, refusal))
             FightOnAuto();
 
-        See("ButtomPopupMessage/'A move in this battle could not have been made.'");
+        See($"FloatingUpMessage/'{told}'");
         See("PVPPanel");
         Assert.False(BattleStageControl.IsInBattleStage);
     }

@@ -52,7 +52,7 @@ public sealed class GuildContributionJourney : HeadlessGame
     }
 
     [Fact]
-    public void ADonationThatTheServerRefusesSaysWhyAndGivesNothing()
+    public void ADonationThatTheServerRefusesSaysNothingAndGivesNothing()
     {
         StartInNeighboursGuild(it => it.SetCount(ItemStaticData.MoneyItemID, 12_000));
         OpenGuild();
@@ -63,7 +63,9 @@ public sealed class GuildContributionJourney : HeadlessGame
         Server.EditAccount(it => it.SetCount(ItemStaticData.MoneyItemID, 0));
         ExpectError("NotEnoughItem");
         Click("DonateGold");
-        See("MessageBox/'You do not have enough for that.'");
+        Pass(1);
+        Assert.False(IsShown("MessageBox") || IsShown("TitleRewardBox") || IsShown("ButtomPopupMessage"));
+        See("GuildDonatedPanel/DonateGold");
         Assert.Equal(coins, StoredGuild().ItemContainer.GetItemCount(GuildRecord.GuildCoinItemID));
     }
 
@@ -133,6 +135,26 @@ public sealed class GuildContributionJourney : HeadlessGame
         Assert.Single(Server.Requests(GuildRoutes.SupportGuildAid));
         var beas = Server.Read(database => database.FindAccount(request.Requester.CUID)!);
         Assert.Equal(request.NowCount, beas.ItemContainer.GetItemCount("CR12"));
+    }
+
+    [Fact]
+    public void AGiftThatTheServerRefusesSaysNothingAndLeavesTheRowAsItWas()
+    {
+        StartInNeighboursGuild(it => it.SetCount("CR12", 12_345));
+        using var bea = Bea();
+        bea.Send(RequestAidRoute, new RequestGuildAidRequest { ItemID = "CR12" });
+        OpenGuild();
+        Click("AidTab");
+        See("GuildAidItemInfoUI/'You have 12345'");
+
+        // Filled by others meanwhile: the row still offers it, the server refuses it.
+        ExpectError("AidFull");
+        using (Server.Refuse(GuildRoutes.SupportGuildAid, "AidFull"))
+            Click("GuildAidItemInfoUI[0]/Support");
+        Pass(1);
+        Assert.False(IsShown("MessageBox") || IsShown("TitleRewardBox") || IsShown("ButtomPopupMessage"));
+        See("GuildAidItemInfoUI[0]/Support");
+        Assert.Equal(12_345, Server.Account.ItemContainer.GetItemCount("CR12"));
     }
 
     [Theory]
@@ -207,14 +229,16 @@ public sealed class GuildContributionJourney : HeadlessGame
     }
 
     [Fact]
-    public void AChatLineThatTheServerRefusesStaysInTheInput()
+    public void AChatLineThatTheServerRefusesStaysInTheInputWithoutAWord()
     {
         StartInNeighboursGuild();
         Click("GuildChat");
         ExpectError("ChatHasBanWord");
         Type("ChatInput", "you idiot");
         Click("ChatPanel/Send");
-        See("'That line is not allowed.'");
+        Pass(1);
+        Assert.False(IsShown("MessageBox") || IsShown("ButtomPopupMessage"));
+        Assert.Equal(0, Count("GuildChatUI/'you idiot'"));
         Assert.Equal("you idiot", Find<ChatPanel>().InputText);
     }
 

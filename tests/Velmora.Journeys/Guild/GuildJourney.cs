@@ -87,6 +87,62 @@ public sealed class GuildJourney : HeadlessGame
         Assert.Null(Server.Account.Info.GuildSubInfo);
     }
 
+    public static TheoryData<string> FoundationRefusals => ["Search", "Found", "Join"];
+
+    [Theory]
+    [MemberData(nameof(FoundationRefusals))]
+    public void TheFoundationScreenSaysNothingOfARefusalAndStays(string inStep)
+    {
+        StartInLobby(EAccountState.Rich);
+        ExpectError(Refusal.ServerError);
+        Click("Guild");
+        if (inStep == "Search")
+        {
+            Click("ShowSearch");
+            Type("SearchName", "lantern");
+            using (Server.Refuse(GuildRoutes.SearchGuild))
+                Click("GuildFoundationPanel/Search");
+        }
+        else if (inStep == "Found")
+        {
+            Click("FoundGuild");
+            Type("GuildName", "Wayfarers");
+            Type("GuildIntro", "Lanterns for every road.");
+            using (Server.Refuse(GuildRoutes.CreateGuild))
+                Click("Found");
+        }
+        else
+        {
+            Click("ShowSearch");
+            Type("SearchName", "lantern");
+            Click("GuildFoundationPanel/Search");
+            Click("GuildDataUI[0]/ShowDetail");
+            using (Server.Refuse(GuildInvitationRoutes.JoinGuild))
+                Click("ApplyJoin");
+        }
+        Pass(1);
+        Assert.False(IsShown("MessageBox") || IsShown("ButtomPopupMessage") || IsShown("LoadingUI"));
+        See("GuildFoundationPanel");
+        Assert.False(IsShown("GuildPanel"));
+    }
+
+    [Fact]
+    public void AGuildJoinedOpensItsScreenEvenWhenItsFirstLoadIsRefused()
+    {
+        StartInLobby(EAccountState.Rich);
+        Click("Guild");
+        Click("ShowSearch");
+        Type("SearchName", "lantern");
+        Click("GuildFoundationPanel/Search");
+        Click("GuildDataUI[0]/ShowDetail");
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse(GuildRoutes.QueryFullGuildData))
+            Click("ApplyJoin");
+        See("GuildPanel");
+        Assert.False(IsShown("GuildFoundationPanel") || IsShown("MessageBox"));
+        Assert.NotNull(Server.Account.Info.GuildSubInfo);
+    }
+
     [Fact]
     public void FoundingWithoutTheMoneyIsRefusedOnTheScreen()
     {
@@ -127,12 +183,13 @@ public sealed class GuildJourney : HeadlessGame
     }
 
     [Fact]
-    public void TheMemosPencilShowsOnlyToARankThatMayRewriteTheMemo()
+    public void TheMemosPencilDoesNothingForAPlainMemberAndOpensTheMemoForAVicePresident()
     {
         StartInLobby(EAccountState.Rich);
         JoinLanternward();
         See("GuildPanel/'Memo to the members'");
-        Assert.False(IsShown("GuildPanel/EditMemo"));
+        Click("GuildPanel/EditMemo");
+        Assert.False(IsShown("InputBox"));
 
         Server.Edit(database =>
         {
@@ -184,6 +241,23 @@ public sealed class GuildJourney : HeadlessGame
         See("'You have applied to Mothlight.'");
         See("GuildDetailPanel/'Applied'");
         Assert.Null(Server.Account.Info.GuildSubInfo);
+    }
+
+    [Fact]
+    public void ALeavingThatTheServerRefusesSaysNothingAndKeepsTheMemberScreen()
+    {
+        StartInLobby(EAccountState.Rich);
+        JoinLanternward();
+        Click("Members");
+        Click("LeaveTab");
+        ExpectError(Refusal.ServerError);
+        Click("GuildMemberPanel/Leave");
+        using (Server.Refuse(GuildRoutes.LeaveGuild))
+            Click("MessageBox/OK");
+        Pass(1);
+        Assert.False(IsShown("MessageBox") || IsShown("ButtomPopupMessage") || IsShown("LoadingUI"));
+        See("GuildMemberPanel/Leave");
+        Assert.NotNull(Server.Account.Info.GuildSubInfo);
     }
 
     [Fact]

@@ -1,8 +1,8 @@
 namespace Velmora.Journeys.Guild;
 
 /// <summary>
-/// Two real games in one guild on one server: what one member does reaches the other's open screens within the poll
-/// that they run, and a member's request refused because the player is no longer in the guild closes its screens.
+/// Two real games in one guild on one server: what one member does reaches the other's screens when they are opened
+/// again, and a member's request refused because the player is no longer in the guild closes its screens.
 /// </summary>
 public sealed class GuildSyncTwoGamesJourney : HeadlessGame
 {
@@ -10,8 +10,8 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
     private const string Friend = "Bea";
     private const string KickedOut = "'You are no longer in that guild.'";
 
-    // The open screen's poll is no member's request: its refusal goes to the poll alone, and the player finds the
-    // search at the next visit, which asks whether the player still has a guild.
+    // The open hall asks nothing meanwhile, and the guild chat's poll is refused to the chat alone; the next visit
+    // asks whether the player still has a guild.
     [Fact]
     public void AnExpelledMemberWhoseHallIsOpenFindsTheSearchAtTheNextVisit()
     {
@@ -33,7 +33,7 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
         Assert.Equal(0, Count("GuildMemberPanel/GuildDataUI/'Members 2/'"));
 
         friend.ExpectError("NoGuild");
-        friend.Pass(GuildManager.FollowSeconds + 1);
+        friend.Pass(AWhile);
         Assert.True(friend.IsShown("GuildHallPanel/'Ashhall'"));
         Assert.False(friend.IsShown(KickedOut));
         friend.Click("Home");
@@ -68,14 +68,17 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
     }
 
     [Fact]
-    public void AnApplicationMadeAgainReachesTheLeadersOpenApplicationsWithinAPoll()
+    public void AnApplicationMadeAgainReachesTheLeadersApplicationsWhenTheyAreOpenedAgain()
     {
         this.StartAndFoundAshhall(Founder);
         Click("Members");
         Click("ApplicantsTab");
         var friend = StartOtherGame("second-device", EAccountState.Rich, it => it.Account.Info.Name = Friend);
         ApplyToAshhall(friend);
-        See($"GuildApplicantInfoUI/'{Friend}'", seconds: GuildManager.FollowSeconds + 1);
+        Pass(AWhile);
+        See("'No applications are waiting.'");
+        OpenApplicationsAgain();
+        See($"GuildApplicantInfoUI/'{Friend}'");
         Click("GuildApplicantInfoUI/Deny");
         See("'No applications are waiting.'");
 
@@ -83,12 +86,22 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
         friend.Click("GuildDataUI[0]/ShowDetail");
         friend.Click("ApplyJoin");
         friend.See("GuildDetailPanel/'Applied'");
-        See($"GuildApplicantInfoUI/'{Friend}'", seconds: GuildManager.FollowSeconds + 1);
+        OpenApplicationsAgain();
+        See($"GuildApplicantInfoUI/'{Friend}'");
         See("GuildMemberPanel/Tip/'1'");
     }
 
+    private void OpenApplicationsAgain()
+    {
+        Click("GuildMemberPanel/Close");
+        Click("Home");
+        Click("Guild");
+        Click("Members");
+        Click("ApplicantsTab");
+    }
+
     [Fact]
-    public void AnAcceptedApplicantsOpenScreensGiveWayToTheGuildWithinAPoll()
+    public void AnAcceptedApplicantsOpenSearchStaysAndTheGuildOpensAtTheNextVisit()
     {
         this.StartAndFoundAshhall(Founder);
         var friend = StartOtherGame("second-device", EAccountState.Rich, it => it.Account.Info.Name = Friend);
@@ -103,7 +116,10 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
         Click("GuildApplicantInfoUI/Accept");
         See("'Welcome aboard: the application is accepted.'");
 
-        friend.See("'Ashhall has accepted you: you are a member now.'", seconds: GuildManager.FollowSeconds + 1);
+        friend.Pass(AWhile);
+        friend.See("GuildFoundationPanel/'Find your guild'");
+        friend.Click("Home");
+        friend.Click("Guild");
         friend.See("GuildHallPanel/'Ashhall'");
         Assert.False(friend.IsShown("GuildFoundationPanel"));
         friend.KeepPicture("accepted");
@@ -149,7 +165,7 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
     }
 
     [Fact]
-    public void ADonationReachesTheOtherMembersOpenHallWithinAPoll()
+    public void ADonationReachesTheOtherMembersHallAtTheNextVisit()
     {
         var friend = FoundWithFriend();
         friend.Click("Guild");
@@ -157,12 +173,16 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
         friend.See("GuildHallPanel/'EXP 0 / 1000'");
 
         Donate();
-        friend.See("GuildHallPanel/'EXP 500 / 1000'", seconds: GuildManager.FollowSeconds + 1);
+        friend.Pass(AWhile);
+        friend.See("GuildHallPanel/'EXP 0 / 1000'");
+        friend.Click("Home");
+        friend.Click("Guild");
+        friend.See("GuildHallPanel/'EXP 500 / 1000'");
         friend.See("GuildHallPanel/GuildMoneyUI/'50000'");
     }
 
     [Fact]
-    public void ALevelThatADonationRaisesReachesTheOtherMembersOpenWarPageWithinAPollAndTheWarLoadsOnEntering()
+    public void ALevelThatADonationRaisesReachesTheOtherMembersWarPageAtTheNextVisitAndTheWarLoadsOnEntering()
     {
         var friend = FoundWithFriend();
         Server.EditAccount(it =>
@@ -177,14 +197,15 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
         const string TooLow = "GuildBattlePanel/'A guild joins the guild war from level 6: Ashhall is level 5.'";
         friend.See(TooLow);
 
-        var warLoads = Server.Requests(GuildWarRoutes.QueryFullGuildWarData).Count;
         Donate();
-        friend.See("GuildBattlePanel/'The guild war has not reached this guild yet.'", GuildManager.FollowSeconds + 1);
+        friend.Pass(AWhile);
+        friend.See(TooLow);
+        friend.Click("Home");
+        friend.Click("Guild");
+        friend.Click("WarTab");
+        friend.See("GuildBattlePanel/EnterWar");
         Assert.False(friend.IsShown(TooLow));
         friend.KeepPicture("war-page-after-level-up");
-        // Following the guild, as this game's open hall does too, brings its level but not its war.
-        Pass(GuildManager.FollowSeconds + 1);
-        Assert.Equal(warLoads, Server.Requests(GuildWarRoutes.QueryFullGuildWarData).Count);
 
         friend.Click("EnterWar");
         // A war day on which the guild has no rival: its members are told that it sits the war out.
@@ -192,7 +213,7 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
     }
 
     [Fact]
-    public void AViceDismissedMeanwhileLosesTheOfficersButtonsOnTheOpenHallWithinAPoll()
+    public void AViceDismissedMeanwhileLosesTheOfficersButtonsAtTheNextVisit()
     {
         var friend = FoundWithFriend();
         Click("Members");
@@ -202,14 +223,16 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
         friend.Click("Guild");
         friend.Click("DropResultMessagePanel/Close");
         friend.See("GuildHallPanel/Settings");
-        friend.See("GuildPanel/EditMemo");
 
         Click(RowOf(Friend).ManageButton!);
         Click("GuildMemberAuthManagePanel/DegradeAuth");
         WaitUntil(() => !RowOf(Friend).ViceIcon.IsActive);
-        friend.Pass(GuildManager.FollowSeconds + 1);
+        friend.Pass(AWhile);
+        friend.See("GuildHallPanel/Settings");
+        friend.Click("Home");
+        friend.Click("Guild");
+        friend.See("GuildHallPanel/'Ashhall'");
         Assert.False(friend.IsShown("GuildHallPanel/Settings"));
-        Assert.False(friend.IsShown("GuildPanel/EditMemo"));
     }
 
     /// <summary>The founder gives the ten gold donations of the day from the guild's donation page.</summary>
@@ -220,6 +243,9 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
         See("TitleRewardBox/'Thank you for your donation'");
         Click("TitleRewardBox/Close");
     }
+
+    /// <summary>Longer than any of the game's polls: the guild chat's poll runs all the while.</summary>
+    private const float AWhile = 2 * LobbyGuildChatButton.PollSeconds;
 
     /// <summary>Experience one day's gold donations short of the level from which a guild takes part in the war.</summary>
     private const int BelowWarLevel = 14_800;

@@ -60,10 +60,10 @@ public sealed class GuildTwoGamesJourney : HeadlessGame
         other.See("GuildChatUI/'Glad to be here.'");
         See("GuildChatUI/'Glad to be here.'", seconds: 1);
 
-        // The lines on show grow older with the clock, as they are read.
+        // A line's age is written when its row is filled, and stands while nothing new arrives.
         var ages = Texts("GuildChatUI");
         Pass(30);
-        Assert.NotEqual(ages, Texts("GuildChatUI"));
+        Assert.Equal(ages, Texts("GuildChatUI"));
     }
 
     private PlayerGuildDataUI RowOf(string inName) =>

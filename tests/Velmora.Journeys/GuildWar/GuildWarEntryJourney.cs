@@ -49,4 +49,17 @@ public sealed class GuildWarEntryJourney : HeadlessGame
         Assert.Equal("EXP 140000 / 55000", Text("GuildInfoUI/Exp"));
         KeepPicture("war-page");
     }
+
+    [Fact]
+    public void AnEntryThatTheServerRefusesSaysNothingAndOpensNoWar()
+    {
+        OpenWarPage(guild => guild.Info.AddExp(100_000));
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse(GuildWarRoutes.QueryGuildWarDataForSync))
+            Click("EnterWar");
+        Pass(1);
+        Assert.False(IsShown("MessageBox") || IsShown("ButtomPopupMessage") || IsShown("LoadingUI"));
+        Assert.False(IsShown("GuildWarPanel") || IsShown("GuildWarJoinFailPanel"));
+        See("GuildWarButton/EnterWar");
+    }
 }

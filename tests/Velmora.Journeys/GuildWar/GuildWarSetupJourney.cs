@@ -54,7 +54,7 @@ public sealed class GuildWarSetupJourney : HeadlessGame
         Assert.False(IsShown("GuildWarPanel"));
         Assert.False(LoadingUI.IsShow);
         Assert.Empty(Server.Requests(GuildWarRoutes.QueryGuildWarDataForSync));
-        Click("MessageBox/OK");
+        Assert.False(IsShown("MessageBox"));
 
         Click("EnterWar");
         See("GuildWarPanel/'Rest day'");

@@ -60,7 +60,7 @@ public sealed class SmallGuildWarTwoGamesJourney : HeadlessGame
     }
 
     [Fact]
-    public void AMemberPromotedOrDismissedOnTheWarScreensHasTheNewRankThereWithinAPoll()
+    public void AMemberPromotedOrDismissedMeanwhileHasTheNewRankOnTheWarScreensOnEnteringThemAgain()
     {
         // A rest day, on which the war's own screen opens to prepare the next war.
         Skip(TimeSpan.FromDays(1));
@@ -94,17 +94,32 @@ public sealed class SmallGuildWarTwoGamesJourney : HeadlessGame
         Click("Members");
         ManageFriend("UpgradeAuth");
 
-        friend.Pass(GuildManager.FollowSeconds + 1);
+        // The open war screen syncs its castles, not the guild: the rank holds from the next entry.
+        friend.Pass(2 * LobbyGuildChatButton.PollSeconds);
+        Assert.False(friend.IsShown("GuildWarPanel/AutoSetCastle"));
+        EnterWarAgain(friend);
         friend.Click("GuildWarPanel/AutoSetCastle");
         friend.Click("MessageBox/OK");
         friend.See("GuildWarPanel/'Placed now:'");
 
-        // A castle's screen lies over the war's, and follows the guild in its place.
         friend.Click("OwnMid1");
         friend.See("GuildWarCastlePanel/SetTeam");
         ManageFriend("DegradeAuth");
-        friend.Pass(GuildManager.FollowSeconds + 1);
+        friend.Pass(2 * LobbyGuildChatButton.PollSeconds);
+        friend.See("GuildWarCastlePanel/SetTeam");
+        EnterWarAgain(friend);
+        friend.Click("OwnMid1");
+        friend.See("GuildWarCastlePanel");
         Assert.False(friend.IsShown("GuildWarCastlePanel/SetTeam"));
+    }
+
+    private static void EnterWarAgain(OtherGame inPlayer)
+    {
+        inPlayer.Click("Home");
+        inPlayer.Click("Guild");
+        inPlayer.Click("WarTab");
+        inPlayer.Click("EnterWar");
+        inPlayer.See("GuildWarPanel/'Rest day'");
     }
 
     /// <summary>The founder appoints or dismisses the friend as vice president on the member list.</summary>

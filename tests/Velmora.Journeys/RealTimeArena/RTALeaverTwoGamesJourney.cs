@@ -35,7 +35,7 @@ public sealed class RTALeaverTwoGamesJourney : HeadlessGame
     }
 
     [Fact]
-    public void AnOpponentWhoComesBackTakesDownTheBoxThatSaidTheyHadGone()
+    public void AnOpponentWhoComesBackLeavesTheBoxThatSaidTheyHadGoneUntilItIsRead()
     {
         var friend = StartDuelWithFriend();
         WaitForTurn();
@@ -47,19 +47,23 @@ public sealed class RTALeaverTwoGamesJourney : HeadlessGame
         Click("MessageBox/OK");
         // The lobby finds the room that the player still belongs to, and goes back into its battle.
         WaitUntil(() => BattleStageControl.Instance is { IsFighting: true }, 900);
-        // The other game reads what its room has sent it as its frames go on.
         WaitForServer(
-            () =>
-            {
-                friend.Pass(0.2);
-                return !friend.IsShown("MessageBox/'Your opponent has left the match.'");
-            },
-            "the box that said this game had gone is down"
+            () => ServerLog().Contains($"room rejoined #{GameControl.Account.Info.CUID} ", StringComparison.Ordinal),
+            "the room has taken this game back"
         );
+        Assert.Contains($"room lost #{GameControl.Account.Info.CUID} ", ServerLog());
+        // The other game reads what its room has sent it as its frames go on; the box is the player's to close.
+        friend.Pass(2);
+        Assert.True(friend.IsShown("MessageBox/'Your opponent has left the match.'"));
+        friend.Click("MessageBox/OK");
+        friend.Pass(1);
+        Assert.False(friend.IsShown("MessageBox/'Your opponent has left the match.'"));
+    }
+
+    private string ServerLog()
+    {
         using var file = new FileStream(Server.LogFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        var log = new StreamReader(file).ReadToEnd();
-        Assert.Contains($"room lost #{GameControl.Account.Info.CUID} ", log);
-        Assert.Contains($"room rejoined #{GameControl.Account.Info.CUID} ", log);
+        return new StreamReader(file).ReadToEnd();
     }
 
     /// <summary>The two are friends; this game opens a room, seats both, and both play their picks, bans and teams.</summary>

@@ -55,7 +55,7 @@ public sealed class RTARoomJourney : HeadlessGame
     }
 
     [Fact]
-    public void ARoomClosedForIdlenessSaysWhyAndTheLobbyPlaysOn()
+    public void ARoomClosedForIdlenessIsTheLostRoomAndTheLobbyPlaysOn()
     {
         StartInLobby(EAccountState.Rich);
         PeerInvitesMe();
@@ -65,7 +65,7 @@ public sealed class RTARoomJourney : HeadlessGame
         Server.ClockAhead += RTARoom.MostIdle + TimeSpan.FromSeconds(5);
         // The server looks at its rooms' clocks about once a second of real time.
         WaitForServer(() => IsShown("MessageBox"));
-        See("MessageBox/'The room has closed, since nothing happened in it for ten minutes.'");
+        See("MessageBox/'The connection to the room was lost.'");
         Click("MessageBox/OK");
         Pass(2);
         Assert.False(IsShown("RTARoomPanel"));

@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Guild;
 public sealed partial class GuildManager
 {
     /// <summary>The guild's open applications, as of the last query.</summary>
-    public List<GuildApplicantInfo> Applicants { get; private set; } = [];
+    public List<GuildApplicantInfo> Applicants { get; set; } = [];
 
     public int ApplicantsCount => Applicants.Count;
 

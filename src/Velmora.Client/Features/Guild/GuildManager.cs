@@ -136,7 +136,7 @@ public sealed partial class GuildManager(AccountManager inAccountManager) : Feat
             result =>
             {
                 inApply(result);
-                // The change itself is done; a reload that fails leaves the guild as the next poll finds it.
+                // The change itself is done; a reload that fails leaves the guild as the answer left it.
                 QueryGuildDataForSync(
                     (_, _) =>
                     {

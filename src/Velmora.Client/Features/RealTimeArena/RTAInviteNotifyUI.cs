@@ -104,7 +104,8 @@ public sealed class RTAInviteNotifyUI : Component
             {
                 manager.RemoveRTAInvitation(first, null);
                 if (result == MessageBox.EResult.OK && first.Room is { } invited)
-                    RTARoomNetControl.EnterRTARoom(invited, RTARoomListPanel.OnEnterFailed);
+                    // A room that cannot be joined is passed over without a word.
+                    RTARoomNetControl.EnterRTARoom(invited, null);
             }
         );
     }

@@ -40,9 +40,6 @@ public abstract class NetComponent : Component
     /// <summary>Sees every command as it arrives, whether or not a handler has taken it.</summary>
     public virtual void OnCommand(JObject inCommand) { }
 
-    /// <summary>Another member of the room, whose going the room told of, is back.</summary>
-    public virtual void OnMemberBack() { }
-
     public void SendCommand(JObject inCommand) => Connection?.Send(Address(inCommand));
 
     /// <summary>Waits for something that the server owes now, as opposed to something that another player may do.</summary>

@@ -31,8 +31,6 @@ public sealed class NetObjectRoomControl(RoomDBInfo inRoom, NetObjectNetworkCont
             OnRoomReady();
         else if (inMessage.ContainsKey(DisConnectionNetIDKey))
             return;
-        else if (inMessage.ContainsKey(ReEnterNetIDKey))
-            OnMemberBack();
         else if (inMessage[SpawnKey] is { } owner)
             CreateNetworkControl($"{owner}", $"{inMessage[NetObjectIDKey]}");
         else if (inMessage[DestoryIDKey] is { } endedID)
@@ -42,13 +40,6 @@ public sealed class NetObjectRoomControl(RoomDBInfo inRoom, NetObjectNetworkCont
     }
 
     public void OnNetID(string inNetID) => NetID = inNetID;
-
-    /// <summary>A member whose going the room told of is back in it.</summary>
-    private void OnMemberBack()
-    {
-        foreach (var each in NetworkControlMap.Values.ToList())
-            each.OnMemberBack();
-    }
 
     public void OnConnectionClosed()
     {

@@ -35,12 +35,6 @@ public sealed class NetworkControl : Component
 
     public string CreateNewComponentID() => $"{CreateComponentIndex++}";
 
-    public void OnMemberBack()
-    {
-        foreach (var component in NetComponentMap.Values.ToList())
-            Log.Guard(component, static each => each.OnMemberBack());
-    }
-
     public void OnDisconnect()
     {
         foreach (var component in NetComponentMap.Values.ToList())

@@ -19,6 +19,19 @@ public static class ErrorNotice
         return inError is not null;
     }
 
+    /// <summary>
+    /// The words that the language file keeps for the refusal's own identifier. An identifier that is a text key of its
+    /// own comes whole, as the server sends such a one alone.
+    /// </summary>
+    public static string TextOfIdentifier(WWWError inError) =>
+        LocalizationText.GetText(LocalizationText.KeyTextMap.ContainsKey($"{inError}") ? $"{inError}" : inError.ID);
+
+    /// <summary>The words that the language file keeps for the refusal's message, a text key of its own coming whole.</summary>
+    public static string TextOfMessage(WWWError inError) =>
+        LocalizationText.GetText(
+            LocalizationText.KeyTextMap.ContainsKey($"{inError}") ? $"{inError}" : inError.Message
+        );
+
     /// <summary>Our own text for the error, else the server's sentence, else a general apology. Never a code.</summary>
     public static string TextOf(WWWError inError)
     {

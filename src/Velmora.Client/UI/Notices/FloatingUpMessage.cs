@@ -15,10 +15,15 @@ public sealed class FloatingUpMessage : Component
 
     public TextLabel Message;
 
+    /// <summary>The same words shown again while they still float start afresh, rather than float over themselves.</summary>
     public static void ShowMessage(string? inMessage)
     {
-        if (!string.IsNullOrEmpty(inMessage))
-            OverlayPool.Show<FloatingUpMessage>(Name, notice => notice.Message.SetTextValue(inMessage));
+        if (string.IsNullOrEmpty(inMessage))
+            return;
+        foreach (var shown in Scene.FindAll<FloatingUpMessage>())
+            if (shown.Message.Text == inMessage)
+                shown.Close();
+        OverlayPool.Show<FloatingUpMessage>(Name, notice => notice.Message.SetTextValue(inMessage));
     }
 
     public void Close() => SceneObject.SetActive(false);

@@ -31,8 +31,11 @@ public sealed class LobbyPVPButton : Component, IDataUpdateListener
             (error, result) =>
             {
                 LoadingUI.Hide();
-                if (ErrorNotice.Show(error))
+                if (error is not null)
+                {
+                    MessageBox.ShowCheckBox(ErrorNotice.TextOfMessage(error), null);
                     return;
+                }
                 PVPPanel.ShowPanel(this.Session.LobbyUIRoot, result!);
             }
         );

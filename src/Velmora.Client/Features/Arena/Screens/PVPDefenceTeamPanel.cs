@@ -26,13 +26,7 @@ public sealed class PVPDefenceTeamPanel : SessionScreen
 
     public void OnSave()
     {
-        if (TeamPanel.TeamData.RoleCount == 0)
-        {
-            ButtomPopupMessage.ShowText("UI_RoleCountCantBeZero");
-            return;
-        }
         Callback?.Invoke(TeamPanel.TeamData.CreateTeamSetting());
-        ButtomPopupMessage.ShowText("UI_Arena_DefenceSaved");
     }
 
     [Template(Name)]

@@ -52,7 +52,8 @@ public sealed class PVPLogDataUI : Component
             log._id,
             (error, enemy) =>
             {
-                if (!ErrorNotice.Show(error))
+                // Nothing happens on a refusal.
+                if (error is null)
                     OnRevengeAction?.Invoke(enemy!);
             }
         );

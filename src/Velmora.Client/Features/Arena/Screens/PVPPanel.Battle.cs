@@ -5,7 +5,7 @@ public sealed partial class PVPPanel
     /// <summary>From the room server again into an arena battle that is still running.</summary>
     public static void StartReconnectPVPBattle(RoomDBInfo inRoom)
     {
-        ButtomPopupMessage.ShowText("UI_RoomReconnect");
+        FloatingUpMessage.ShowMessage(LocalizationText.GetText("UI_RoomReconnect"));
         LoadingUI.ShowSmallLoading();
         // The rejoin goes on with the data it has: the battle is the room server's, and its end reloads the rest.
         PVPManager.QueryPVPData(
@@ -27,10 +27,11 @@ public sealed partial class PVPPanel
             PVPOpeningPanel.StartOpenDoor();
             if (BattleStageControl.IsInBattleStage)
                 stage?.ExitBattle();
-            if (inError is null)
-                ButtomPopupMessage.ShowText(NetObjectRoomControl.RoomDisconnectErrorID);
-            else
-                ButtomPopupMessage.ShowMessage(ErrorNotice.TextOf(inError));
+            FloatingUpMessage.ShowMessage(
+                inError is null
+                    ? LocalizationText.GetText(NetObjectRoomControl.RoomDisconnectErrorID)
+                    : ErrorNotice.TextOfIdentifier(inError)
+            );
             return;
         }
         PVPFinishResultPanel.ShowPanel(stage, inOldInfo, inResult, stage?.StartBattleInfo, ShowCompleteReward);
@@ -99,7 +100,7 @@ public sealed partial class PVPPanel
         {
             PVPOpeningPanel.StartOpenDoor();
             if (error is not null)
-                ErrorNotice.Show(error);
+                MessageBox.ShowMessage(ErrorNotice.TextOfIdentifier(error));
             return;
         }
         if (answer.Room is not null)

@@ -120,8 +120,7 @@ public sealed partial class PVPPanel : Component, IDataUpdateListener
         PVPManager.RefreshPVPLogDataList(
             (error, _) =>
             {
-                // A refused log still opens the list, on the battles that the last answer brought.
-                ErrorNotice.Show(error);
+                // Refused or not, the list opens on the battles that the last answer brought.
                 Title.Text = LocalizationText.GetText("UI_Arena_BattleLog");
                 ShowArea(isLog: true, isNPC: false);
                 LogDataListUI.PVPLogDatas = PVPData.PVPLogList;

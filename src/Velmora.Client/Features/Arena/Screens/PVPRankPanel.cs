@@ -20,7 +20,8 @@ public sealed class PVPRankPanel : Component
             (error, result) =>
             {
                 LoadingUI.Hide();
-                if (ErrorNotice.Show(error))
+                // The tab stops without a word on a refusal.
+                if (error is not null)
                     return;
                 PVPWeekRankInfoItemListUI.SceneObject.SetActive(false);
                 PlayerRankInfoUI.SetNowRank();
@@ -38,7 +39,8 @@ public sealed class PVPRankPanel : Component
             (error, result) =>
             {
                 LoadingUI.Hide();
-                if (ErrorNotice.Show(error))
+                // The tab stops without a word on a refusal.
+                if (error is not null)
                     return;
                 PVPRankInfoItemListUI.SceneObject.SetActive(false);
                 PVPWeekRankInfoItemListUI.PVPWeekRankInfos = result!.PVPRankInfoList;

@@ -50,7 +50,7 @@ public sealed class PVPTeamPanel : SessionScreen
         ContinueBattleReward.SetData(
             new ItemData { StaticID = PVPInfo.WinRewardBonusItemID, Count = RepeatRewardCount }
         );
-        PVPCostItemIconUI.SetData(new ItemData { StaticID = ItemStaticData.PVPEnterItemID, Count = 1 });
+        ShowTicket();
         (PVPEnemyData, Callback) = (inEnemy, inCallback);
         EnemyInfo.SetData(
             new PVPRankInfo
@@ -61,11 +61,9 @@ public sealed class PVPTeamPanel : SessionScreen
                 PVPInfo = new PVPInfo { Score = inEnemy.Score },
             }
         );
-        bool isKnown = Info.NowLV < PVPEnemyDataUI.NameHiddenFromLV || inEnemy.IsNPC;
+        bool isKnown = Info.NowLV < PVPEnemyDataUI.NameHiddenFromLV;
         EnemyInfo.SceneObject.SetActive(isKnown);
         UnknownEnemy.SetActive(!isKnown);
-        // A Hollow challenger has no points to show.
-        EnemyInfo.Score.SetActivity(!inEnemy.IsNPC);
         var teams = Session.Account.Teams;
         var preset = teams.GetTeamSettingBySystem(nameof(ESceneType.PVP)) ?? new BattleTeamSetting();
         var scene = Session.Account.SceneDataContainer.GetSceneDataByStaticID(SceneStaticData.PVPSceneID);
@@ -80,16 +78,16 @@ public sealed class PVPTeamPanel : SessionScreen
 
     public void InitTip() => ContinueWinBonusPanel.ShowPanel(null, null);
 
+    private void ShowTicket() =>
+        PVPCostItemIconUI.SetData(new ItemData { StaticID = ItemStaticData.PVPEnterItemID, Count = 1 });
+
     public void Battle()
     {
         if (SelfTeamPanel.TeamData.RoleCount == 0)
-        {
-            ButtomPopupMessage.ShowText("UI_RoleCountCantBeZero");
             return;
-        }
         if (Session.Account.ItemContainer.GetItemCount(ItemStaticData.PVPEnterItemID) < 1)
         {
-            ItemCostControlHelper.GuideToStore(new ItemData { StaticID = ItemStaticData.PVPEnterItemID, Count = 1 });
+            SimpleStoreCheckBox.ShowCheckBox(ItemStaticData.PVPEnterItemID, _ => ShowTicket());
             return;
         }
         Cover.SetActive(true);

@@ -44,14 +44,14 @@ public sealed class PVPWeekRewardPanel : SessionScreen
             ButtomPopupMessage.ShowText("UI_PVP_WeekRewardTips");
             return;
         }
-        SceneObject.SetActive(false);
-        LoadingUI.ShowSmallLoading();
         Session.AccountManager.PVPManager.ChoosePVPWeekReward(
             NowSelectedItemID,
             (error, result) =>
             {
-                LoadingUI.Hide();
-                if (ErrorNotice.Show(error) || result is null)
+                if (SceneObject.IsAlive)
+                    SceneObject.SetActive(false);
+                // The reward shows only when the choice was taken; a refusal says nothing.
+                if (error is not null || result is null)
                     return;
                 DropResultMessagePanel.ShowPanel(result.Drop);
             }

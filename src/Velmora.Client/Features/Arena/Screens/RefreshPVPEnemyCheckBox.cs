@@ -54,7 +54,8 @@ public sealed class RefreshPVPEnemyCheckBox : PooledBox
             (error, _) =>
             {
                 LoadingUI.Hide();
-                if (ErrorNotice.Show(error))
+                // The box stays open without a word on a refusal.
+                if (error is not null)
                     return;
                 Hide();
                 Callback?.Invoke();

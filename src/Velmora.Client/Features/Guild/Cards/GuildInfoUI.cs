@@ -67,7 +67,8 @@ public sealed class GuildInfoUI : Component
             info._id,
             (error, result) =>
             {
-                if (ErrorNotice.Show(error) || !SceneObject.IsAlive)
+                // The card says nothing of a refusal: no details open.
+                if (error is not null || !SceneObject.IsAlive)
                     return;
                 GuildInvitationPanel?.SceneObject.SetActive(false);
                 detail.SceneObject.SetActive(true);

@@ -74,7 +74,8 @@ public sealed partial class GuildChatPanel : Component, IDataUpdateListener
             inRequest,
             (error, _) =>
             {
-                if (ErrorNotice.Show(error) || !SceneObject.IsAlive)
+                // A refusal says nothing: the input keeps its text and the list stays as it was.
+                if (error is not null || !SceneObject.IsAlive)
                     return;
                 SetData(null);
                 GuildChatListUI?.BackToTop();

@@ -12,9 +12,6 @@ public sealed class GuildChatUI : Component
 
     public GuildChatData? GuildChatData { get; private set; }
 
-    /// <summary>The age of a line grows while it is on show, so it is written again now and then.</summary>
-    private readonly UpdateTimer ageTimer = new();
-
     /// <summary>The item whose identifier the line holds; none for a line of words.</summary>
     public ItemStaticData? ItemStaticData => ItemStaticData.GetStaticData(GuildChatData?.Content);
 
@@ -51,12 +48,7 @@ public sealed class GuildChatUI : Component
         Content.Text = inLine.GetContent();
     }
 
-    protected override void OnUpdate()
-    {
-        if (GuildChatData is { } line && ageTimer.CanUpdate())
-            ShowAge(line);
-    }
-
+    /// <summary>The line's age when the row is filled; it stands until the row is filled again.</summary>
     private void ShowAge(GuildChatData inLine) =>
         Time.Text = LocalizationText.GetFormat(
             "UI_Arena_Before",

@@ -101,7 +101,8 @@ public sealed partial class GuildAidItemInfoUI : Component
             inRequest._id,
             (error, result) =>
             {
-                if (ErrorNotice.Show(error) || result is null)
+                // A refusal says nothing here: the row stands as it was.
+                if (error is not null || result is null)
                     return;
                 if (SceneObject.IsAlive)
                     SetData(result.GuildAidItemInfo);

@@ -155,7 +155,8 @@ public sealed partial class GuildDonatedPanel : SessionScreen
 
     private void OnDonated(WWWError? inError, GuildMemberDonateResult? inResult, string inMessageKey)
     {
-        if (ErrorNotice.Show(inError) || inResult is null || !SceneObject.IsAlive)
+        // A refusal says nothing here: the page stands as it was.
+        if (inError is not null || inResult is null || !SceneObject.IsAlive)
             return;
         RefreshCallback?.Invoke();
         SetData(RefreshCallback);

@@ -92,7 +92,8 @@ public sealed partial class GuildRequestAidPanel : SessionScreen
             itemID,
             (error, _) =>
             {
-                if (ErrorNotice.Show(error))
+                // The screen stays open without a word on a refusal.
+                if (error is not null)
                     return;
                 Callback?.Invoke();
                 ButtomPopupMessage.ShowText("UI_Guild_AidSuccessfully");

@@ -119,18 +119,15 @@ public sealed partial class CreateGuildPanel : SessionScreen
             MemberCount = 1,
         };
         var callback = Callback;
-        LoadingUI.ShowSmallLoading();
         Guilds.CreateGuild(
             GuildInfo,
             (error, _) =>
             {
-                LoadingUI.Hide();
                 if (error is null)
                     callback?.Invoke();
+                // Of the other refusals the panel says nothing, and keeps what was typed.
                 else if (FoundingRefusals.GetValueOrDefault(error.ID) is { } key)
                     ButtomPopupMessage.ShowText(key);
-                else
-                    ErrorNotice.Show(error);
             }
         );
     }
@@ -153,15 +150,14 @@ public sealed partial class CreateGuildPanel : SessionScreen
             LimitedLV = LevelLimit,
         };
         var callback = Callback;
-        LoadingUI.ShowSmallLoading();
         Guilds.ManageGuild(
             GuildInfo,
             (error, _) =>
             {
-                LoadingUI.Hide();
                 if (error?.ID == "GuildIntroLengthNotMatch")
                     ButtomPopupMessage.ShowText("UI_ChangeName_Tip3");
-                else if (!ErrorNotice.Show(error))
+                // Of the other refusals the panel says nothing, and keeps what was typed.
+                else if (error is null)
                 {
                     callback?.Invoke();
                     OnClose();

@@ -15,12 +15,8 @@ public sealed class GuildDetailPanel : Component
         WeeklyAidCount,
         CreateDate;
 
-    private TextLabel CoverText;
-
     // One request at a time: a second tap before the answer would apply or join twice.
     private bool isSending;
-    private bool isInviter;
-    private readonly UpdateTimer followTimer = UpdateTimer.CreateNotifyTimer(GuildManager.FollowSeconds);
 
     public GuildData? GuildData { get; private set; }
     public Action? Callback { get; private set; }
@@ -43,33 +39,8 @@ public sealed class GuildDetailPanel : Component
         WeeklyAssistCount.Text = $"{record.WeeklyAssistanceScore}";
         CreateDate.Text = TimeHelper.GetDayString(record.CreateTime);
         SignUpButton.SetActive(isInviter);
-        this.isInviter = isInviter;
         isSending = false;
         Cover.SetActive(isAlreadySignUp);
-        CoverText.Text = LocalizationText.GetText("UI_Guild_Applied");
-    }
-
-    /// <summary>While the player waits on an application, the guild is asked again now and then, as it may accept.</summary>
-    protected override void OnUpdate()
-    {
-        if (GuildData is not { } shown || isSending || !followTimer.CanUpdate())
-            return;
-        Guilds.QueryPartialGuildData(
-            shown.Info._id,
-            (error, result) =>
-            {
-                // A poll: a lost answer is asked for again at the next turn of the timer.
-                if (error is not null || result is null || !SceneObject.IsActiveInHierarchy || GuildData != shown)
-                    return;
-                OnShowPanel(result.GuildData, isInviter, result.IsAlreadySignUp);
-                // An acceptance is the foundation screen's to follow, which gives way to the guild's.
-                if (result.SelfGuildInfo?.GID is { Length: > 0 } joined && joined == shown.Info._id)
-                {
-                    Cover.SetActive(true);
-                    CoverText.Text = LocalizationText.GetText("UI_Guild_YouAreMember");
-                }
-            }
-        );
     }
 
     public void ApplyJoin()
@@ -96,7 +67,8 @@ public sealed class GuildDetailPanel : Component
                 (error, _) =>
                 {
                     isSending = false;
-                    if (!ErrorNotice.Show(error))
+                    // The foundation screen says nothing of a refusal.
+                    if (error is null)
                         GuildFoundationPanel.LoadJoinedGuild(Guilds, Callback);
                 }
             );
@@ -109,7 +81,8 @@ public sealed class GuildDetailPanel : Component
                 (error, _) =>
                 {
                     isSending = false;
-                    if (ErrorNotice.Show(error) || !SceneObject.IsAlive)
+                    // The foundation screen says nothing of a refusal.
+                    if (error is not null || !SceneObject.IsAlive)
                         return;
                     Cover.SetActive(true);
                     ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_Guild_ApplyTips1", info.Name));
@@ -156,7 +129,7 @@ public sealed class GuildDetailPanel : Component
                                 .On(Surface.Scrim)
                                 .Blocking()
                                 .Fill()
-                                .Over(Label("UI_Guild_Applied", Style.Strong).Center().Fill().As(out ui.CoverText))
+                                .Over(Label("UI_Guild_Applied", Style.Strong).Center().Fill())
                                 .As(out ui.Cover)
                                 .Hidden()
                         )

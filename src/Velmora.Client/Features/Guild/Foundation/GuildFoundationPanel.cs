@@ -25,7 +25,6 @@ public sealed partial class GuildFoundationPanel : SessionScreen
     private readonly List<TextLabel> PerkNames = [];
 
     private readonly UpdateTimer UpdateTimeControl = new(1);
-    private readonly UpdateTimer followTimer = UpdateTimer.CreateNotifyTimer(GuildManager.FollowSeconds);
 
     public List<GuildInviter> InviterList { get; private set; } = [];
     public bool SearchWithType { get; private set; }
@@ -60,21 +59,16 @@ public sealed partial class GuildFoundationPanel : SessionScreen
         GuildPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, null);
     }
 
-    /// <summary>Loads the guild just joined, then runs the join action; when the guild cannot be loaded, only leaves this screen.</summary>
+    /// <summary>Loads the guild just joined, then runs the join action however the load ends: the player is in it.</summary>
     public static void LoadJoinedGuild(GuildManager inGuilds, Action? inJoined)
     {
         LoadingUI.ShowSmallLoading();
         inGuilds.QueryFullGuildDataWithGuildWar(
-            (error, _) =>
+            (_, _) =>
             {
+                // The player is in the guild whether or not it loaded: its screen asks again as it opens.
                 LoadingUI.Hide();
-                if (error is null)
-                    inJoined?.Invoke();
-                else
-                {
-                    ErrorNotice.Show(error);
-                    LobbyToolBarUIControl.Instance?.OnBack();
-                }
+                inJoined?.Invoke();
             }
         );
     }
@@ -85,7 +79,8 @@ public sealed partial class GuildFoundationPanel : SessionScreen
             false,
             (error, result) =>
             {
-                if (ErrorNotice.Show(error) || !SceneObject.IsAlive)
+                // This screen says nothing of a refusal: the invitations stay as they were.
+                if (error is not null || !SceneObject.IsAlive)
                     return;
                 InviterList = result!.InviterList;
                 InvitationTips.SetActive(InviterList.Count > 0);
@@ -148,25 +143,7 @@ public sealed partial class GuildFoundationPanel : SessionScreen
     {
         if (UpdateTimeControl.CanUpdate())
             ShowCoolDown();
-        if (GameControl.IsGameReady && followTimer.CanUpdate())
-            FollowApplications();
     }
-
-    /// <summary>
-    /// A guild may accept the player's application meanwhile, as often as an open guild screen follows the guild: the
-    /// player is told, and this screen gives way to the guild's own, as on joining.
-    /// </summary>
-    private void FollowApplications() =>
-        Session.AccountManager.QueryAccountInfo(
-            (error, info) =>
-            {
-                // A poll: a lost answer is asked for again at the next turn of the timer.
-                if (error is not null || info?.GuildSubInfo is not { } guild || !SceneObject.IsActiveInHierarchy)
-                    return;
-                ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_Guild_AcceptedInto", guild.Name));
-                LoadJoinedGuild(Guilds, OnJoined);
-            }
-        );
 
     private void ShowCoolDown()
     {
@@ -183,7 +160,8 @@ public sealed partial class GuildFoundationPanel : SessionScreen
             inRequest,
             (error, result) =>
             {
-                if (ErrorNotice.Show(error) || !SceneObject.IsAlive)
+                // This screen says nothing of a refusal: the list stays as it was.
+                if (error is not null || !SceneObject.IsAlive)
                     return;
                 GuildDataListUI.SetData(result!.GuildDatas);
                 NoGuildFound.SetActive(result.GuildDatas.Count == 0);
@@ -210,7 +188,8 @@ public sealed partial class GuildFoundationPanel : SessionScreen
         Guilds.DeniedAllGuildInvitation(
             (error, _) =>
             {
-                if (ErrorNotice.Show(error) || !SceneObject.IsAlive)
+                // This screen says nothing of a refusal: the invitations stay as they were.
+                if (error is not null || !SceneObject.IsAlive)
                     return;
                 InviterList = [];
                 GuildInvitationPanel.SceneObject.SetActive(false);
@@ -226,7 +205,8 @@ public sealed partial class GuildFoundationPanel : SessionScreen
             (error, _) =>
             {
                 LoadingUI.Hide();
-                if (!ErrorNotice.Show(error))
+                // This screen says nothing of a refusal: the player is back where the founding began.
+                if (error is null)
                     GuildPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, null);
             }
         );

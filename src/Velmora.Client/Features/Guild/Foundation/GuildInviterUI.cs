@@ -34,13 +34,12 @@ public sealed class GuildInviterUI : Component
             ButtomPopupMessage.ShowText("UI_Guild_InvitationLimitS");
         else
         {
-            LoadingUI.ShowSmallLoading();
             Guilds.AcceptGuildInvitation(
                 inviter.InvitationID,
                 (error, _) =>
                 {
-                    LoadingUI.Hide();
-                    if (ErrorNotice.Show(error))
+                    // The row says nothing of a refusal.
+                    if (error is not null)
                         return;
                     SceneObject.SetActive(false);
                     GuildFoundationPanel.LoadJoinedGuild(Guilds, Callback);
@@ -56,7 +55,8 @@ public sealed class GuildInviterUI : Component
                 inviter.InvitationID,
                 (error, _) =>
                 {
-                    if (!ErrorNotice.Show(error) && SceneObject.IsAlive)
+                    // The row says nothing of a refusal, and stays.
+                    if (error is null && SceneObject.IsAlive)
                         SceneObject.SetActive(false);
                 }
             );

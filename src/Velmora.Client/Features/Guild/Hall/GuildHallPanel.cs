@@ -42,12 +42,11 @@ public sealed class GuildHallPanel : Component
             ButtomPopupMessage.ShowText("UI_Guild_CheckRewardTips2");
         else
         {
-            LoadingUI.ShowSmallLoading();
             Guilds.GuildMemberDayCheckReward(
                 (error, result) =>
                 {
-                    LoadingUI.Hide();
-                    if (ErrorNotice.Show(error))
+                    // The hall says nothing of a refusal: the claim stays as it was.
+                    if (error is not null)
                         return;
                     CheckInPercentRewardPop.ShowPanel(result!.Drop);
                     if (SceneObject.IsAlive)
@@ -67,7 +66,8 @@ public sealed class GuildHallPanel : Component
     public void ReplacePresident()
     {
         if (Guilds.PresidentGuildData is { } president)
-            Guilds.ReplacePresidentByMember(president.PlayerInfo.CUID, (error, _) => ErrorNotice.Show(error));
+            // The answer is not looked at: the guild screen's next redraw shows who leads.
+            Guilds.ReplacePresidentByMember(president.PlayerInfo.CUID, (_, _) => { });
         ReplaceButton.SetActive(false);
     }
 

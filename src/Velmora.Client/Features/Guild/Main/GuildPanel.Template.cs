@@ -42,10 +42,7 @@ public sealed partial class GuildPanel
                                         )
                                         .Gap(Space.XS)
                                         .Grow(),
-                                    IconButton(EIcon.Edit)
-                                        .Named("EditMemo")
-                                        .OnClick(ui.OnOpenChageDialogPanel)
-                                        .As(out ui.EditMemoButton)
+                                    IconButton(EIcon.Edit).Named("EditMemo").OnClick(ui.OnOpenChageDialogPanel)
                                 )
                                 .Gap(Space.M)
                         )

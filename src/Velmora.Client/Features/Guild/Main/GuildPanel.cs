@@ -29,8 +29,7 @@ public sealed partial class GuildPanel : SessionScreen, IDataUpdateListener
         MemberNowSetTeamTip,
         BGBlur,
         CharacterPanel,
-        Anchor,
-        EditMemoButton;
+        Anchor;
     private TextLabel RoleDialog,
         RoleName,
         GuildDialog;
@@ -38,8 +37,6 @@ public sealed partial class GuildPanel : SessionScreen, IDataUpdateListener
         PresidenFreamIcon;
 
     private string? wantedModel;
-
-    private readonly UpdateTimer followTimer = UpdateTimer.CreateNotifyTimer(GuildManager.FollowSeconds);
 
     /// <summary>Where in the ordered member list the hall's figure is.</summary>
     public int NowIndex { get; private set; }
@@ -187,7 +184,6 @@ public sealed partial class GuildPanel : SessionScreen, IDataUpdateListener
         RoleDialog.Text = shown?.DialogText ?? president?.DialogText ?? "";
         RoleName.Text = shown?.PlayerName ?? "";
         GuildDialog.Text = GuildData.Record.GuildMemoString;
-        EditMemoButton.SetActive(SelfGuildInfo is { CanRewriteMemo: true });
         PresidentRoleIcon.ShowArt(RoleStaticData.GetStaticData(president?.LeaderSID)?.HeadS);
         PresidenFreamIcon.ShowArt(president?.FrameIcon);
         GuildDataUI.SetData(GuildData);
@@ -210,12 +206,6 @@ public sealed partial class GuildPanel : SessionScreen, IDataUpdateListener
         if (war.GuildWarData is not null)
             CanGetWarRewardTip.SetActive(war.ShowGuildWarTip);
         MemberNowSetTeamTip.SetActive(war.SelfGuildWarPlayerInfo is { IsReadyWar: false });
-    }
-
-    protected override void OnUpdate()
-    {
-        if (GameControl.IsGameReady && followTimer.CanUpdate())
-            Guilds.FollowGuild(ShowAidSupporters);
     }
 
     protected override void OnEnable()
@@ -280,10 +270,10 @@ public sealed partial class GuildPanel : SessionScreen, IDataUpdateListener
 
     private void OnCheckedIn(WWWError? inError, GuildMemberCheckInResult? inResult)
     {
+        // The chain ends without a word on a refusal; the cover is not left standing.
         if (inError is not null)
         {
             LoadingUI.Hide();
-            ErrorNotice.Show(inError);
             return;
         }
         if (!SceneObject.IsAlive)

@@ -29,7 +29,8 @@ public sealed class LobbyGuildButton : Component, IDataUpdateListener
         GameControl.Instance.AccountManager.QueryAccountInfo(
             (error, info) =>
             {
-                if (ErrorNotice.Show(error))
+                // The way in ends without a word on a refusal.
+                if (error is not null)
                     return;
                 if (info!.HasGuild)
                     OpenGuildPanel();
@@ -43,14 +44,15 @@ public sealed class LobbyGuildButton : Component, IDataUpdateListener
     {
         LoadingUI.ShowSmallLoading();
         Guilds.QueryFullGuildDataWithGuildWar(
-            (error, _) =>
+            (error, result) =>
             {
-                if (error is not null)
+                // The way in ends without a word on a refusal; the cover is not left standing.
+                if (error is not null || result is null)
                 {
                     LoadingUI.Hide();
-                    ErrorNotice.Show(error);
                     return;
                 }
+                Guilds.Applicants = result.Applicants;
                 GuildPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, _ => LoadingUI.Hide());
             }
         );

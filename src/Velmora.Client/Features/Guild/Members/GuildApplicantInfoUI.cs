@@ -41,12 +41,10 @@ public sealed class GuildApplicantInfoUI : Component
             ButtomPopupMessage.ShowText("UI_Guild_InvitationLimitS");
             return;
         }
-        LoadingUI.ShowSmallLoading();
         Guilds.AcceptSignUp(
             id,
             (error, _) =>
             {
-                LoadingUI.Hide();
                 if (error is null)
                     Done("UI_Guild_Info_agree");
                 else if (error.ID == "PlayerHaveGuild")
@@ -61,10 +59,7 @@ public sealed class GuildApplicantInfoUI : Component
     public void OnDenied()
     {
         if (GuildApplicantInfo?.InvitationID is { } id)
-        {
-            LoadingUI.ShowSmallLoading();
             Guilds.DeniedSignUp(id, (error, _) => Answered(error, "UI_Guild_Info_reject"));
-        }
     }
 
     public void OnInvitePlayer()
@@ -74,10 +69,7 @@ public sealed class GuildApplicantInfoUI : Component
         if (IsFull)
             ButtomPopupMessage.ShowText("UI_Guild_InvitationLimit");
         else
-        {
-            LoadingUI.ShowSmallLoading();
             Guilds.InvitePlayer(entry.PlayerInfo.CUID, (error, _) => Answered(error, "UI_Guild_InviteSuccess"));
-        }
     }
 
     protected override void OnUpdate()
@@ -88,8 +80,8 @@ public sealed class GuildApplicantInfoUI : Component
 
     private void Answered(WWWError? inError, string inSuccessKey)
     {
-        LoadingUI.Hide();
-        if (!ErrorNotice.Show(inError))
+        // A refusal passes without a word, and the entry stays.
+        if (inError is null)
             Done(inSuccessKey);
     }
 

@@ -67,13 +67,12 @@ public sealed class GuildMemberAuthManagePanel : SessionScreen
                 if (answer != MessageBox.EResult.OK)
                     return;
                 var callback = Callback;
-                LoadingUI.ShowSmallLoading();
                 Guilds.KickMember(
                     member.PlayerInfo.CUID,
                     (error, expelled) =>
                     {
-                        LoadingUI.Hide();
-                        if (ErrorNotice.Show(error))
+                        // A refusal passes without a word: the member list stays as it was.
+                        if (error is not null)
                             return;
                         callback?.Invoke();
                         Session.Account.GuildData.RemoveMemberDataByID(expelled!._id);
@@ -93,13 +92,12 @@ public sealed class GuildMemberAuthManagePanel : SessionScreen
             return;
         var callback = Callback;
         OnClose();
-        LoadingUI.ShowSmallLoading();
         inSend(
             member.PlayerInfo.CUID,
             (error, _) =>
             {
-                LoadingUI.Hide();
-                if (!ErrorNotice.Show(error))
+                // A refusal passes without a word: the member list stays as it was.
+                if (error is null)
                     callback?.Invoke();
             }
         );

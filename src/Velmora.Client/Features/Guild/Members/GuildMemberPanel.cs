@@ -135,7 +135,6 @@ public sealed partial class GuildMemberPanel : SessionScreen, IDataUpdateListene
                 {
                     if (answer != MessageBox.EResult.OK)
                         return;
-                    LoadingUI.ShowSmallLoading();
                     Guilds.LeaveGuild(AfterLeaving);
                 }
             );
@@ -164,23 +163,17 @@ public sealed partial class GuildMemberPanel : SessionScreen, IDataUpdateListene
                 if (GuildData.MemberList.Count > 1)
                     ButtomPopupMessage.ShowText("UI_Guild_CannotDissolve");
                 else
-                {
-                    LoadingUI.ShowSmallLoading();
                     Guilds.DissolveGuild(AfterLeaving);
-                }
             }
         );
     }
 
     private void AfterLeaving(WWWError? inError, AccountInfo? inInfo)
     {
-        LoadingUI.Hide();
         if (inError?.ID == GuildError.OnGuildWarKey)
-        {
             ButtomPopupMessage.ShowText("UI_Guile_UnableToDissolve");
-            return;
-        }
-        if (ErrorNotice.Show(inError))
+        // Of any other refusal the screen says nothing, and stays.
+        if (inError is not null)
             return;
         OnClose();
         LobbyToolBarUIControl.Instance?.OnBack();

@@ -11,8 +11,6 @@ public sealed class GuildMemberSelectionPanel : Component
         SearchArea,
         SearchTips;
 
-    private const int ShortestSearch = 2;
-
     public Action? RefreshUICallBack { get; private set; }
 
     /// <summary>The applications are on show, or the note that none are waiting.</summary>
@@ -44,16 +42,12 @@ public sealed class GuildMemberSelectionPanel : Component
 
     public void OnSearch()
     {
-        if (IDInput.Text.Trim().Length < ShortestSearch)
-        {
-            ButtomPopupMessage.ShowText("UI_Guild_SearchTooShort");
-            return;
-        }
         Guilds.QueryNoGuildPlayerInfoList(
             IDInput.Text,
             (error, result) =>
             {
-                if (ErrorNotice.Show(error) || !SceneObject.IsAlive)
+                // The screen says nothing of a refusal: the list stays as it was.
+                if (error is not null || !SceneObject.IsAlive)
                     return;
                 SearchTips.SetActive(false);
                 InviteMemberInfoListUI.SceneObject.SetActive(true);

@@ -99,7 +99,8 @@ public sealed class PlayerGuildDataUI : Component
                     text,
                     (error, result) =>
                     {
-                        if (ErrorNotice.Show(error))
+                        // Nothing changes on a refusal.
+                        if (error is not null)
                             return;
                         member.PlayerInfo.Dialog = result!.Dialog;
                         if (SceneObject.IsAlive)

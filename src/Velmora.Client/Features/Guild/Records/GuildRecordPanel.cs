@@ -42,7 +42,8 @@ public sealed partial class GuildRecordPanel : SessionScreen
             guild.Info._id,
             (error, result) =>
             {
-                if (ErrorNotice.Show(error) || result is null || !SceneObject.IsAlive)
+                // The screen stays as it was on a refusal.
+                if (error is not null || result is null || !SceneObject.IsAlive)
                     return;
                 RefreshUI();
                 GuildLogPanel.SceneObject.SetActive(true);

@@ -101,7 +101,8 @@ public sealed partial class GuildCommodityItemUI : Component
             1,
             (error, result) =>
             {
-                if (ErrorNotice.Show(error) || result is null)
+                // Nothing more happens on a refusal.
+                if (error is not null || result is null)
                     return;
                 ButtomPopupMessage.ShowText("UI_MsgBox_PurchaseSuccessful");
                 // The purchase is done and said; the reload only brings the buff or the mail in early.

@@ -92,7 +92,7 @@ public sealed partial class GuildWarBattlePanel
                 BattleStageControl.Instance?.ExitBattle();
             LobbyToolBarUIControl.Instance?.OnBack();
             FloatingUpMessage.ShowMessage(
-                ErrorNotice.TextOf(theError ?? new(NetObjectRoomControl.RoomDisconnectErrorID))
+                ErrorNotice.TextOfIdentifier(theError ?? new(NetObjectRoomControl.RoomDisconnectErrorID))
             );
             return;
         }
@@ -130,7 +130,7 @@ public sealed partial class GuildWarBattlePanel
                 if (error is not null || ticket is null)
                 {
                     LoadingUI.Hide();
-                    MessageBox.ShowMessage(ErrorNotice.TextOf(error ?? new(WWWError.WWW_ERROR)));
+                    MessageBox.ShowMessage(ErrorNotice.TextOfIdentifier(error ?? new(WWWError.WWW_ERROR)));
                     return;
                 }
                 var callback = Callback;

@@ -49,7 +49,8 @@ public sealed class GuildWarCampaignInfoUI : Component
             (error, result) =>
             {
                 LoadingUI.Hide();
-                if (!ErrorNotice.Show(error) && result is not null)
+                // Nothing more happens on a refusal.
+                if (error is null && result is not null)
                     GuildWarGuildDetailPanel.ShowPanel(result);
             }
         );

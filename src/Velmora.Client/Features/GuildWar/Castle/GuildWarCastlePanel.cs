@@ -173,7 +173,8 @@ public sealed partial class GuildWarCastlePanel : SessionScreen, IDataUpdateList
             new Dictionary<string, int>(ReplaceCastleDatMap),
             (error, camp) =>
             {
-                if (ErrorNotice.Show(error) || camp is null || !SceneObject.IsAlive)
+                // Nothing on a refusal: the screen stays in the setting mode with what is pending.
+                if (error is not null || camp is null || !SceneObject.IsAlive)
                     return;
                 SetData(camp, MidCastleIndex);
                 LobbyToolBarUIControl.Instance?.RemoveBackActionPanelInToolbar(GuildWarPlayerInfoListUI.SceneObject);
@@ -276,8 +277,6 @@ public sealed partial class GuildWarCastlePanel : SessionScreen, IDataUpdateList
             return;
         if (GuildWarData is { EnemyCampData: not null })
             Wars.QueryGuildWarCastleInfoListForSync(null);
-        // The guild's own screen lies paused beneath, so this one follows the guild: a rank given meanwhile holds here.
-        Accounts.GuildManager.FollowGuild(null);
     }
 
     protected override void OnCreate()
@@ -326,9 +325,9 @@ public sealed partial class GuildWarCastlePanel : SessionScreen, IDataUpdateList
             {
                 if (!SceneObject.IsAlive)
                     return;
+                // Without a word: the list of candidates is what a refusal changes.
                 if (error is not null || container is null)
                 {
-                    ErrorNotice.Show(error);
                     if (!isPlacing)
                         GuildWarPlayerInfoListUI.SceneObject.SetActive(false);
                     else

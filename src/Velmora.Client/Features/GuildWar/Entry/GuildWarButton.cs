@@ -46,10 +46,10 @@ public sealed partial class GuildWarButton : Component, IDataUpdateListener
             Wars.QueryFullGuildWarData(
                 (error, _) =>
                 {
+                    // As with the sync, a refusal ends the tap without a word.
                     if (error is not null)
                     {
                         LoadingUI.Hide();
-                        ErrorNotice.Show(error);
                         return;
                     }
                     QuerySync();
@@ -64,7 +64,8 @@ public sealed partial class GuildWarButton : Component, IDataUpdateListener
             (error, result) =>
             {
                 LoadingUI.Hide();
-                if (ErrorNotice.Show(error) || result is null)
+                // A refusal ends the tap without a word.
+                if (error is not null || result is null)
                     return;
                 GuildWarRewardPanel.ShowPanel(result.WarEndReward, () => ShowSeasonReward(result));
                 if (SceneObject.IsAlive)

@@ -37,7 +37,8 @@ public sealed class GuildWarJoinFailPanel : SessionScreen
             (error, result) =>
             {
                 LoadingUI.Hide();
-                if (!ErrorNotice.Show(error) && result is not null)
+                // Nothing more happens on a refusal.
+                if (error is null && result is not null)
                     GuildWarRankPopup.ShowPanel(result);
             }
         );
@@ -58,7 +59,8 @@ public sealed class GuildWarJoinFailPanel : SessionScreen
         Manager.QueryGuildWarDataForSync(
             (error, _) =>
             {
-                if (ErrorNotice.Show(error))
+                // Nothing more happens on a refusal.
+                if (error is not null)
                     return;
                 ButtomPopupMessage.ShowText("UI_Guild_WarCantUpdateCastleInWar");
                 GuildWarPanel.ShowPanel(LobbyStageControl.LobbyUIRoot);

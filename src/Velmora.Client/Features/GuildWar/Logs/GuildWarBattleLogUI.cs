@@ -82,7 +82,8 @@ public sealed class GuildWarBattleLogUI : Component
             log._id,
             (error, result) =>
             {
-                if (ErrorNotice.Show(error) || result is not { Logs: [var full, ..] })
+                // Nothing more happens on a refusal.
+                if (error is not null || result is not { Logs: [var full, ..] })
                     return;
                 GuildWarBattleLogPanel.ShowPanel(full, LogOwnerGID);
             }

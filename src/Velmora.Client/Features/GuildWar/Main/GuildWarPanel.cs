@@ -62,8 +62,6 @@ public sealed partial class GuildWarPanel : SessionScreen, IDataUpdateListener
             return;
         if (GuildWarData is { EnemyCampData: not null })
             Wars.QueryGuildWarCastleInfoListForSync(null);
-        // The guild's own screen lies paused beneath, so this one follows the guild: a rank given meanwhile holds here.
-        Guilds.FollowGuild(null);
     }
 
     public void OnShowSelfMainCastlePnale()
@@ -151,12 +149,6 @@ public sealed partial class GuildWarPanel : SessionScreen, IDataUpdateListener
 
     public void RefreshDefenceTeam()
     {
-        // The server refuses teams that are not whole, so there is nothing to send again yet.
-        if (Wars.SelfGuildWarPlayerInfo is not { IsReadyWar: true })
-        {
-            ButtomPopupMessage.ShowText("UI_GuildWar_TeamsNotReady");
-            return;
-        }
         MessageBox.ShowTitleMessage(
             LocalizationText.GetText("UI_Guild_Update"),
             LocalizationText.GetText("UI_Guild_UpdateTips1"),

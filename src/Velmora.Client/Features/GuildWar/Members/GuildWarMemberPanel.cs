@@ -64,7 +64,8 @@ public sealed class GuildWarMemberPanel : SessionScreen
             (error, result) =>
             {
                 LoadingUI.Hide();
-                if (ErrorNotice.Show(error) || result is null || !SceneObject.IsAlive)
+                // Nothing more happens on a refusal.
+                if (error is not null || result is null || !SceneObject.IsAlive)
                     return;
                 GuildWarBattleLogListUI.SetData(result.SubLogs, Session.Account.Info.GuildID);
             }

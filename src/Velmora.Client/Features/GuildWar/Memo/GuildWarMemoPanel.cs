@@ -48,7 +48,8 @@ public sealed class GuildWarMemoPanel : SessionScreen
             memo,
             (error, _) =>
             {
-                if (ErrorNotice.Show(error))
+                // Nothing more happens on a refusal.
+                if (error is not null)
                     return;
                 MemoText.Text = GuildData.Record.GuildWarMemoString;
                 Callback?.Invoke();

@@ -86,7 +86,8 @@ public sealed class GuildWarRankPopup : SessionScreen
             (error, result) =>
             {
                 LoadingUI.Hide();
-                if (ErrorNotice.Show(error) || result is null || !SceneObject.IsAlive)
+                // Nothing more happens on a refusal.
+                if (error is not null || result is null || !SceneObject.IsAlive)
                     return;
                 var logs = result.GuildWarCampaignLogList;
                 NoRecordPanel.SetActive(logs.Count == 0);
@@ -112,7 +113,8 @@ public sealed class GuildWarRankPopup : SessionScreen
             (error, result) =>
             {
                 LoadingUI.Hide();
-                if (ErrorNotice.Show(error) || result is null || !SceneObject.IsAlive)
+                // Nothing more happens on a refusal.
+                if (error is not null || result is null || !SceneObject.IsAlive)
                     return;
                 ShowFame(result.SeasonTop3List);
             }

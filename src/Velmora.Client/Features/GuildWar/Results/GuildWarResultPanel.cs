@@ -94,7 +94,8 @@ public sealed class GuildWarResultPanel : SessionScreen
             (error, result) =>
             {
                 LoadingUI.Hide();
-                if (ErrorNotice.Show(error) || result is null || !SceneObject.IsAlive)
+                // Nothing more happens on a refusal.
+                if (error is not null || result is null || !SceneObject.IsAlive)
                 {
                     Select(ResultPanel.IsActive ? MainToggle : CastlePanelToggle);
                     return;

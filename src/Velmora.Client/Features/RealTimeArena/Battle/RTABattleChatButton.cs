@@ -1,9 +1,6 @@
 namespace Velmora.Client.Features.RealTimeArena.Battle;
 
-/// <summary>
-/// The battle screen's chat button in the match of a custom room: it opens the room's chat over the battle. A ranked
-/// room has no chat, so its battle shows no button.
-/// </summary>
+/// <summary>The battle screen's chat button in a duel: it opens the room's chat over the battle.</summary>
 public sealed class RTABattleChatButton : Component
 {
     private SceneObject ChatButton;
@@ -12,9 +9,7 @@ public sealed class RTABattleChatButton : Component
     public ChatPanel? ChatPanel { get; private set; }
 
     private static bool HasRoomChat =>
-        BattleStageControl.IsInBattleStage
-        && BattleStageControl.Instance!.StartBattleInfo.IsRTA
-        && RTARoomNetControl.Instance is { RoomInfo.SceneStaticData.IsRankRTA: false };
+        BattleStageControl.IsInBattleStage && BattleStageControl.Instance!.StartBattleInfo.IsRTA;
 
     /// <summary>Shows the button for the battle on the stage; the battle screen calls it as each battle starts.</summary>
     public void Refresh() => ChatButton.SetActive(HasRoomChat);

@@ -111,7 +111,7 @@ public sealed class RTABattleNetControl : NetComponent
         {
             // A box over the battle, which a passing line beneath the fighters would not be: the match goes on
             // meanwhile, the opponent's turns played for them, and the box asks nothing.
-            MessageBox.ShowMessage(LocalizationText.GetText("UI_RTADisconnect"), OnOpponentGoneRead);
+            MessageBox.ShowMessage(LocalizationText.GetText("UI_RTADisconnect"));
         }
         else if (NetCmdHelper.DeserializeNetCmd<RTASurrenderCmd>(inCommand, out var surrender) && surrender is not null)
         {
@@ -130,12 +130,6 @@ public sealed class RTABattleNetControl : NetComponent
             ProcessBattleResult();
         }
     }
-
-    /// <summary>The opponent is back: the box that says they have gone would stand over their turns.</summary>
-    public override void OnMemberBack() => MessageBox.Withdraw(OnOpponentGoneRead);
-
-    // The box asks nothing; this names it, so that it can be taken down when the opponent is back.
-    private static void OnOpponentGoneRead(MessageBox.EResult _) { }
 
     /// <summary>The battle on the stage, when it is this match's.</summary>
     private BattleData? RunningBattle =>

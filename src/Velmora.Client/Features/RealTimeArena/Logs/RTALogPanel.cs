@@ -15,7 +15,8 @@ public sealed class RTALogPanel : SessionScreen
             (error, logs) =>
             {
                 LoadingUI.Hide();
-                if (ErrorNotice.Show(error) || logs is null)
+                // Nothing more happens on a refusal.
+                if (error is not null || logs is null)
                     return;
                 LogContainer = logs;
                 EmptyTip.SetActive(logs.Logs.Count == 0);

@@ -27,8 +27,6 @@ public sealed class RTAPreBanRolePanel : SessionScreen
     private string PreBanFinishTextKey = "UI_RTA_PreBanRoleFinish";
     private SceneObject ConfirmButton;
 
-    private bool announcedFinish;
-
     private long MyCUID => Session.Account.Info.CUID;
     private RTARankBattleManager Ranked => Session.AccountManager.RTARankBattleManager;
 
@@ -71,7 +69,6 @@ public sealed class RTAPreBanRolePanel : SessionScreen
     public void Init(RTAData inRTAData, Action<List<string>> inCallback)
     {
         (RTAData, Callback) = (inRTAData, inCallback);
-        announcedFinish = false;
         CountDownUI.StartCountDown(PublicVariableStaticData.RTAPreBanCountDown);
         RoleFilterButton.Init(RoleFilterInfo, OnFilter);
         RefreshUI();
@@ -112,10 +109,7 @@ public sealed class RTAPreBanRolePanel : SessionScreen
         if (RTAData.IsPreBanFinish)
         {
             NowInfoText.Text = LocalizationText.GetText(PreBanFinishTextKey);
-            // Every later update redraws the panel too; the news floats up once.
-            if (!announcedFinish)
-                FloatingUpMessage.ShowMessage(NowInfoText.Text);
-            announcedFinish = true;
+            FloatingUpMessage.ShowMessage(NowInfoText.Text);
         }
         else if (isObserver || RTAData.PreBanCampRoleListMap.ContainsKey(info.GetCamp(MyCUID)))
             NowInfoText.Text = LocalizationText.GetText(EnemyWaitPreBanRoleInfoTextKey);

@@ -217,13 +217,10 @@ public sealed partial class RTASelectRolePanel : SessionScreen
     private void ShowLine(string key, bool floats)
     {
         NowInfoText.Text = LocalizationText.GetText(key);
-        // The screen is redrawn at each step of the match; the same news floats up once, not once per redraw.
-        if (floats && key != lastFloated)
+        // Each redraw that floats the line floats it again; a line still in the air starts afresh.
+        if (floats)
             FloatingUpMessage.ShowMessage(NowInfoText.Text);
-        lastFloated = floats ? key : lastFloated;
     }
-
-    private string lastFloated = "";
 
     /// <summary>When the time runs out on the player's turn, the highlighted role is picked.</summary>
     private void PickHighlighted()

@@ -55,7 +55,8 @@ public sealed class RTAPanel : SessionScreen
             (error, answer) =>
             {
                 LoadingUI.Hide();
-                if (ErrorNotice.Show(error) || answer is null)
+                // Nothing more happens on a refusal.
+                if (error is not null || answer is null)
                     return;
                 if (answer.Drop.Items.Count > 0)
                     DropResultMessagePanel.ShowPanel(LocalizationText.GetText("UI_RTARankSeasonReward"), answer.Drop);

@@ -27,7 +27,12 @@ public sealed class RTARankBattleMatchPanel : SessionScreen
             (error, room) =>
             {
                 LoadingUI.Hide();
-                if (ErrorNotice.Show(error) || room is null)
+                if (error is not null)
+                {
+                    MessageBox.ShowMessage(ErrorNotice.TextOfMessage(error));
+                    return;
+                }
+                if (room is null)
                     return;
                 RTARoomNetControl.EnterRTARoom(room, OnJoinFailed);
             }

@@ -34,7 +34,12 @@ public sealed class RTARankingPanel : SessionScreen
             (error, ranking) =>
             {
                 LoadingUI.Hide();
-                if (ErrorNotice.Show(error) || ranking is null)
+                if (error is not null)
+                {
+                    MessageBox.ShowMessage(ErrorNotice.TextOfMessage(error));
+                    return;
+                }
+                if (ranking is null)
                     return;
                 SetData(ranking);
             }

@@ -26,7 +26,8 @@ public sealed class RTASeasonRanksPanel : SessionScreen
             (error, seasons) =>
             {
                 LoadingUI.Hide();
-                if (ErrorNotice.Show(error) || seasons is null)
+                // Only logged: the page stays empty.
+                if (error is not null || seasons is null)
                 {
                     DLogger.Error($"QueryMyRankData error: {error}");
                     return;

@@ -69,9 +69,10 @@ public sealed class RTARoomNetControl : NetComponent
     {
         Instance = this;
         DLogger.Log($"NowPlayer Count:{RTARoomSyncData.Players.Count}");
-        OnDisconnectAction = OnDisconnect;
         if (RoomInfo?.SceneStaticData is { IsRankRTA: true })
         {
+            // A ranked room lost is left without a word.
+            OnDisconnectAction = LeaveRoom;
             // A ranked room has no room screen; the player waits until the match's component arrives.
             if (RTABattleNetControl.Instance is null && !WaitingPanel.IsAlive)
                 RTARankBattleWaitingPanel.ShowPanel(
@@ -101,11 +102,6 @@ public sealed class RTARoomNetControl : NetComponent
     {
         base.OnCommand(inCommand);
         DLogger.Log($" RTARoomNetControl OnCommand:{inCommand.ToWireText()} ");
-        if (inCommand[RoomKeys.ErrorIDKey]?.ToString() is { Length: > 0 } reason)
-        {
-            OnClosedByRoom(reason);
-            return;
-        }
         Apply(RTARoomSyncData, inCommand);
         if (NetCmdHelper.DeserializeNetCmd<GuildChatData>(inCommand, out _))
         {
@@ -208,14 +204,4 @@ public sealed class RTARoomNetControl : NetComponent
 
     private void OnDisconnect() =>
         MessageBox.ShowMessage(LocalizationText.GetText(DisconnectMessageKey), _ => LeaveRoom());
-
-    /// <summary>A room that closes says why in its last command; the player reads that, not a lost connection.</summary>
-    private void OnClosedByRoom(string inReasonID)
-    {
-        DLogger.Log($"RTARoomNetControl closed by the room: {inReasonID}");
-        OnDisconnectAction = null;
-        // A reason that the language file has no text for reads as the ordinary lost room.
-        var key = LocalizationText.KeyTextMap.ContainsKey(inReasonID) ? inReasonID : DisconnectMessageKey;
-        MessageBox.ShowMessage(LocalizationText.GetText(key), _ => LeaveRoom());
-    }
 }
