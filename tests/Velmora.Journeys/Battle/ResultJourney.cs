@@ -148,7 +148,6 @@ public sealed class ResultJourney : HeadlessGame
     [Theory]
     [InlineData("Back", "SceneListMapPanel")]
     [InlineData("Home", "LobbyMainUIControl")]
-    [InlineData("LevelUp", "RolePanel")]
     [InlineData("ChangeTeam", "StartBattleFriendPanel")]
     public void EveryWayOutOfADefeatLeavesTheStage(string button, string screen)
     {
@@ -158,6 +157,27 @@ public sealed class ResultJourney : HeadlessGame
 
         See(screen);
         Assert.False(BattleStageControl.IsInBattleStage || IsShown("BattleFailPanel"));
+    }
+
+    [Fact]
+    public void ADefeatOffersFourChoicesAndAdviceForALentTeamToo()
+    {
+        StartInLobby();
+        var battle = BattleIn("1_0_1");
+        battle.CampData1 = TeamData.CreateTeamDataByScene(battle.SceneData.SceneStaticData!.MyCampTeamInfo!);
+        BattleFailPanel.ShowPanel(new() { StartBattleInfo = battle }, null);
+        See("BattleFailPanel");
+
+        Assert.Equal(
+            ["Back", "ChangeTeam", "Home", "Retry"],
+            Find<BattleFailPanel>()
+                .SceneObject.GetAllInChildren<Button>()
+                .Where(button => button.SceneObject.GetInParents<BattleRoleLoseUIItem>() is null)
+                .Select(button => button.SceneObject.Name)
+                .Order()
+        );
+        // The lent Wardens are below their level limit, so the advice names them.
+        Assert.Equal(4, Count("BattleRoleLoseUIItem[0]/RoleIconUI"));
     }
 
     /// <summary>A battle left or restarted before its end is reported, so that the next is fought on dice of its own.</summary>

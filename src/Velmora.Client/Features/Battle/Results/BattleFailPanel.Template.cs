@@ -55,7 +55,6 @@ public sealed partial class BattleFailPanel
                     .Named("Home")
                     .OnClick(ui.OnToLobby),
                 SecondaryButton("UI_StageFailed_Leave").Named("Back").OnClick(ui.OnExitBattle),
-                SecondaryButton("UI_StageFailed_Raise").Named("LevelUp").OnClick(ui.OnLevelUp).As(out ui.LevelUpButton),
                 SecondaryButton("UI_StageFailed_ChangeTeam").Named("ChangeTeam").OnClick(ui.OnOpenTeamSettingPanel),
                 PrimaryButton("UI_StageFailed_Retry")
                     .Add(
