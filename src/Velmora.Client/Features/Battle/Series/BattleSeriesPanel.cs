@@ -41,8 +41,13 @@ public abstract class BattleSeriesPanel : SessionScreen
 
     public void OnOpenDropPanel()
     {
-        var drops = RepeatBattleData?.DropResult ?? new();
         DropResultPanel.SetActive(true);
+        ShowDrops();
+    }
+
+    private void ShowDrops()
+    {
+        var drops = RepeatBattleData?.DropResult ?? new();
         DropResultUIList.SetDropResult(drops);
         NoDropTip.SetActive(drops.Items.Count == 0);
     }
@@ -55,7 +60,7 @@ public abstract class BattleSeriesPanel : SessionScreen
         WinLoseCountText.Text = inSeries.WinLoseText;
         BattleAreaAni.SetBool(StopKey, !IsRunning);
         RoleIconUIList.ShowRoles(inSeries.StartBattleInfo?.CampData1.CreateRoleDataList() ?? []);
-        OnOpenDropPanel();
+        ShowDrops();
     }
 
     protected Node Summary() =>
