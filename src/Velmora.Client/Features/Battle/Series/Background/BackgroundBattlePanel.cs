@@ -62,14 +62,14 @@ public sealed class BackgroundBattlePanel : BattleSeriesPanel, IDataUpdateListen
 
     [Template(Name)]
     private static Node Build(BackgroundBattlePanel ui) =>
-        Dialog(Label(Style.Heading).As(out ui.NoProgressionLabel), ui.OnClosePanel, width: 1240)
+        Dialog(Label(Style.Heading).As(out ui.NoProgressionLabel), ui.OnClosePanel, width: 1640)
             .Add(
                 ui.Summary(),
                 ui.Gathered().Hidden(),
                 Actions(
                     DangerButton("UI_RepeatBattle_Stop").Named("Stop").OnClick(ui.OnCloseBackgroundBattle),
                     SecondaryButton("UI_RepeatBattle_Settings").Named("Settings").OnClick(ui.OnOpenSettingPanel),
-                    SecondaryButton("UI_RepeatBattle_Drops").Named("Drops").OnClick(ui.OnOpenDropPanel),
+                    SecondaryButton("UI_RepeatBattle_ShowDrops").Named("Drops").OnClick(ui.OnOpenDropPanel),
                     SecondaryButton("UI_UrgentMission_Button").Named("UrgentMissions").OnClick(ui.OnOpenUrgentMissions),
                     PrimaryButton("UI_BackgroundBattle_Watch")
                         .Named("Watch")
