@@ -176,8 +176,13 @@ public sealed class ResultJourney : HeadlessGame
                 .Select(button => button.SceneObject.Name)
                 .Order()
         );
-        // The lent Wardens are below their level limit, so the advice names them.
+        // The lent Wardens have room to grow in each of the six ways, so the advice names them in each.
+        Assert.Equal(6, Count("BattleRoleLoseUIItem"));
         Assert.Equal(4, Count("BattleRoleLoseUIItem[0]/RoleIconUI"));
+        Assert.Equal(
+            ["Level up", "Promote", "Awaken", "Equip", "Enhance equipment", "Train their skills"],
+            Texts("BattleRoleLoseUIItem/Description").Select(text => text.Split('\n')[0])
+        );
     }
 
     /// <summary>A battle left or restarted before its end is reported, so that the next is fought on dice of its own.</summary>
