@@ -28,6 +28,12 @@ public sealed class ResultJourney : HeadlessGame
                 $"the closeness of fighter {index} runs out of its column"
             );
         Assert.Equal("1_1_2", Find<BattleFinishResultPanel>().FirstOpenSceneStaticData?.ID);
+        // The MVP alone is drawn, the replay names no price, and the friend list is fetched for the lender's invitation.
+        Assert.Equal((1, 0), (Count("BattleFinishResultPanel/ResultFigure"), Count("Replay/ItemIconUI")));
+        Assert.Single(
+            Server.Requests(FriendRoutes.QueryFriendContainer),
+            request => request.ToRecord<QueryFriendContainerRequest>().Type == EFriendPanelType.FriendList
+        );
 
         Click("Replay");
         FightToResult();
