@@ -40,6 +40,20 @@ public sealed class RepeatJourney : HeadlessGame
         Assert.Empty(Server.Requests(StoreRoutes.BuyCommodity));
     }
 
+    [Fact]
+    public void StoppingDuringABattleLeavesTheProgressAsItWasUntilTheSeriesEnds()
+    {
+        StartSeries(repeats: 2);
+        var progress = Text("RepeatBattlePanel/RepaetCountText");
+
+        Click("RepeatBattlePanel/Stop");
+
+        Assert.Equal(progress, Text("RepeatBattlePanel/RepaetCountText"));
+        See("BattleFinishResultPanel", LongEnough);
+        Pass(10);
+        Assert.Equal(1, Wins);
+    }
+
     [Theory]
     [InlineData(ERepeatBattleAddEnergyType.None, 5, null)]
     [InlineData(ERepeatBattleAddEnergyType.EnergyBattery, 0, null)]

@@ -90,7 +90,6 @@ public sealed partial class RepeatBattlePanel : Component
     public void DirectStopRepeatBattle()
     {
         RepeatBattleData.DirectStopRepeatBattle();
-        RepaetCountText.Text = LocalizationText.GetText("UI_RepeatBattle_LastBattle");
         StopButton.Interactable = BackgroundButton.Interactable = false;
     }
 
