@@ -14,8 +14,7 @@ public abstract class BattleSeriesPanel : SessionScreen
         """;
 
     private DropItemResultListUI DropResultUIList;
-    private SceneObject DropResultPanel,
-        NoDropTip;
+    private SceneObject DropResultPanel;
     protected TextLabel RepaetCountText,
         WinLoseCountText;
     private TextLabel ChapterName,
@@ -49,7 +48,6 @@ public abstract class BattleSeriesPanel : SessionScreen
     {
         var drops = RepeatBattleData?.DropResult ?? new();
         DropResultUIList.SetDropResult(drops);
-        NoDropTip.SetActive(drops.Items.Count == 0);
     }
 
     protected void ShowSeries(RepeatBattleData inSeries)
@@ -81,10 +79,7 @@ public abstract class BattleSeriesPanel : SessionScreen
     protected Node Gathered() =>
         Column(
                 Label("UI_RepeatBattle_Drops", Style.Strong.Muted),
-                Well()
-                    .Pad(Space.S)
-                    .Column(Use(DropItemResultListUI.Strip).As(out DropResultUIList))
-                    .Over(Label("UI_RepeatBattle_NoDrops", Style.Body.Muted).As(out NoDropTip))
+                Well().Pad(Space.S).Column(Use(DropItemResultListUI.Strip).As(out DropResultUIList))
             )
             .Gap(Space.XS)
             .As(out DropResultPanel);
