@@ -90,6 +90,13 @@ public sealed class CustomizedEquipJourney : HeadlessGame
                 icon.EquipmentSetStaticData?.ID
             )
         );
+        // The way back to the sets is the set's icon on the step row; the piece area offers only its own step.
+        Assert.Equal(
+            ["ChoosePart"],
+            Find("CustomizedEquipPanel/ChoosePart")
+                .Parent!.GetAllInChildren<Button>()
+                .Select(button => button.SceneObject.Name)
+        );
     }
 
     [Fact]

@@ -67,14 +67,7 @@ public sealed partial class CustomizedEquipPanel
                         Paragraph("UI_CustomizedEquip_NoPart", Style.Body.Muted).As(out ui.NoPartTips),
                         Use(EquipmentInfoUI.Detail).As(out ui.NowSelectedPartUI).Hidden(),
                         Spacer(),
-                        Row(
-                            SmallButton("UI_CustomizedEquip_ChangeSet")
-                                .Named("BackToSet")
-                                .Height(Space.Button)
-                                .OnClick(ui.ResetSet),
-                            Spacer(),
-                            Cost(ECustomizedStage.ChoosePart)
-                        ),
+                        Row(Spacer(), Cost(ECustomizedStage.ChoosePart)),
                         PrimaryButton("UI_CustomizedEquip_ChoosePart").Named("ChoosePart").OnClick(ui.ChoosePart)
                     )
             )
