@@ -33,7 +33,6 @@ public sealed class ArtifactOperations : IOperationCases
             {
                 Answer = "{Artifact:{_id:'old',EquipRole:'r',LV:6}}",
                 Then = hub => Assert.Equal(6, ArtifactOfHero(hub)?.LV),
-                ShowsLoading = true,
             },
             Merged(ArtifactRoutes.Lock, "RoleID ArtifactID", (artifacts, caller) => artifacts.Lock(Worn, caller.Reply)),
             Merged(

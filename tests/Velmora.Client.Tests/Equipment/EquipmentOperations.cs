@@ -27,10 +27,7 @@ public sealed class EquipmentOperations : IOperationCases
                 EquipmentRoutes.UpgradeEquipment,
                 "EquipID Materials",
                 (gear, caller) => gear.UpgradeEquipment(Piece, [new()], caller.Reply)
-            ) with
-            {
-                ShowsLoading = true,
-            },
+            ),
             Merged(
                 EquipmentRoutes.SellEquips,
                 "IDs SellPrice",
@@ -48,10 +45,7 @@ public sealed class EquipmentOperations : IOperationCases
                 EquipmentRoutes.ResetEquip,
                 "EquipID",
                 (gear, caller) => gear.ResetEquip(new() { EquipID = "e1" }, caller.Reply)
-            ) with
-            {
-                ShowsLoading = true,
-            },
+            ),
             Merged(EquipmentRoutes.SetNewFalse, "UpdateNewIDs", (gear, _) => gear.SetNewFalse()) with
             {
                 CallsBack = false,
@@ -102,10 +96,7 @@ public sealed class EquipmentOperations : IOperationCases
                 ChoiceKeys,
                 (craft, caller) => craft.ChooseSubProp(true, caller.Reply)
             ),
-            Step(CustomizedEquipRoutes.RewardEquip, "", (craft, caller) => craft.RewardEquip(caller.Reply)) with
-            {
-                ShowsLoading = true,
-            },
+            Step(CustomizedEquipRoutes.RewardEquip, "", (craft, caller) => craft.RewardEquip(caller.Reply)),
             Step(
                 CustomizedEquipRoutes.ResetCustomizedEquipStage,
                 "IsResetSet IsResetPart IsResetMainProp",

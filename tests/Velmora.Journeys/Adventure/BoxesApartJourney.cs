@@ -76,7 +76,7 @@ public sealed class BoxesApartJourney : HeadlessGame
 
     [Theory]
     [MemberData(nameof(Sizes))]
-    public void NoWardenOnTheVictoryHidesTheFaceOfOneBehind(int width, int height)
+    public void NoWordOnTheVictoryHidesTheFaceOfItsMvp(int width, int height)
     {
         StartInLobby(
             EAccountState.PastPrologue,
@@ -96,15 +96,13 @@ public sealed class BoxesApartJourney : HeadlessGame
         Pass(1);
         KeepPicture($"Victory-{width}");
 
-        // In the order drawn, the hindmost first.
-        var figures = Find("BattleFinishResultPanel").GetAllInChildren<Skeleton>();
-        Assert.Equal(4, figures.Count);
-        foreach (var (index, behind) in figures.Index())
-        foreach (var front in figures.Skip(index + 1))
-            Assert.False(
-                OnScreen(front, ["head", "plume", "weapon", "orb"]).Overlaps(OnScreen(behind, ["eyes"])),
-                $"{front.SceneObject.Parent?.Name} hides the face of {behind.SceneObject.Parent?.Name}"
-            );
+        // The MVP alone is drawn, and no text of the screen lies over its eyes.
+        var mvp = Assert.Single(Find("BattleFinishResultPanel").GetAllInChildren<Skeleton>());
+        var eyes = OnScreen(mvp, ["eyes"]);
+        Assert.All(
+            WordsOf(Find("BattleFinishResultPanel")),
+            label => Assert.False(label.SceneObject.ScreenRect.Overlaps(eyes), label.PlainText)
+        );
     }
 
     private static Rect OnScreen(Skeleton figure, string[] bones) =>

@@ -17,12 +17,28 @@ public sealed class MapJourney : HeadlessGame
             ClickNextStoryStage();
             panel = Find<StartBattleFriendPanel>();
             Click("StartBattleFriendPanel/Warrior");
-            Assert.False(IsShown("StartBattleFriendPanel/NoSupportTip"));
             Click("Back");
         }
         Settle();
         Assert.Null(panel.BattleSupportDataContainer);
         See("SceneListMapPanel");
+    }
+
+    [Fact]
+    public void AStageWithNobodyToLendShowsAnEmptyListAndAlwaysOffersADifficulty()
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.PassStoryTo("1_1_2"));
+        Click("Roads");
+        Click("OpenMainStorey");
+        Click("1_1_2");
+        var panel = Find<StartBattleFriendPanel>();
+        WaitUntil(() => panel.BattleSupportDataContainer is not null);
+
+        Assert.False(panel.SceneData.SceneStaticData!.HasExtraScene);
+        Assert.Equal((0, true, false), (Count("Support"), IsShown("ChooseDifficulty"), IsShown("ChangeDifficulty")));
+        Assert.False(
+            IsShown("StartBattleFriendPanel/'Nobody is lending'") || IsShown("StartBattleFriendPanel/'just us'")
+        );
     }
 
     [Fact]

@@ -40,6 +40,20 @@ public sealed class RepeatJourney : HeadlessGame
         Assert.Empty(Server.Requests(StoreRoutes.BuyCommodity));
     }
 
+    [Fact]
+    public void StoppingDuringABattleLeavesTheProgressAsItWasUntilTheSeriesEnds()
+    {
+        StartSeries(repeats: 2);
+        var progress = Text("RepeatBattlePanel/RepaetCountText");
+
+        Click("RepeatBattlePanel/Stop");
+
+        Assert.Equal(progress, Text("RepeatBattlePanel/RepaetCountText"));
+        See("BattleFinishResultPanel", LongEnough);
+        Pass(10);
+        Assert.Equal(1, Wins);
+    }
+
     [Theory]
     [InlineData(ERepeatBattleAddEnergyType.None, 5, null)]
     [InlineData(ERepeatBattleAddEnergyType.EnergyBattery, 0, null)]
@@ -84,10 +98,34 @@ public sealed class RepeatJourney : HeadlessGame
         See("StopTip");
         Click("BackgroundBattle");
         Assert.Equal("3 won, 0 lost", Text("WinLoseCountText"));
-        Click("Done");
+        // A finished series keeps every way on, the way back to its battle among them.
+        Assert.All(
+            ["Stop", "Settings", "Drops", "UrgentMissions", "Watch"],
+            button => Assert.True(IsShown($"BackgroundBattlePanel/{button}"), button)
+        );
+        Assert.False(IsShown("BackgroundBattlePanel/DropItemResultListUI"));
+        Click("BackgroundBattlePanel/Drops");
+        See("BackgroundBattlePanel/DropItemResultListUI");
+        Click("BackgroundBattlePanel/Close");
 
         Assert.False(IsShown("BackgroundBattle"));
         Assert.Equal(3, Wins);
+    }
+
+    [Fact]
+    public void AFinishedSeriesLeadsBackToItsLastBattle()
+    {
+        StartSeries(repeats: 1);
+        SendToBackground();
+        WaitUntil(() => Background.RepeatBattleData is { IsStop: true } && Background.CanBackToBattle, LongEnough);
+
+        Click("BackgroundBattle");
+        Click("BackgroundBattlePanel/Watch");
+
+        See("BattleEndStarPanel", LongEnough);
+        Assert.False(Background.IsInBackground);
+        Pass(10);
+        Assert.Equal((2, 2), (Wins, Server.Account.SceneDataContainer.GetSceneDataByStaticID("1_1_2")!.PassCount));
     }
 
     [Fact]

@@ -28,6 +28,12 @@ public sealed class ResultJourney : HeadlessGame
                 $"the closeness of fighter {index} runs out of its column"
             );
         Assert.Equal("1_1_2", Find<BattleFinishResultPanel>().FirstOpenSceneStaticData?.ID);
+        // The MVP alone is drawn, the replay names no price, and the friend list is fetched for the lender's invitation.
+        Assert.Equal((1, 0), (Count("BattleFinishResultPanel/ResultFigure"), Count("Replay/ItemIconUI")));
+        Assert.Single(
+            Server.Requests(FriendRoutes.QueryFriendContainer),
+            request => request.ToRecord<QueryFriendContainerRequest>().Type == EFriendPanelType.FriendList
+        );
 
         Click("Replay");
         FightToResult();
@@ -147,7 +153,6 @@ public sealed class ResultJourney : HeadlessGame
     [Theory]
     [InlineData("Back", "SceneListMapPanel")]
     [InlineData("Home", "LobbyMainUIControl")]
-    [InlineData("LevelUp", "RolePanel")]
     [InlineData("ChangeTeam", "StartBattleFriendPanel")]
     public void EveryWayOutOfADefeatLeavesTheStage(string button, string screen)
     {
@@ -157,6 +162,32 @@ public sealed class ResultJourney : HeadlessGame
 
         See(screen);
         Assert.False(BattleStageControl.IsInBattleStage || IsShown("BattleFailPanel"));
+    }
+
+    [Fact]
+    public void ADefeatOffersFourChoicesAndAdviceForALentTeamToo()
+    {
+        StartInLobby();
+        var battle = BattleIn("1_0_1");
+        battle.CampData1 = TeamData.CreateTeamDataByScene(battle.SceneData.SceneStaticData!.MyCampTeamInfo!);
+        BattleFailPanel.ShowPanel(new() { StartBattleInfo = battle }, null);
+        See("BattleFailPanel");
+
+        Assert.Equal(
+            ["Back", "ChangeTeam", "Home", "Retry"],
+            Find<BattleFailPanel>()
+                .SceneObject.GetAllInChildren<Button>()
+                .Where(button => button.SceneObject.GetInParents<BattleRoleLoseUIItem>() is null)
+                .Select(button => button.SceneObject.Name)
+                .Order()
+        );
+        // The lent Wardens have room to grow in each of the six ways, so the advice names them in each.
+        Assert.Equal(6, Count("BattleRoleLoseUIItem"));
+        Assert.Equal(4, Count("BattleRoleLoseUIItem[0]/RoleIconUI"));
+        Assert.Equal(
+            ["Level up", "Promote", "Awaken", "Equip", "Enhance equipment", "Train their skills"],
+            Texts("BattleRoleLoseUIItem/Description").Select(text => text.Split('\n')[0])
+        );
     }
 
     /// <summary>A battle left or restarted before its end is not reported, and the next, fought under its number, is paid.</summary>

@@ -40,6 +40,30 @@ public sealed class CustomizedEquipJourney : HeadlessGame
     }
 
     [Fact]
+    public void BothScoreButtonsHoldTheScoreTipsBesideThemWhilePressed()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetCount(Points, 2_000));
+        Click("Artisan");
+        foreach (var button in new[] { "ScoreTips", "ScoreTips2" })
+        {
+            if (button == "ScoreTips2")
+                Click("StartCraft");
+            var pressed = Find($"CustomizedEquipPanel/{button}").ScreenRect;
+            Input.FeedPointerDown(pressed.Center);
+            Pass(0.1);
+            // The tips open at a side of the button while it is held, and close as it is let go.
+            var tips = Find<CustomizedEquipScoreTips>().SceneObject.ScreenRect;
+            Assert.True(
+                MathF.Abs(tips.X - pressed.Max.X) < 1 || MathF.Abs(tips.Max.X - pressed.X) < 1,
+                $"the tips {tips} lie apart from {button} {pressed}"
+            );
+            Input.FeedPointerUp(pressed.Center);
+            Settle();
+            Assert.False(IsShown("CustomizedEquipScoreTips"));
+        }
+    }
+
+    [Fact]
     public void TheSetStepShowsAMarkUntilASetIsChosenAndThenThatSetsIcon()
     {
         StartInLobby(EAccountState.MidGame, it => it.SetCount(Points, 2_000));
@@ -65,6 +89,13 @@ public sealed class CustomizedEquipJourney : HeadlessGame
                 icon.Icon!.SceneObject.IsActiveInHierarchy,
                 icon.EquipmentSetStaticData?.ID
             )
+        );
+        // The way back to the sets is the set's icon on the step row; the piece area offers only its own step.
+        Assert.Equal(
+            ["ChoosePart"],
+            Find("CustomizedEquipPanel/ChoosePart")
+                .Parent!.GetAllInChildren<Button>()
+                .Select(button => button.SceneObject.Name)
         );
     }
 

@@ -24,12 +24,15 @@ public sealed class BoxJourney : HeadlessGame
     public void ARenamingCardRenamesOnlyWhileOneIsHeld(int held, bool renames)
     {
         StartInLobby(EAccountState.PastPrologue, it => it.SetCount("Rename", held));
+        if (!renames)
+            ExpectError("NotEnoughItem");
         ItemIconUI.ShowChangeName(ItemData.CreateTempItemData("Rename", 1));
         Type("InputBox/Input", "Sorrel");
         Click("InputBox/Confirm");
         Settle();
 
-        Assert.Equal(renames ? 1 : 0, Server.Requests(AccountRoutes.ChangeName).Count);
+        // The server decides: a card that is no longer held is refused there, and the name stays.
+        Assert.Single(Server.Requests(AccountRoutes.ChangeName));
         Assert.Equal(renames, Server.Account.Info.Name == "Sorrel");
         Assert.Equal(0, Server.Account.ItemContainer.GetItemCount("Rename"));
         Assert.Equal(Server.Account.Info.Name, GameControl.Account.Info.Name);

@@ -5,6 +5,18 @@ public sealed class LibraryJourney : HeadlessGame
     private long StoredCount(string id) => Server.Account.LibraryContainer.GetData(id)?.ItemData.Count ?? 0;
 
     [Fact]
+    public void AnEmptyStorageShowsAnEmptyListAndNothingToConfirm()
+    {
+        StartInLobby(EAccountState.MidGame);
+        Click("Storage");
+        See("LibraryPanel");
+
+        Assert.Equal(0, Count("AllLibraryDataListUI/Entry"));
+        Assert.Empty(Texts("AllLibraryDataListUI/TextLabel"));
+        Assert.False(Find("LibraryPanel/Confirm").Get<Button>()!.Interactable);
+    }
+
+    [Fact]
     public void AHeroIsTakenOutAndAStoredArtifactSold()
     {
         StartInLobby(EAccountState.MidGame, it => it.StoreSamples());

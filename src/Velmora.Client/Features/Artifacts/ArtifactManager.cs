@@ -30,7 +30,6 @@ public sealed class ArtifactManager(AccountManager inAccountManager) : FeatureMa
                 ArtifactRoutes.Upgrade,
                 new ArtifactUpgradeRequest { ArtifactID = inArtifact._id, Materials = inMaterials }
             )
-            .WithLoading()
             .Merge(inCallback, before: TakeUpgradedArtifact);
 
     public void SetNewFalse()

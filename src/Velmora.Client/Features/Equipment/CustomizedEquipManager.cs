@@ -23,7 +23,7 @@ public sealed class CustomizedEquipManager(AccountManager inAccountManager) : Fe
             .Merge(inCallback);
 
     public void RewardEquip(Reply<CustomizedEquipResult>? inCallback) =>
-        Call(CustomizedEquipRoutes.RewardEquip).WithLoading().Merge(inCallback);
+        Call(CustomizedEquipRoutes.RewardEquip).Merge(inCallback);
 
     public void ResetEquip(ECustomizedStage inStage, Reply<CustomizedEquipResult>? inCallback) =>
         Call(CustomizedEquipRoutes.ResetCustomizedEquipStage, ResetCustomizedEquipRequest.Create(inStage))

@@ -33,14 +33,13 @@ public sealed class EquipmentManager(AccountManager inAccountManager) : FeatureM
                 EquipmentRoutes.UpgradeEquipment,
                 new EquipUpgradeRequest { EquipID = inEquipment._id, Materials = inMaterials }
             )
-            .WithLoading()
             .Merge(inCallback, before: TakeChangedPiece);
 
     public void SwitchEquipProp(SwitchEquipPropRequest inRequest, Reply<SwitchEquipPropResult>? inCallback) =>
         Call(EquipmentRoutes.SwitchEquipProp, inRequest).Merge(inCallback, before: TakeChangedPiece);
 
     public void ResetEquip(EquipRequest inRequest, Reply<SwitchEquipPropResult>? inCallback) =>
-        Call(EquipmentRoutes.ResetEquip, inRequest).WithLoading().Merge(inCallback, before: TakeChangedPiece);
+        Call(EquipmentRoutes.ResetEquip, inRequest).Merge(inCallback, before: TakeChangedPiece);
 
     // A lock and a sale keep hands off until they are answered, so that neither is sent on a piece whose other is
     // still on its way: a piece locked while its sale is sent again could not be sold.

@@ -13,7 +13,12 @@ public sealed class TipPanelHelper : Component, IPressHandler
     private Action<SceneObject>? OnClick;
     private Action? OnMouseUp;
     public readonly Signal<TipPanelHelper> OnClickEvent = new();
-    private float OpenTipTime;
+
+    /// <summary>How long a press is held before the tip opens; a shorter press is a tap.</summary>
+    public float OpenTipTime { get; set; } = HoldSeconds;
+
+    [NotCloned]
+    private float openAt;
 
     [NotCloned]
     private SceneObject? NowShowTipPanel;
@@ -84,7 +89,7 @@ public sealed class TipPanelHelper : Component, IPressHandler
     }
 
     public void OnPointerDown(Pointer pointer) =>
-        (press, IsPointDown, OpenTipTime) = (pointer, true, Time.Unscaled + HoldSeconds);
+        (press, IsPointDown, openAt) = (pointer, true, Time.Unscaled + OpenTipTime);
 
     public void OnPointerUp(Pointer pointer)
     {
@@ -92,7 +97,7 @@ public sealed class TipPanelHelper : Component, IPressHandler
             return;
         IsPointDown = false;
         CloseTipPanel();
-        if (!pointer.IsDragging && Time.Unscaled < OpenTipTime && ClickGates.Let(SceneObject, pointer))
+        if (!pointer.IsDragging && Time.Unscaled < openAt && ClickGates.Let(SceneObject, pointer))
             FireClickEvent();
     }
 
@@ -102,9 +107,9 @@ public sealed class TipPanelHelper : Component, IPressHandler
             return;
         if (press is not { IsDown: true })
             EndHold();
-        else if (NowShowTipPanel is not { IsActive: true } && Time.Unscaled >= OpenTipTime)
+        else if (NowShowTipPanel is not { IsActive: true } && Time.Unscaled >= openAt)
         {
-            OpenTipTime = Time.Unscaled + ReopenSeconds;
+            openAt = Time.Unscaled + ReopenSeconds;
             OnShowTip?.Invoke(SceneObject);
         }
     }

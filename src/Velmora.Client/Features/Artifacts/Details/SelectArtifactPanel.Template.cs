@@ -13,10 +13,7 @@ public sealed partial class SelectArtifactPanel
                                 Spacer(),
                                 Label(Style.Body.Muted).As(out ui.BackPackCount)
                             ),
-                            TileGrid(Use(ArtifactInfoUI.Tile).Named("Artifact"))
-                                .As(out ui.ArtifactList)
-                                .Grow()
-                                .Over(EmptyState("UI_Artifact_NoneFits", EIcon.Gem).As(out ui.NothingTip).Hidden())
+                            TileGrid(Use(ArtifactInfoUI.Tile).Named("Artifact")).As(out ui.ArtifactList).Grow()
                         )
                         .Grow(),
                     Panel(760)

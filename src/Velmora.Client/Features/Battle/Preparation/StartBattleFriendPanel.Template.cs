@@ -20,22 +20,12 @@ public sealed partial class StartBattleFriendPanel
                     )
                     .Gap(Space.XS),
                 ScrollList(
-                        Use<BattleSupportPlayerRoleUI>()
-                            .Named("Support")
-                            .As(out ui.BattleSupportPlayerRoleUITemplate)
-                            .OnClick(ui.OnSupportRoleUISelected, ui.BattleSupportPlayerRoleUITemplate)
-                            .Hidden()
-                    )
-                    .Over(
-                        Column(
-                                Picture("Icon/Head[H809_S]").Size(220),
-                                Paragraph().Center().Width(720).As(out ui.NoSupportText)
-                            )
-                            .Center()
-                            .Fill()
-                            .As(out ui.NoSupportTip)
-                            .Hidden()
-                    )
+                    Use<BattleSupportPlayerRoleUI>()
+                        .Named("Support")
+                        .As(out ui.BattleSupportPlayerRoleUITemplate)
+                        .OnClick(ui.OnSupportRoleUISelected, ui.BattleSupportPlayerRoleUITemplate)
+                        .Hidden()
+                )
             );
 
     static Node JobTab(SupportJobType job) =>
@@ -47,18 +37,17 @@ public sealed partial class StartBattleFriendPanel
     static Node Foot(StartBattleFriendPanel ui) =>
         Row(
             Row(
-                    SecondaryButton("UI_SideStory_ChooseDifficulty")
-                        .Named("ChooseDifficulty")
-                        .OnClick(ui.OnClickSelectDiff)
-                        .As(out ui.UnSelectDiffTip),
-                    Use(ExtraDiffSceneItemUI.Brief).As(out ui.ExtraDiffSceneItemUI),
-                    IconButton(EIcon.Swap)
-                        .On(Surface.Secondary)
-                        .Named("ChangeDifficulty")
-                        .OnClick(ui.OnClickSelectDiff)
-                        .As(out ui.SelectDiffBtn)
-                )
-                .As(out ui.DifficultyArea),
+                SecondaryButton("UI_SideStory_ChooseDifficulty")
+                    .Named("ChooseDifficulty")
+                    .OnClick(ui.OnClickSelectDiff)
+                    .As(out ui.UnSelectDiffTip),
+                Use(ExtraDiffSceneItemUI.Brief).As(out ui.ExtraDiffSceneItemUI),
+                IconButton(EIcon.Swap)
+                    .On(Surface.Secondary)
+                    .Named("ChangeDifficulty")
+                    .OnClick(ui.OnClickSelectDiff)
+                    .As(out ui.SelectDiffBtn)
+            ),
             Spacer(),
             PrimaryButton("UI_Support_ToTeam").Size(420, 96).Named("ToTeam").OnClick(ui.OnStartScene)
         );

@@ -9,11 +9,8 @@ public sealed partial class StartBattleFriendPanel : SessionScreen
     public readonly List<SupportJobControl> JobToggleList = [];
     private BattleSupportPlayerRoleUI BattleSupportPlayerRoleUITemplate;
     private ExtraDiffSceneItemUI ExtraDiffSceneItemUI;
-    private SceneObject DifficultyArea,
-        UnSelectDiffTip,
+    private SceneObject UnSelectDiffTip,
         SelectDiffBtn;
-    private SceneObject NoSupportTip;
-    private TextLabel NoSupportText;
 
     public Action<StartBattleInfo>? Callback { get; private set; }
     public StartBattleInfo StartBattleInfo { get; private set; } = new();
@@ -75,13 +72,6 @@ public sealed partial class StartBattleFriendPanel : SessionScreen
             (entry, support) => entry.SetData(support, row?.RoleStatusInfoList)
         );
         Pick(offered.FirstOrDefault());
-        NoSupportTip.SetActive(offered.Count == 0 && BattleSupportDataContainer is not null);
-        NoSupportText.Text = LendingGate.IsPass
-            ? LocalizationText.GetText("UI_Support_NoneOffered")
-            : LocalizationText.GetFormat(
-                "UI_Support_Locked",
-                SceneStaticData.GetStaticData(LendingGate.ID)?.MessageSceneName ?? ""
-            );
     }
 
     public void OnSupportRoleUISelected(BattleSupportPlayerRoleUI inSelectedRoleUI) =>
@@ -132,7 +122,6 @@ public sealed partial class StartBattleFriendPanel : SessionScreen
 
     private void ShowDifficulty(SceneData? chosen)
     {
-        DifficultyArea.SetActive(chosen is not null || SceneData.SceneStaticData is { HasExtraScene: true });
         UnSelectDiffTip.SetActive(chosen is null);
         SelectDiffBtn.SetActive(chosen is not null);
         ExtraDiffSceneItemUI.SetActivity(chosen is not null);

@@ -25,27 +25,22 @@ public sealed partial class BattleFailPanel
                 Label("UI_StageFailed_Title", Style.Heading.Gold),
                 Scrolling(
                         Column(
-                                BattleRoleLoseUIItem
-                                    .Tip(ELostRoleCanUpgrad.LevelUP, EIcon.Up, Tone.Gain)
-                                    .Into(ui.LoseTipList),
-                                BattleRoleLoseUIItem
-                                    .Tip(ELostRoleCanUpgrad.EquipEquipment, EIcon.Armour, Tone.Earth)
-                                    .Into(ui.LoseTipList),
-                                BattleRoleLoseUIItem
-                                    .Tip(ELostRoleCanUpgrad.EnhanceEquipment, EIcon.Sword, Tone.Fire)
-                                    .Into(ui.LoseTipList),
-                                BattleRoleLoseUIItem
-                                    .Tip(ELostRoleCanUpgrad.EnhanceSkill, EIcon.Book, Tone.Accent)
-                                    .Into(ui.LoseTipList),
-                                BattleRoleLoseUIItem.Line(EIcon.Swap, Tone.Dark, Label("UI_StageFailed_Team"))
+                                Tip(ui, ELostRoleCanUpgrad.LevelUP, EIcon.Up, Tone.Gain),
+                                Tip(ui, ELostRoleCanUpgrad.Promotion, EIcon.Star, Tone.Light),
+                                Tip(ui, ELostRoleCanUpgrad.Awakening, EIcon.Gem, Tone.Ice),
+                                Tip(ui, ELostRoleCanUpgrad.EquipEquipment, EIcon.Armour, Tone.Earth),
+                                Tip(ui, ELostRoleCanUpgrad.EnhanceEquipment, EIcon.Sword, Tone.Fire),
+                                Tip(ui, ELostRoleCanUpgrad.EnhanceSkill, EIcon.Book, Tone.Accent)
                             )
                             .Gap(Space.M),
                         isVertical: true
                     )
                     .Named("Tips")
-                    .Height(560),
-                Label("UI_StageFailed_NoCost", Style.Caption).Center()
+                    .Height(600)
             );
+
+    private static Node Tip(BattleFailPanel ui, ELostRoleCanUpgrad inType, EIcon inIcon, Tone inTone) =>
+        BattleRoleLoseUIItem.Tip(inType, inIcon, inTone).Into(ui.LoseTipList);
 
     private static Node Choices(BattleFailPanel ui) =>
         Row(
@@ -55,7 +50,6 @@ public sealed partial class BattleFailPanel
                     .Named("Home")
                     .OnClick(ui.OnToLobby),
                 SecondaryButton("UI_StageFailed_Leave").Named("Back").OnClick(ui.OnExitBattle),
-                SecondaryButton("UI_StageFailed_Raise").Named("LevelUp").OnClick(ui.OnLevelUp).As(out ui.LevelUpButton),
                 SecondaryButton("UI_StageFailed_ChangeTeam").Named("ChangeTeam").OnClick(ui.OnOpenTeamSettingPanel),
                 PrimaryButton("UI_StageFailed_Retry")
                     .Add(

@@ -7,14 +7,11 @@ public sealed partial class BattleFailPanel : BattleResultPanel
 
     public readonly List<BattleRoleLoseUIItem> LoseTipList = [];
     private ResultFigure Figure;
-    private SceneObject RestartButton,
-        LevelUpButton;
+    private SceneObject RestartButton;
     private TextLabel EnergyLeftMaxCount;
 
     private BattleEndData? BattleEndData;
     private Action<EBattleFailResult>? Callback;
-
-    private List<RoleData> fighters = [];
 
     public static void ShowPanel(BattleEndData inBattleEndData, Action<EBattleFailResult>? inCallback) =>
         Panels.Open<BattleFailPanel>(
@@ -28,13 +25,9 @@ public sealed partial class BattleFailPanel : BattleResultPanel
         (BattleEndData, Callback) = (inBattleEndData, inCallback);
         var battle = inBattleEndData.StartBattleInfo;
         var team = battle.WaveCampDatas.ElementAtOrDefault(inBattleEndData.FinishWave) ?? battle.CampData1;
-        fighters = [.. team.PositionRoleMap.Values];
+        List<RoleData> fighters = [.. team.PositionRoleMap.Values];
         Figure.Show(fighters.FirstOrDefault(), inHasWon: false);
-        // A team that the scene has lent is not the player's to raise.
-        if (battle.SceneData.IsUseSceneDefaultTeamInfo)
-            fighters.Clear();
         LoseTipList.ForEach(tip => tip.SetData(fighters));
-        LevelUpButton.SetActive(fighters.Count > 0);
         ShowBanner(inBattleEndData, LoseKey);
         PlayJingle("Defeat");
 
@@ -51,14 +44,6 @@ public sealed partial class BattleFailPanel : BattleResultPanel
     public void OnExitBattle() => Choose(EBattleFailResult.Exit, () => BattleStageControl.Instance?.ExitBattle());
 
     public void OnToLobby() => Choose(EBattleFailResult.Lobby, () => LobbyToolBarUIControl.Instance?.OnHome());
-
-    /// <summary>Leaves the battle for the page of the fighter who lags most.</summary>
-    public void OnLevelUp()
-    {
-        OnExitBattle();
-        if (fighters.MinBy(role => role.LV) is { } weakest)
-            RolePanel.ShowPanel(Session.LobbyUIRoot, weakest);
-    }
 
     private void Choose(EBattleFailResult choice, Action? ownStep = null)
     {

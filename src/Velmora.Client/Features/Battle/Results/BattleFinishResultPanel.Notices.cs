@@ -44,14 +44,9 @@ public sealed partial class BattleFinishResultPanel
             inCallback?.Invoke();
     }
 
+    /// <summary>Offers friendship to a stranger who lent a Warden; the friend list is fetched first if it is not held.</summary>
     public void ProcessSupportInvite(Action? inCallback)
     {
-        if (Battle.Support is not { IsFriend: false, IsNPC: false } stranger)
-        {
-            inCallback?.Invoke();
-            return;
-        }
-
         var friends = Session.AccountManager.FriendManager;
         if (friends.IsFriendListLoaded)
             Offer(null, friends.FriendList);
@@ -60,7 +55,12 @@ public sealed partial class BattleFinishResultPanel
 
         void Offer(WWWError? error, FriendContainer? list)
         {
-            if (ErrorNotice.Show(error) || friends.IsSelfFriendOverMax || !IsActiveAndEnabled)
+            if (
+                ErrorNotice.Show(error)
+                || Battle.Support is not { IsFriend: false, IsNPC: false } stranger
+                || friends.IsSelfFriendOverMax
+                || !IsActiveAndEnabled
+            )
                 inCallback?.Invoke();
             else
                 SupportInviteMessageCheckBox.ShowInviteMessageCheckBox(stranger, inCallback);

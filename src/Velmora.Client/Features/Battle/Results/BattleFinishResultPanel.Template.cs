@@ -20,11 +20,6 @@ public sealed partial class BattleFinishResultPanel
         Box()
             .Over(
                 Box(1100, 900).On(Tone.Primary.Glow).Faded(0.6f).At(EAnchor.Bottom),
-                // Far enough apart that what the one in front raises, a sword or a staff, crosses no face beside it,
-                // and the hindmost stands high enough that its face shows over the hat or plume in front of it.
-                ResultFigure.Stand(0.56f, 130, 520).Into(ui.Mates),
-                ResultFigure.Stand(0.68f, -340, 230).Into(ui.Mates),
-                ResultFigure.Stand(0.68f, 340, 200).Into(ui.Mates),
                 ResultFigure.Stand(0.92f, MvpX, 90).As(out ui.Mvp),
                 Pill(
                         Ribbon("UI_BattleResults_MVP", Tone.Primary),
@@ -33,9 +28,7 @@ public sealed partial class BattleFinishResultPanel
                     )
                     .Height(Space.Control)
                     .At(EAnchor.Bottom, MvpX, Space.XS)
-            )
-            // The hindmost place is the last to be filled.
-            .Set<SceneObject>(_ => ui.Mates.Reverse());
+            );
 
     private static Node Gains(BattleFinishResultPanel ui) =>
         Panel()
@@ -94,7 +87,6 @@ public sealed partial class BattleFinishResultPanel
     private static Node Choices(BattleFinishResultPanel ui) =>
         Row(
                 SecondaryButton("UI_BattleResults_Replay")
-                    .Add(Use(ItemIconUI.Inline).As(out ui.RestartCost))
                     .Width(360)
                     .Named("Replay")
                     .OnClick(ui.OnRestartBattle)

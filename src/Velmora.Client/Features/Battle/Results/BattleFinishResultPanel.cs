@@ -16,9 +16,7 @@ public sealed partial class BattleFinishResultPanel : BattleResultPanel
         MvpName;
     private Image MvpJob;
     private ResultFigure Mvp;
-    public readonly List<ResultFigure> Mates = [];
     private SceneObject Btn_Restart;
-    private ItemIconUI RestartCost;
 
     private BattleStageControl? BattleStageControl;
     private BattleFinishResult BattleFinishResult = new();
@@ -50,7 +48,7 @@ public sealed partial class BattleFinishResultPanel : BattleResultPanel
 
         var teams = Battle.WaveCampDatas.Count > 0 ? Battle.WaveCampDatas : [Battle.CampData1];
         List<RoleData> fighters = [.. teams.SelectMany(team => team.PositionRoleMap.Values)];
-        ShowFigures(fighters);
+        ShowMvp(fighters);
         foreach (var (index, icon) in RoleIconUIList.Index())
             ShowFighter(icon, fighters.ElementAtOrDefault(index));
         AccountInfoUI.AccountInfo = RewardData.ClientOldData.AccountInfo;
@@ -79,22 +77,19 @@ public sealed partial class BattleFinishResultPanel : BattleResultPanel
         BattleStageControl?.ReStartBattle();
     }
 
-    private void ShowFigures(List<RoleData> fighters)
+    private void ShowMvp(List<RoleData> fighters)
     {
         var mvp = fighters.Count > 0 ? fighters[MathHelper.RandomInt(0, fighters.Count)] : null;
         MvpName.SetTextValue(mvp?.StaticData?.CharacterName);
         MvpJob.ShowArt(mvp?.StaticData is { } row ? RoleIconUI.GetJobImagePathName(row.Job) : null);
         Mvp.Show(mvp, inHasWon: true);
-        var mates = fighters.FindAll(role => role != mvp);
-        foreach (var (index, figure) in Mates.Index())
-            figure.Show(mates.ElementAtOrDefault(index), inHasWon: true);
     }
 
     // The Wardens grow closer by the victory, which the bars show once the banner has played.
     private IEnumerator ShowCloseness()
     {
         yield return Wait.Until(() =>
-            ShowWinLostAnimator.Latest() is { Name: WinAnimatorStateName, NormalizedTime: >= 1 }
+            ShowWinLostAnimator.Latest() is { Name: WinAnimatorStateName, NormalizedTime: >= 0.99f }
         );
         foreach (var icon in RoleIconUIList)
             icon.IntimacyUI?.ShowIntimacyEffect();
@@ -114,7 +109,6 @@ public sealed partial class BattleFinishResultPanel : BattleResultPanel
     {
         var isSpent = scene.SceneStaticData is { IsUrgentScene: true } && BattleEndData.IsWin;
         Btn_Restart.SetActive(!isSpent && !scene.IsAbyss);
-        RestartCost.SetData(scene.SceneStaticData?.CostInfoObj.Items[0]);
     }
 
     private void ShowRewards(DropResult drops)

@@ -15,7 +15,7 @@ public sealed class BattleRoleLoseUIItem : Component
                 .Add(Row(Repeat(4, _ => Use(RoleIconUI.Small).Into(ui.RoleIconList))).Gap(Space.XS));
         });
 
-    public static Node Line(EIcon inIcon, Tone inTone, Node inLabel) =>
+    private static Node Line(EIcon inIcon, Tone inTone, Node inLabel) =>
         Well()
             .Pad(Space.M, Space.S)
             .AtLeast(height: 128)

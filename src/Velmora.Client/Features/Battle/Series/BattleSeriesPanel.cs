@@ -14,8 +14,7 @@ public abstract class BattleSeriesPanel : SessionScreen
         """;
 
     private DropItemResultListUI DropResultUIList;
-    private SceneObject DropResultPanel,
-        NoDropTip;
+    private SceneObject DropResultPanel;
     protected TextLabel RepaetCountText,
         WinLoseCountText;
     private TextLabel ChapterName,
@@ -41,10 +40,14 @@ public abstract class BattleSeriesPanel : SessionScreen
 
     public void OnOpenDropPanel()
     {
-        var drops = RepeatBattleData?.DropResult ?? new();
         DropResultPanel.SetActive(true);
+        ShowDrops();
+    }
+
+    private void ShowDrops()
+    {
+        var drops = RepeatBattleData?.DropResult ?? new();
         DropResultUIList.SetDropResult(drops);
-        NoDropTip.SetActive(drops.Items.Count == 0);
     }
 
     protected void ShowSeries(RepeatBattleData inSeries)
@@ -55,7 +58,7 @@ public abstract class BattleSeriesPanel : SessionScreen
         WinLoseCountText.Text = inSeries.WinLoseText;
         BattleAreaAni.SetBool(StopKey, !IsRunning);
         RoleIconUIList.ShowRoles(inSeries.StartBattleInfo?.CampData1.CreateRoleDataList() ?? []);
-        OnOpenDropPanel();
+        ShowDrops();
     }
 
     protected Node Summary() =>
@@ -76,10 +79,7 @@ public abstract class BattleSeriesPanel : SessionScreen
     protected Node Gathered() =>
         Column(
                 Label("UI_RepeatBattle_Drops", Style.Strong.Muted),
-                Well()
-                    .Pad(Space.S)
-                    .Column(Use(DropItemResultListUI.Strip).As(out DropResultUIList))
-                    .Over(Label("UI_RepeatBattle_NoDrops", Style.Body.Muted).As(out NoDropTip))
+                Well().Pad(Space.S).Column(Use(DropItemResultListUI.Strip).As(out DropResultUIList))
             )
             .Gap(Space.XS)
             .As(out DropResultPanel);

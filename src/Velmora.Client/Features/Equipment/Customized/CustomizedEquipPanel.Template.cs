@@ -14,7 +14,10 @@ public sealed partial class CustomizedEquipPanel
                     .Column(
                         Label("UI_CustomizedEquip_Welcome", Style.Title),
                         Paragraph("UI_CustomizedEquip_Intro", Style.Body.Muted),
-                        Use(CustomizedEquipDataUI.Name).As(out ui.CustomizedEquipDataUI),
+                        Row(
+                            Use(CustomizedEquipDataUI.Name).As(out ui.CustomizedEquipDataUI),
+                            IconButton(EIcon.Info).Named("ScoreTips").As(out ui.ScoreTipsButton)
+                        ),
                         Row(
                             Pieces.Icon(EIcon.Clock, 32).Tint(Theme.Muted),
                             Label(Style.Body.Muted).As(out ui.ActivityTime)
@@ -31,7 +34,7 @@ public sealed partial class CustomizedEquipPanel
                     Column(Label(Style.Title).As(out ui.CraftTitle), Paragraph(Style.Body.Muted).As(out ui.CraftIntro))
                         .Grow(),
                     Use(CustomizedEquipDataUI.Name).As(out ui.CustomizedEquipDataUI2),
-                    IconButton(EIcon.Info).Named("ScoreTips2").As(out ui.ScoreTipsButton2).OnClick(ui.OnShowScoreTips)
+                    IconButton(EIcon.Info).Named("ScoreTips2").As(out ui.ScoreTipsButton2)
                 ),
                 Box().Grow().Over(Sets(ui).Fill(), Parts(ui).Fill(), MainProps(ui).Fill(), SubProps(ui).Fill())
             )
@@ -64,14 +67,7 @@ public sealed partial class CustomizedEquipPanel
                         Paragraph("UI_CustomizedEquip_NoPart", Style.Body.Muted).As(out ui.NoPartTips),
                         Use(EquipmentInfoUI.Detail).As(out ui.NowSelectedPartUI).Hidden(),
                         Spacer(),
-                        Row(
-                            SmallButton("UI_CustomizedEquip_ChangeSet")
-                                .Named("BackToSet")
-                                .Height(Space.Button)
-                                .OnClick(ui.ResetSet),
-                            Spacer(),
-                            Cost(ECustomizedStage.ChoosePart)
-                        ),
+                        Row(Spacer(), Cost(ECustomizedStage.ChoosePart)),
                         PrimaryButton("UI_CustomizedEquip_ChoosePart").Named("ChoosePart").OnClick(ui.ChoosePart)
                     )
             )

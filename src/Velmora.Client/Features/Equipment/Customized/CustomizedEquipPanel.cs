@@ -10,6 +10,9 @@ public sealed partial class CustomizedEquipPanel : SessionScreen
     /// <summary>How long the forge burns before the claim is sent.</summary>
     private const float ClaimSeconds = 1.5f;
 
+    /// <summary>A press on a score button opens its tips almost at once.</summary>
+    private const float ScoreTipSeconds = 0.01f;
+
     /// <summary>The main properties offered, in the order shown.</summary>
     public static readonly EProperty[] MainProperties =
     [
@@ -60,9 +63,8 @@ public sealed partial class CustomizedEquipPanel : SessionScreen
     private TextLabel SelectedPropTips,
         MainPropSelectTips;
 
-    /// <summary>Hidden until the score tips exist.</summary>
-    public SceneObject? ScoreTipsButton;
-    private SceneObject? ScoreTipsButton2;
+    private SceneObject ScoreTipsButton,
+        ScoreTipsButton2;
 
     private SceneObject RefreshSubPropsArea,
         RefreshArea,
@@ -97,8 +99,18 @@ public sealed partial class CustomizedEquipPanel : SessionScreen
         CraftPanel.SetActive(false);
     }
 
-    /// <summary>How a made-to-measure piece's score grows, on the top canvas.</summary>
-    public void OnShowScoreTips() => CustomizedEquipScoreTips.ShowPanel(Session.LobbyTopCanvas, null);
+    /// <summary>A press on either score button holds, beside it, how a made-to-measure piece's score grows.</summary>
+    protected override void OnStart()
+    {
+        foreach (var button in new[] { ScoreTipsButton, ScoreTipsButton2 })
+            TipPanelHelper.BindTipButton(button, ShowScoreTips).OpenTipTime = ScoreTipSeconds;
+    }
+
+    private void ShowScoreTips(TipPanelHelper inPress) =>
+        CustomizedEquipScoreTips.ShowPanel(
+            Session.LobbyTopCanvas,
+            tips => inPress.ShowPanel(inPress.SceneObject, tips.SceneObject)
+        );
 
     public void StartCraft()
     {

@@ -21,8 +21,7 @@ public sealed partial class EquipSixPanel : SessionScreen, IDataUpdateListener
     private SceneObject NowNullText,
         EquipInfoParent,
         UpgradeBtnDisable,
-        EquipBtnDisable,
-        NoEquipTip;
+        EquipBtnDisable;
     private PropertyListUI OldPropertyListUI,
         NewPropertyListUI;
     private CenterScrollRect EquipScrollRect;
@@ -163,7 +162,6 @@ public sealed partial class EquipSixPanel : SessionScreen, IDataUpdateListener
     public void DisplayAllEquips(List<EquipmentData> inPieces)
     {
         EquipDataList = inPieces;
-        NoEquipTip.SetActive(inPieces.Count == 0);
         EquipScrollRect.Fill<EquipmentInfoUI, EquipmentData>(EquipDataList, DisplayItem);
     }
 

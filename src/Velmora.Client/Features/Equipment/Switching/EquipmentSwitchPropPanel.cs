@@ -11,8 +11,7 @@ public sealed partial class EquipmentSwitchPropPanel : SessionScreen
     private EquipmentInfoUI CenterEquipmentInfoUI;
     private SwitchPropItemListUI StoneListUI;
     private SwitchPropertyListUI SwitchPropertyListUI;
-    private SceneObject ButtonCover,
-        NoStoneTip;
+    private SceneObject ButtonCover;
     private TextLabel CostMoneyText;
     private EquipmentData? OriginalEquipmentData;
     private HashSet<string> CanReforgePropList = [];
@@ -103,7 +102,6 @@ public sealed partial class EquipmentSwitchPropPanel : SessionScreen
             .OrderBy(stone => stone.StaticID, StringComparer.Ordinal)
             .ToList();
         StoneListUI.DisplayAllDrops(stones, _ => RefreshAllListUI(TargetProp, inIsRefreshStones: false));
-        NoStoneTip.SetActive(stones.Count == 0);
     }
 
     public void OnSwitch()

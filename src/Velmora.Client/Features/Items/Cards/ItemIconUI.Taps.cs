@@ -75,9 +75,6 @@ public sealed partial class ItemIconUI
             ButtomPopupMessage.ShowText("UI_Filter");
         else if (BanWordStaticData.IsWordLimitNoMatch(name) || string.IsNullOrWhiteSpace(name))
             ButtomPopupMessage.ShowText("UI_ChangeName_Tip1");
-        // The card may show a renaming item that has since been used up, as a second confirm would spend.
-        else if (GameControl.Account.ItemContainer.GetItemCount(item.StaticID) < 1)
-            ButtomPopupMessage.ShowText("Error_NotEnoughItem");
         else
             GameControl.Instance.AccountManager.ChangeName(name, (error, _) => ReportRename(error), item);
     }

@@ -10,7 +10,6 @@ public sealed class CatalystInfoTipPanel : SessionScreen
     private CatalystObtainWayItemUI ItemObtainWayItemUITemplate;
     private List<CatalystObtainWayItemUI> ItemObtainWayItemUIList = [];
     private HavenScienceParkButton HavenScienceParkButton;
-    private SceneObject NoWayTip;
 
     public static void ShowPanel(SceneObject? inParent, ItemData inCatalyst) =>
         Panels.Open<CatalystInfoTipPanel>(inParent, Name, panel => panel.Fill(inCatalyst));
@@ -46,7 +45,6 @@ public sealed class CatalystInfoTipPanel : SessionScreen
             ChaptersSelling(catalyst.StaticID, AdventureProgress.Schedule),
             (row, chapter) => row.SetData(chapter)
         );
-        NoWayTip.SetActive(ItemObtainWayItemUIList.Count == 0);
     }
 
     [Template(Name)]
@@ -57,7 +55,6 @@ public sealed class CatalystInfoTipPanel : SessionScreen
                 Label("UI_Item_WhereToGet", Style.Heading),
                 ScrollList(Use<CatalystObtainWayItemUI>().As(out ui.ItemObtainWayItemUITemplate).Hidden())
                     .AtMost(height: 420),
-                EmptyState("UI_Item_SoldNowhere", EIcon.Store).As(out ui.NoWayTip).Hidden(),
                 Part<HavenScienceParkButton>(door =>
                         SecondaryButton("UI_Haven_Technology")
                             .Named("SciencePark")

@@ -25,12 +25,7 @@ public sealed partial class LibraryPanel
                 Split(
                         Column(
                                 Label("UI_Storage_Stored", Style.Heading),
-                                Use("Library/LibraryDataListUI")
-                                    .As(out ui.AllLibraryDataListUI)
-                                    .Grow()
-                                    .Over(
-                                        EmptyState("UI_Storage_Empty", EIcon.Box).As(out ui.NothingStoredTip).Hidden()
-                                    )
+                                Use("Library/LibraryDataListUI").As(out ui.AllLibraryDataListUI).Grow()
                             )
                             .Grow(),
                         Panel(620)

@@ -10,8 +10,7 @@ public sealed partial class CustomEquipPanel
                 Row(Use<CustomEquipOfferUI>().Named("Offer").As(out ui.OfferTemplate).Hidden())
                     .Justify(EAlign.Center)
                     .Gap(Space.L)
-                    .AtLeast(height: 420)
-                    .Over(EmptyState("UI_Shop_CustomEquipWaiting", EIcon.Clock).As(out ui.NothingTip).Hidden()),
+                    .AtLeast(height: 420),
                 Actions(
                     SecondaryButton()
                         .Named("Refresh")

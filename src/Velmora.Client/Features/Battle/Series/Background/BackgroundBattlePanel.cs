@@ -8,9 +8,7 @@ public sealed class BackgroundBattlePanel : BattleSeriesPanel, IDataUpdateListen
     public const string Name = "Battle/BackgroundBattlePanel";
 
     private TextLabel NoProgressionLabel;
-    private SceneObject BackBattleButton,
-        RunningActions,
-        FinishedActions;
+    private SceneObject BackBattleButton;
 
     public static void ShowPanel(SceneObject? inParent) =>
         Panels.Open<BackgroundBattlePanel>(inParent, Name, panel => panel.DisplayInfo());
@@ -27,8 +25,6 @@ public sealed class BackgroundBattlePanel : BattleSeriesPanel, IDataUpdateListen
         NoProgressionLabel.Text = LocalizationText.GetText(
             IsRunning ? "UI_RepeatBattle_Commissioned" : "UI_RepeatBattle_CommissionedEnd"
         );
-        RunningActions.SetActive(IsRunning);
-        FinishedActions.SetActive(!IsRunning);
     }
 
     public void OnDataUpdateEvent(object? inData) => DisplayInfo();
@@ -66,23 +62,19 @@ public sealed class BackgroundBattlePanel : BattleSeriesPanel, IDataUpdateListen
 
     [Template(Name)]
     private static Node Build(BackgroundBattlePanel ui) =>
-        Dialog(Label(Style.Heading).As(out ui.NoProgressionLabel), ui.OnClosePanel, width: 1240)
+        Dialog(Label(Style.Heading).As(out ui.NoProgressionLabel), ui.OnClosePanel, width: 1640)
             .Add(
                 ui.Summary(),
-                ui.Gathered(),
+                ui.Gathered().Hidden(),
                 Actions(
-                        DangerButton("UI_RepeatBattle_Stop").Named("Stop").OnClick(ui.OnCloseBackgroundBattle),
-                        SecondaryButton("UI_RepeatBattle_Settings").Named("Settings").OnClick(ui.OnOpenSettingPanel),
-                        SecondaryButton("UI_UrgentMission_Button")
-                            .Named("UrgentMissions")
-                            .OnClick(ui.OnOpenUrgentMissions),
-                        PrimaryButton("UI_BackgroundBattle_Watch")
-                            .Named("Watch")
-                            .OnClick(ui.OnBackToBattle)
-                            .As(out ui.BackBattleButton)
-                    )
-                    .As(out ui.RunningActions),
-                Actions(PrimaryButton("UI_MsgBox_Continue").Named("Done").OnClick(ui.OnClosePanel))
-                    .As(out ui.FinishedActions)
+                    DangerButton("UI_RepeatBattle_Stop").Named("Stop").OnClick(ui.OnCloseBackgroundBattle),
+                    SecondaryButton("UI_RepeatBattle_Settings").Named("Settings").OnClick(ui.OnOpenSettingPanel),
+                    SecondaryButton("UI_RepeatBattle_ShowDrops").Named("Drops").OnClick(ui.OnOpenDropPanel),
+                    SecondaryButton("UI_UrgentMission_Button").Named("UrgentMissions").OnClick(ui.OnOpenUrgentMissions),
+                    PrimaryButton("UI_BackgroundBattle_Watch")
+                        .Named("Watch")
+                        .OnClick(ui.OnBackToBattle)
+                        .As(out ui.BackBattleButton)
+                )
             );
 }

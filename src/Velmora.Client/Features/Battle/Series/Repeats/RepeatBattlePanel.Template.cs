@@ -38,10 +38,7 @@ public sealed partial class RepeatBattlePanel
                         Tool(EIcon.Gear).Named("Settings").OnClick(ui.OnOpenSettingPanel)
                     )
                     .Gap(Space.XS),
-                Column(Use(DropItemResultListUI.Strip).As(out ui.DropResultUIList))
-                    .Over(Label("UI_RepeatBattle_NoDrops", Style.Caption).As(out ui.NoDropTip))
-                    .As(out ui.DropResultPanel)
-                    .Hidden()
+                Column(Use(DropItemResultListUI.Strip).As(out ui.DropResultUIList)).As(out ui.DropResultPanel).Hidden()
             )
             .At(EAnchor.TopLeft, 140, Space.Header)
             .Arrive(y: Space.M);

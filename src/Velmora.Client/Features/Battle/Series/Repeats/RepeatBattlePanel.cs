@@ -11,8 +11,7 @@ public sealed partial class RepeatBattlePanel : Component
         WinLoseCountText,
         CountDownText;
     private SceneObject CountDownObject,
-        DropResultPanel,
-        NoDropTip;
+        DropResultPanel;
     private DropItemResultListUI DropResultUIList;
     private Control StopButton,
         BackgroundButton;
@@ -76,7 +75,6 @@ public sealed partial class RepeatBattlePanel : Component
         RepaetCountText.Text = RepeatBattleData.GetProgressText();
         WinLoseCountText.Text = NowCount == 0 ? "" : RepeatBattleData.WinLoseText;
         DropResultUIList.SetDropResult(DropResult);
-        NoDropTip.SetActive(DropResult.Items.Count == 0);
         StopButton.Interactable = BackgroundButton.Interactable = true;
     }
 
@@ -90,7 +88,6 @@ public sealed partial class RepeatBattlePanel : Component
     public void DirectStopRepeatBattle()
     {
         RepeatBattleData.DirectStopRepeatBattle();
-        RepaetCountText.Text = LocalizationText.GetText("UI_RepeatBattle_LastBattle");
         StopButton.Interactable = BackgroundButton.Interactable = false;
     }
 
