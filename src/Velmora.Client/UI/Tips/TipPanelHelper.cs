@@ -3,7 +3,7 @@ namespace Velmora.Client.UI.Tips;
 /// <summary>Tells a tap on a widget from a long press, which holds a tip open beside it.</summary>
 public sealed class TipPanelHelper : Component, IPressHandler
 {
-    /// <summary>How long a press is held before its tip opens.</summary>
+    /// <summary>How long a press is held before its tip opens; a shorter press is a tap.</summary>
     public float HoldSeconds { get; set; } = 0.16f;
 
     private const float ReopenSeconds = 100;
@@ -14,11 +14,8 @@ public sealed class TipPanelHelper : Component, IPressHandler
     private Action? OnMouseUp;
     public readonly Signal<TipPanelHelper> OnClickEvent = new();
 
-    /// <summary>How long a press is held before the tip opens; a shorter press is a tap.</summary>
-    public float OpenTipTime { get; set; } = HoldSeconds;
-
     [NotCloned]
-    private float openAt;
+    private float OpenTipTime;
 
     [NotCloned]
     private SceneObject? NowShowTipPanel;
@@ -89,7 +86,7 @@ public sealed class TipPanelHelper : Component, IPressHandler
     }
 
     public void OnPointerDown(Pointer pointer) =>
-        (press, IsPointDown, openAt) = (pointer, true, Time.Unscaled + OpenTipTime);
+        (press, IsPointDown, OpenTipTime) = (pointer, true, Time.Unscaled + HoldSeconds);
 
     public void OnPointerUp(Pointer pointer)
     {
@@ -97,7 +94,7 @@ public sealed class TipPanelHelper : Component, IPressHandler
             return;
         IsPointDown = false;
         CloseTipPanel();
-        if (!pointer.IsDragging && Time.Unscaled < openAt && ClickGates.Let(SceneObject, pointer))
+        if (!pointer.IsDragging && Time.Unscaled < OpenTipTime && ClickGates.Let(SceneObject, pointer))
             FireClickEvent();
     }
 
@@ -107,9 +104,9 @@ public sealed class TipPanelHelper : Component, IPressHandler
             return;
         if (press is not { IsDown: true })
             EndHold();
-        else if (NowShowTipPanel is not { IsActive: true } && Time.Unscaled >= openAt)
+        else if (NowShowTipPanel is not { IsActive: true } && Time.Unscaled >= OpenTipTime)
         {
-            openAt = Time.Unscaled + ReopenSeconds;
+            OpenTipTime = Time.Unscaled + ReopenSeconds;
             OnShowTip?.Invoke(SceneObject);
         }
     }

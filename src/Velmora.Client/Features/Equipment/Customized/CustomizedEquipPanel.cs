@@ -103,7 +103,7 @@ public sealed partial class CustomizedEquipPanel : SessionScreen
     protected override void OnStart()
     {
         foreach (var button in new[] { ScoreTipsButton, ScoreTipsButton2 })
-            TipPanelHelper.BindTipButton(button, ShowScoreTips).OpenTipTime = ScoreTipSeconds;
+            TipPanelHelper.BindTipButton(button, ShowScoreTips).HoldSeconds = ScoreTipSeconds;
     }
 
     private void ShowScoreTips(TipPanelHelper inPress) =>
