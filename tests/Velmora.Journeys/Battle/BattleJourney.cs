@@ -143,6 +143,52 @@ public sealed class BattleJourney : HeadlessGame
     }
 
     [Fact]
+    public void AWonBattleEndsAtOnceAndItsVictorsStandAsTheyStood()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetTeamLevel(30));
+        BattlePlayerSetting.IsAutoFight = true;
+        var states = new HashSet<string>();
+        void Look() =>
+            states.UnionWith(
+                Views.PlayerRoleUIList.Select(view => view.SpineControl?.SpineAnimator?.Latest().Name ?? "")
+            );
+        var standing = 0;
+        // The knight's moves have a cheer, which nothing at the end should set going.
+        var info = BattleIn(BossScene);
+        info.CampData1.PositionRoleMap["0"] = GameControl.Account.RoleDataContainer.Roles.First(role =>
+            role.StaticID == "H076"
+        );
+        Stage.StartBattle(
+            info,
+            end =>
+            {
+                BattleEnds.Add(end);
+                standing = Views.PlayerRoleUIList.Count(view => !view.IsDead);
+            }
+        );
+        WaitUntil(
+            () =>
+            {
+                if (DialogPanel.NowDialogPanel is { IsActiveAndEnabled: true })
+                    SkipDramas();
+                Time.Scale = BattlePlayerSetting.GetTimeScaleByLevel(int.MaxValue);
+                Look();
+                return BattleEnds.Count > 0;
+            },
+            seconds: 1200
+        );
+        for (var moment = 0; moment < 30; moment++)
+        {
+            Pass(0.1f);
+            Look();
+        }
+
+        Assert.Equal(EBattleResult.Win, Assert.Single(BattleEnds).Result);
+        Assert.True(standing > 0, "Nobody was left standing.");
+        Assert.DoesNotContain(BattleRoleSpineControl.VictoryKey, states);
+    }
+
+    [Fact]
     public void ATeamThatIsTooWeakIsDefeated()
     {
         Begin("1_10_10", teamLevel: 1);
