@@ -34,7 +34,7 @@ public sealed class SkillUpgradeJourney : HeadlessGame
     }
 
     [Fact]
-    public void TheRaisedLevelShowsWithinAFewFramesOfConfirm()
+    public void TheRequestGoesOnceTheLightHasRisenToTheCard()
     {
         OpenSkills(it =>
         {
@@ -47,9 +47,12 @@ public sealed class SkillUpgradeJourney : HeadlessGame
         Pass();
         Input.FeedPointerUp(ok);
         Input.FeedPointerLeave();
-        Pass(0.2);
+        // The level's glow, then the flight to the card, then a second of the card's own glow.
+        Pass(1.5);
+        Assert.Equal((1, true), (StoredSkill.Level, IsShown("EmptyImageLoadingUI")));
 
-        Assert.Equal(2, StoredSkill.Level);
+        WaitUntil(() => StoredSkill.Level == 2);
+        Settle();
         Assert.Equal(2, Find<SkillUpgradePanel>().NowSelectSkill!.Level);
         Assert.False(IsShown("EmptyImageLoadingUI"));
         See("SkillUpgradePanel/CostItemList/'2'");

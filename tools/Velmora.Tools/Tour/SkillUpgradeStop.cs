@@ -15,7 +15,9 @@ public sealed class SkillUpgradeStop : TourStop
         Click("Upgrade");
         Look("Ask");
         Click("SkillUpgradeCostItemCheckBox/OK");
-        WaitUntil(() => Find<SkillUpgradePanel>("SkillUpgradePanel").RiseEffect.IsActive);
+        Pass(1);
+        Look("Rising");
+        WaitUntil(() => Find<SkillUpgradePanel>("SkillUpgradePanel").NowSelectSkill?.Level == 2);
         Look("Risen");
     }
 }

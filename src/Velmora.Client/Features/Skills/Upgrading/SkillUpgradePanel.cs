@@ -5,7 +5,9 @@ public sealed partial class SkillUpgradePanel : RaisingView
 {
     public const string Name = "Skill/SkillUpgradePanel";
 
-    private const float FlightSeconds = 0.5f;
+    private const float RowSeconds = 0.5f;
+    private const float RiseSeconds = 1;
+    private const float FlightPace = 10;
 
     private SceneObject UpgradeBtn,
         Effect,
@@ -15,6 +17,7 @@ public sealed partial class SkillUpgradePanel : RaisingView
     private ItemDataListUI? CostItemList;
     private SkillLevelInfoUI SkillLevelInfoUITemplate;
     private List<SkillLevelInfoUI> SkillLevelInfoUIList = [];
+    private bool isUpgrading;
 
     public SkillData? NowSelectSkill { get; private set; }
 
@@ -52,7 +55,7 @@ public sealed partial class SkillUpgradePanel : RaisingView
 
     public void OnSelectSkill(SkillInfoUI inCard)
     {
-        if (inCard.SkillData is not { } skill || IsInCeremony)
+        if (inCard.SkillData is not { } skill || isUpgrading)
             return;
         SetSelectSkill(skill);
         UpgradeBtn.SetActive(skill.NextLevelStaticData is not null);
@@ -79,7 +82,7 @@ public sealed partial class SkillUpgradePanel : RaisingView
 
     public void OnUpgradeSkill()
     {
-        if (Role is not { } role || NowSelectSkill is not { NextLevelStaticData: { } next } skill)
+        if (isUpgrading || Role is not { } role || NowSelectSkill is not { NextLevelStaticData: { } next } skill)
             return;
         if (Held.GetNotEnoughItem(next.CostInfo) is not null)
         {
@@ -94,14 +97,19 @@ public sealed partial class SkillUpgradePanel : RaisingView
             next.CostInfo.Items,
             answer =>
             {
-                if (answer == CostBox.EResult.OK)
-                    BeginCeremony(Upgrading(role, skill));
+                if (answer == CostBox.EResult.OK && !isUpgrading)
+                {
+                    isUpgrading = true;
+                    StartRoutine(Upgrading(role, skill));
+                }
             }
         );
     }
 
     protected override void Redraw()
     {
+        if (isUpgrading)
+            return;
         var chosen = NowSelectSkill?.StaticID;
         RoleData = StoredRole;
         if (Role?.Skills.GetSkillData(chosen) is { } skill)
@@ -109,6 +117,12 @@ public sealed partial class SkillUpgradePanel : RaisingView
             SetSelectSkill(skill);
             UpgradeBtn.SetActive(skill.NextLevelStaticData is not null);
         }
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        isUpgrading = false;
     }
 
     private static IEnumerable<SkillData> OwnedShown(RoleData role)
@@ -120,41 +134,54 @@ public sealed partial class SkillUpgradePanel : RaisingView
     private static SkillData? FirstShown(RoleData role) => OwnedShown(role).FirstOrDefault();
 
     /// <summary>
-    /// The request goes at once. While it is on its way the light runs from the level being reached toward the skill's
-    /// card; the answer cuts the flight short and is shown the frame it arrives.
+    /// The light runs from the level being reached to the skill's card, under a cover that lifts before the request;
+    /// the request keeps hands off with its own cover until the answer.
     /// </summary>
     private IEnumerator Upgrading(RoleData role, SkillData skill)
     {
-        var card = RoleSkillListUI?.RoleSkillUIList.Find(each => each.SkillData?.StaticID == skill.StaticID);
-        var row = SkillLevelInfoUIList.ElementAtOrDefault(skill.Level - 1);
-        var conclude = Concluding<UpgradeSkillResult>(Upgraded);
-        var isAnswered = false;
-        GatherLight();
+        yield return EmptyImageLoadingUI.During(PlayRise(skill));
         RoleManager.UpgradeSkill(
             role,
             skill,
             (error, result) =>
             {
-                isAnswered = true;
-                conclude(error, result);
+                isUpgrading = false;
+                var isRefused = ErrorNotice.Show(error);
+                if (!IsActiveAndEnabled)
+                    return;
+                if (isRefused || result is null)
+                    Effect.SetActive(false);
+                else
+                    Upgraded(result);
             }
         );
-        if (card is null || row is null || isAnswered)
-            yield break;
-        row.DisplayEffect();
-        GameUISoundListControl.Play(EControlSound.Coin);
-        var (from, to) = (row.SceneObject.Position, card.SceneObject.Position);
-        var start = Time.Now;
-        FlyEffect.Position = from;
-        FlyEffect.Replay();
-        for (var progress = 0f; progress < 1 && !isAnswered; )
+    }
+
+    /// <summary>The flight speeds up, as its step grows with the time since it began.</summary>
+    private IEnumerator PlayRise(SkillData skill)
+    {
+        var card = RoleSkillListUI?.RoleSkillUIList.Find(each => each.SkillData?.StaticID == skill.StaticID);
+        var row = SkillLevelInfoUIList.ElementAtOrDefault(skill.Level - 1);
+        if (card is not null && row is not null)
         {
-            progress = Math.Clamp((Time.Now - start) / FlightSeconds, 0, 1);
-            FlyEffect.Position = Vector3.Lerp(from, to, progress);
-            yield return null;
+            row.DisplayEffect();
+            yield return Wait.Seconds(RowSeconds);
+            var (from, to) = (row.SceneObject.Position, card.SceneObject.Position);
+            var distance = Math.Max(Vector3.Distance(from, to), 1);
+            var start = Time.Now;
+            FlyEffect.Position = from;
+            FlyEffect.SetActive(true);
+            for (var progress = 0f; progress < 1; )
+            {
+                progress += (Time.Now - start) * FlightPace / distance;
+                FlyEffect.Position = Vector3.Lerp(from, to, Math.Clamp(progress, 0, 1));
+                yield return null;
+            }
         }
-        if (!isAnswered)
-            FlyEffect.SetActive(false);
+        FlyEffect.SetActive(false);
+        Effect.SetActive(true);
+        card?.DisplayEffect();
+        yield return Wait.Seconds(RiseSeconds);
     }
 
     private void Upgraded(UpgradeSkillResult result)
@@ -164,8 +191,6 @@ public sealed partial class SkillUpgradePanel : RaisingView
         {
             SetSelectSkill(skill);
             UpgradeBtn.SetActive(skill.NextLevelStaticData is not null);
-            Effect.Replay();
-            RoleSkillListUI?.RoleSkillUIList.Find(each => each.SkillData?.StaticID == skill.StaticID)?.DisplayEffect();
         }
         PlayGiftVoice();
     }
