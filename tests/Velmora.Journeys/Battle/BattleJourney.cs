@@ -189,6 +189,36 @@ public sealed class BattleJourney : HeadlessGame
     }
 
     [Fact]
+    public void ATurnBeginsWithoutAFanfareAndAChosenSkillOpensNoCard()
+    {
+        Begin(BossScene, teamLevel: 30);
+        var heard = new HashSet<string>();
+        WaitForTurn(() =>
+        {
+            if (DialogPanel.NowDialogPanel is { IsActiveAndEnabled: true })
+                SkipDramas();
+            heard.UnionWith(PlayingSounds());
+        });
+        Tap(Stage.SkillContainerUIControl.SkillUIButtonList[1].SceneObject);
+        Pass(0.5);
+        heard.UnionWith(PlayingSounds());
+
+        Assert.True(Stage.SkillContainerUIControl.SkillUIButtonList[1].Selected);
+        Assert.DoesNotContain(
+            Stage.SkillContainerUIControl.SceneObject.GetAllInChildren<SkillInfoUI>(),
+            card => card.IsActiveAndEnabled
+        );
+        Assert.DoesNotContain(heard, sound => sound.Contains("Turn") || sound.Contains("BattleStart"));
+        return;
+
+        IEnumerable<string> PlayingSounds() =>
+            Stage
+                .SceneObject.GetAllInChildren<AudioSource>(includeInactive: true)
+                .Where(sound => sound.IsPlaying)
+                .Select(sound => sound.SceneObject.Name);
+    }
+
+    [Fact]
     public void ATeamThatIsTooWeakIsDefeated()
     {
         Begin("1_10_10", teamLevel: 1);
