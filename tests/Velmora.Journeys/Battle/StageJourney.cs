@@ -445,11 +445,12 @@ public sealed class StageJourney : HeadlessGame
             role.ID != Battle.RoleContainer.NowRoundRoleID
         );
         Assert.Equal(waiting.Select(role => role.ID).Order(), order.Select(item => item.BattleRoleData!.ID).Order());
-        var heights = order.Select(item => item.NowPosition.Y).ToList();
+        // Each face stands as far down the bar as its role is on its way to its next round.
         var length = Stage.BattleTimeBarUIControl.SceneObject.Size.Y;
-        var gap = Math.Min(BattleTimeBarUIControl.LeastGap, length / Math.Max(1, heights.Count - 1)) - 0.01f;
-        Assert.All(heights, y => Assert.InRange(y, -length - 0.01f, 0));
-        Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.True(pair.First - pair.Second >= gap));
+        Assert.All(
+            order,
+            item => Assert.Equal(-length * item.BattleRoleData!.RoleTimeInfo.NowTimeLength, item.NowPosition.Y, 0.01f)
+        );
     }
 
     private static string Statuses(BattleRoleData role) =>
