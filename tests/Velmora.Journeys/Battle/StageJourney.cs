@@ -89,23 +89,30 @@ public sealed class StageJourney : HeadlessGame
     }
 
     [Fact]
-    public void ACriticalMarkRestsClearOfItsNumberOnceTheCharactersHavePopped()
+    public void ACriticalHitIsToldByTheColourAndSizeOfItsNumberAlone()
     {
-        StartInLobby(EAccountState.MidGame, it => it.SetTeamLevel(10));
+        StartInLobby(EAccountState.MidGame, it => it.SetTeamLevel(30));
         StartBattle(BattleIn("1_1_10"));
-        WaitForTurn();
-        BattleHitText? shown = null;
-        BattleHitText.ShowHitText(
-            "12345",
-            Views.EnemyRoleUIList.First(view => !view.IsDead),
-            Color.White,
-            0,
-            (text, _) => (shown = text)!.CriticalMark.SetActive(true)
-        );
-        WaitUntil(() => shown is not null);
-        Pass(0.6);
-        var mark = shown!.CriticalMark.ScreenRect;
-        Assert.All(shown.CharList, character => Assert.False(character.ScreenRect.Overlaps(mark)));
+        var (criticals, words) = (0, new HashSet<string>());
+        FightOnAuto(() =>
+        {
+            if (DialogPanel.NowDialogPanel is { IsActiveAndEnabled: true })
+                SkipDramas();
+            if (!BattleStageControl.IsInBattleStage)
+                return;
+            foreach (var text in Views.SceneObject.GetAllInChildren<BattleHitText>())
+            {
+                var labels = text.SceneObject.GetAllInChildren<TextLabel>();
+                if (labels.Exists(label => label.Color == new Color(0.9f, 0.9f, 0.2f)))
+                    criticals++;
+                words.UnionWith(
+                    labels.Where(label => !text.CharList.Contains(label.SceneObject)).Select(label => label.Text)
+                );
+            }
+        });
+
+        Assert.True(criticals > 0, "No blow was critical.");
+        Assert.Empty(words);
     }
 
     [Fact]
