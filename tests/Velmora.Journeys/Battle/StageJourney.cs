@@ -223,6 +223,33 @@ public sealed class StageJourney : HeadlessGame
     }
 
     [Fact]
+    public void ASkillWhoseAnimationNeverStartsHoldsItsFigureOutForFiveSeconds()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetTeamLevel(30));
+        var skill = RoleStaticData.GetStaticData("H076")!.Skills[0];
+        var saved = skill.AnimationName;
+        ExpectError("has no animation \"NoSuchState\"");
+        try
+        {
+            skill.AnimationName = "NoSuchState";
+            BattlePlayerSetting.SpeedLevel = 0;
+            StartBattle(BattleIn("1_1_10", "H076"));
+            WaitForTurn();
+            var knight = Views.PlayerRoleUIList.Single(view => view.BattleRoleData is not null).SpineControl!;
+            PlayTurn(0);
+            WaitUntil(() => !knight.IsMask);
+            var outAt = Time.Now;
+            WaitUntil(() => knight.IsMask, seconds: 10);
+
+            Assert.InRange(Time.Now - outAt, 5, 5.5);
+        }
+        finally
+        {
+            skill.AnimationName = saved;
+        }
+    }
+
+    [Fact]
     public void TapsOutOfTurnOnTheFallenOrDuringAShowDoNothing()
     {
         StartInLobby(EAccountState.MidGame, it => it.SetTeamLevel(30));
