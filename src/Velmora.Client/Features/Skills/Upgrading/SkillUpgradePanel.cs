@@ -146,12 +146,8 @@ public sealed partial class SkillUpgradePanel : RaisingView
             (error, result) =>
             {
                 isUpgrading = false;
-                var isRefused = ErrorNotice.Show(error);
-                if (!IsActiveAndEnabled)
-                    return;
-                if (isRefused || result is null)
-                    Effect.SetActive(false);
-                else
+                // A refusal leaves the role and the chosen skill as they were.
+                if (!ErrorNotice.Show(error) && result is not null && IsActiveAndEnabled)
                     Upgraded(result);
             }
         );
