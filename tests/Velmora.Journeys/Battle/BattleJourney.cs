@@ -143,6 +143,82 @@ public sealed class BattleJourney : HeadlessGame
     }
 
     [Fact]
+    public void AWonBattleEndsAtOnceAndItsVictorsStandAsTheyStood()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetTeamLevel(30));
+        BattlePlayerSetting.IsAutoFight = true;
+        var states = new HashSet<string>();
+        void Look() =>
+            states.UnionWith(
+                Views.PlayerRoleUIList.Select(view => view.SpineControl?.SpineAnimator?.Latest().Name ?? "")
+            );
+        var standing = 0;
+        // The knight's moves have a cheer, which nothing at the end should set going.
+        var info = BattleIn(BossScene);
+        info.CampData1.PositionRoleMap["0"] = GameControl.Account.RoleDataContainer.Roles.First(role =>
+            role.StaticID == "H076"
+        );
+        Stage.StartBattle(
+            info,
+            end =>
+            {
+                BattleEnds.Add(end);
+                standing = Views.PlayerRoleUIList.Count(view => !view.IsDead);
+            }
+        );
+        WaitUntil(
+            () =>
+            {
+                if (DialogPanel.NowDialogPanel is { IsActiveAndEnabled: true })
+                    SkipDramas();
+                Time.Scale = BattlePlayerSetting.GetTimeScaleByLevel(int.MaxValue);
+                Look();
+                return BattleEnds.Count > 0;
+            },
+            seconds: 1200
+        );
+        for (var moment = 0; moment < 30; moment++)
+        {
+            Pass(0.1f);
+            Look();
+        }
+
+        Assert.Equal(EBattleResult.Win, Assert.Single(BattleEnds).Result);
+        Assert.True(standing > 0, "Nobody was left standing.");
+        Assert.DoesNotContain(BattleRoleSpineControl.VictoryKey, states);
+    }
+
+    [Fact]
+    public void ATurnBeginsWithoutAFanfareAndAChosenSkillOpensNoCard()
+    {
+        Begin(BossScene, teamLevel: 30);
+        var heard = new HashSet<string>();
+        WaitForTurn(() =>
+        {
+            if (DialogPanel.NowDialogPanel is { IsActiveAndEnabled: true })
+                SkipDramas();
+            heard.UnionWith(PlayingSounds());
+        });
+        Tap(Stage.SkillContainerUIControl.SkillUIButtonList[1].SceneObject);
+        Pass(0.5);
+        heard.UnionWith(PlayingSounds());
+
+        Assert.True(Stage.SkillContainerUIControl.SkillUIButtonList[1].Selected);
+        Assert.DoesNotContain(
+            Stage.SkillContainerUIControl.SceneObject.GetAllInChildren<SkillInfoUI>(),
+            card => card.IsActiveAndEnabled
+        );
+        Assert.DoesNotContain(heard, sound => sound.Contains("Turn") || sound.Contains("BattleStart"));
+        return;
+
+        IEnumerable<string> PlayingSounds() =>
+            Stage
+                .SceneObject.GetAllInChildren<AudioSource>(includeInactive: true)
+                .Where(sound => sound.IsPlaying)
+                .Select(sound => sound.SceneObject.Name);
+    }
+
+    [Fact]
     public void ATeamThatIsTooWeakIsDefeated()
     {
         Begin("1_10_10", teamLevel: 1);

@@ -9,14 +9,14 @@ public sealed class MissingArtJourney : HeadlessGame
     private readonly List<string> logged = [];
 
     [Fact]
-    public void ABattleWhoseArtIsGoneIsPlayedToItsEndWithMarksAndNamesEachAddressOnce()
+    public void ABattleWhoseArtIsGoneIsPlayedToItsEndWithoutThoseModelsAndNamesEachAddressOnce()
     {
         StartInLobby(EAccountState.MidGame, it => it.SetTeamLevel(30));
         // The slime fights in the first wave and again beside the boss, so its art is asked for twice.
         TakeArt("M001");
 
         StartBattle(BattleIn("1_1_10"));
-        var (modelMarks, pictureMarks) = (0, 0);
+        var (modelMarks, pictureMarks, slimes) = (0, 0, 0);
         FightOnAuto(() =>
         {
             if (DialogPanel.NowDialogPanel is { IsActiveAndEnabled: true })
@@ -25,12 +25,14 @@ public sealed class MissingArtJourney : HeadlessGame
                 return;
             var marks = Stage.SceneObject.GetAllInChildren<SpriteRenderer>();
             modelMarks = Math.Max(modelMarks, marks.Count(mark => mark.Sprite == Sprite.Missing));
+            slimes = Math.Max(slimes, Stage.RoleContainerUIControl.EnemyRoleUIList.Count(IsSlime));
             var pictures = Stage.SceneObject.GetAllInChildren<Image>();
             pictureMarks = Math.Max(pictureMarks, pictures.Count(picture => picture.Sprite == Sprite.Missing));
         });
 
         Assert.Equal(EBattleResult.Win, Assert.Single(BattleEnds).Result);
-        Assert.True(modelMarks > 0, "No mark stood in for the missing model.");
+        Assert.True(slimes > 0, "The slime never took the field.");
+        Assert.Equal(0, modelMarks);
         Assert.True(pictureMarks > 0, "No mark stood in for the missing head.");
         lock (logged)
         {
@@ -40,14 +42,14 @@ public sealed class MissingArtJourney : HeadlessGame
     }
 
     [Fact]
-    public void AWardenWhoseArtIsGoneCanBeBrowsedAndLedWithMarksInItsPlace()
+    public void AWardenWhoseArtIsGoneCanBeBrowsedAndLedWithoutItsModel()
     {
         StartInLobby(EAccountState.PastPrologue, it => it.SetTeamLevel(2));
         TakeArt("H012");
         Click("Heroes");
         See("RolePanel");
         Click("Card/'Solenne'");
-        Assert.Contains(Marks<SpriteRenderer>(renderer => renderer.Sprite), mark => mark.IsActiveAndEnabled);
+        Assert.Empty(Marks<SpriteRenderer>(renderer => renderer.Sprite));
         Assert.Contains(Marks<Image>(image => image.Sprite), mark => mark.IsActiveAndEnabled);
 
         Click("Card/'Ashveil'");
@@ -63,6 +65,9 @@ public sealed class MissingArtJourney : HeadlessGame
             Assert.Single(logged, line => IsFailureOf(line, GoneHeadAddress));
         }
     }
+
+    private static bool IsSlime(BattleRoleControl view) =>
+        view.BattleRoleData?.StaticData.ID == "M001" && view.SpineControl is null;
 
     private static bool IsFailureOf(string line, string address) =>
         line.Contains(address, StringComparison.Ordinal) && line.EndsWith("Load 失敗", StringComparison.Ordinal);

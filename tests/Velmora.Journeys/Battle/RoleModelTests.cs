@@ -24,15 +24,15 @@ public sealed class RoleModelTests : HeadlessGame
     }
 
     [Fact]
-    public void AMissingModelLeavesOneMarkUntilAnotherArrives()
+    public void AMissingModelLeavesTheCardEmptyUntilAnotherArrives()
     {
         Create("Hero/Nobody");
         Create("Hero/Nobody");
         Assert.Equal([null, null], arrivals);
-        Assert.Same(Sprite.Missing, Assert.Single(root.GetAllInChildren<SpriteRenderer>()).Sprite);
+        Assert.Empty(root.Children);
 
-        Create(Knight);
-        Assert.DoesNotContain(root.GetAllInChildren<SpriteRenderer>(), mark => mark.Sprite == Sprite.Missing);
+        var knight = Create(Knight);
+        Assert.Equal([knight!.SceneObject], root.Children);
     }
 
     [Theory]

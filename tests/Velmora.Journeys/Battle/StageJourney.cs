@@ -89,23 +89,30 @@ public sealed class StageJourney : HeadlessGame
     }
 
     [Fact]
-    public void ACriticalMarkRestsClearOfItsNumberOnceTheCharactersHavePopped()
+    public void ACriticalHitIsToldByTheColourAndSizeOfItsNumberAlone()
     {
-        StartInLobby(EAccountState.MidGame, it => it.SetTeamLevel(10));
+        StartInLobby(EAccountState.MidGame, it => it.SetTeamLevel(30));
         StartBattle(BattleIn("1_1_10"));
-        WaitForTurn();
-        BattleHitText? shown = null;
-        BattleHitText.ShowHitText(
-            "12345",
-            Views.EnemyRoleUIList.First(view => !view.IsDead),
-            Color.White,
-            0,
-            (text, _) => (shown = text)!.CriticalMark.SetActive(true)
-        );
-        WaitUntil(() => shown is not null);
-        Pass(0.6);
-        var mark = shown!.CriticalMark.ScreenRect;
-        Assert.All(shown.CharList, character => Assert.False(character.ScreenRect.Overlaps(mark)));
+        var (criticals, words) = (0, new HashSet<string>());
+        FightOnAuto(() =>
+        {
+            if (DialogPanel.NowDialogPanel is { IsActiveAndEnabled: true })
+                SkipDramas();
+            if (!BattleStageControl.IsInBattleStage)
+                return;
+            foreach (var text in Views.SceneObject.GetAllInChildren<BattleHitText>())
+            {
+                var labels = text.SceneObject.GetAllInChildren<TextLabel>();
+                if (labels.Exists(label => label.Color == new Color(0.9f, 0.9f, 0.2f)))
+                    criticals++;
+                words.UnionWith(
+                    labels.Where(label => !text.CharList.Contains(label.SceneObject)).Select(label => label.Text)
+                );
+            }
+        });
+
+        Assert.True(criticals > 0, "No blow was critical.");
+        Assert.Empty(words);
     }
 
     [Fact]
@@ -213,6 +220,33 @@ public sealed class StageJourney : HeadlessGame
                 lines,
                 line => line.Contains(missing, StringComparison.Ordinal) && line.Contains("Load 失敗")
             );
+    }
+
+    [Fact]
+    public void ASkillWhoseAnimationNeverStartsHoldsItsFigureOutForFiveSeconds()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetTeamLevel(30));
+        var skill = RoleStaticData.GetStaticData("H076")!.Skills[0];
+        var saved = skill.AnimationName;
+        ExpectError("has no animation \"NoSuchState\"");
+        try
+        {
+            skill.AnimationName = "NoSuchState";
+            BattlePlayerSetting.SpeedLevel = 0;
+            StartBattle(BattleIn("1_1_10", "H076"));
+            WaitForTurn();
+            var knight = Views.PlayerRoleUIList.Single(view => view.BattleRoleData is not null).SpineControl!;
+            PlayTurn(0);
+            WaitUntil(() => !knight.IsMask);
+            var outAt = Time.Now;
+            WaitUntil(() => knight.IsMask, seconds: 10);
+
+            Assert.InRange(Time.Now - outAt, 5, 5.5);
+        }
+        finally
+        {
+            skill.AnimationName = saved;
+        }
     }
 
     [Fact]
@@ -445,11 +479,12 @@ public sealed class StageJourney : HeadlessGame
             role.ID != Battle.RoleContainer.NowRoundRoleID
         );
         Assert.Equal(waiting.Select(role => role.ID).Order(), order.Select(item => item.BattleRoleData!.ID).Order());
-        var heights = order.Select(item => item.NowPosition.Y).ToList();
+        // Each face stands as far down the bar as its role is on its way to its next round.
         var length = Stage.BattleTimeBarUIControl.SceneObject.Size.Y;
-        var gap = Math.Min(BattleTimeBarUIControl.LeastGap, length / Math.Max(1, heights.Count - 1)) - 0.01f;
-        Assert.All(heights, y => Assert.InRange(y, -length - 0.01f, 0));
-        Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.True(pair.First - pair.Second >= gap));
+        Assert.All(
+            order,
+            item => Assert.Equal(-length * item.BattleRoleData!.RoleTimeInfo.NowTimeLength, item.NowPosition.Y, 0.01f)
+        );
     }
 
     private static string Statuses(BattleRoleData role) =>

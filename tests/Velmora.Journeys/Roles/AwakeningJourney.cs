@@ -125,7 +125,7 @@ public sealed class AwakeningJourney : HeadlessGame
     }
 
     [Fact]
-    public void AGoneCoverFigureShowsTheMarkAndIsNamedOnce()
+    public void AGoneCoverFigureLeavesTheStageEmptyAndIsNamedOnce()
     {
         const string gone = "Hero/Gone/Gone_";
         List<string> logged = [];
@@ -143,8 +143,7 @@ public sealed class AwakeningJourney : HeadlessGame
             RoleAwakenPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, StoredHero);
             See("RoleAwakenPanel");
             Settle();
-            var marks = Find<RoleAwakenPanel>().ModelAnchor.GetAllInChildren<SpriteRenderer>();
-            Assert.Contains(marks, mark => mark.Sprite == Sprite.Missing && mark.IsActiveAndEnabled);
+            Assert.Empty(Find<RoleAwakenPanel>().ModelAnchor.GetAllInChildren<SpriteRenderer>());
             Click("Back");
         }
         lock (logged)

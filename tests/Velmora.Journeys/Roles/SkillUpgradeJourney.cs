@@ -34,7 +34,7 @@ public sealed class SkillUpgradeJourney : HeadlessGame
     }
 
     [Fact]
-    public void TheUpgradeIsSentOnceItsEffectsHavePlayedAndDrawnWhenItIsAnswered()
+    public void TheRequestGoesOnceTheLightHasRisenToTheCard()
     {
         OpenSkills(it =>
         {
@@ -47,9 +47,10 @@ public sealed class SkillUpgradeJourney : HeadlessGame
         Pass();
         Input.FeedPointerUp(ok);
         Input.FeedPointerLeave();
-        Pass(1.2);
+        // The level's glow, then the flight to the card, then a second of the card's own glow.
+        Pass(1.5);
         Assert.Empty(Server.Requests(RoleRoutes.UpgradeSkill));
-        Assert.True(IsShown("EmptyImageLoadingUI"));
+        Assert.Equal((1, true), (StoredSkill.Level, IsShown("EmptyImageLoadingUI")));
 
         WaitUntil(() => StoredSkill.Level == 2);
         Settle();

@@ -61,14 +61,14 @@ public sealed class BattleStop : TourStop
         }
     }
 
-    /// <summary>A critical hit's number over the first enemy standing, as a blow that lands shows it.</summary>
+    /// <summary>A critical hit's number over the first enemy standing, in its colour and at its size.</summary>
     private static void PopCritical() =>
         BattleHitText.ShowHitText(
             "12345",
             Stage.RoleContainerUIControl.EnemyRoleUIList.First(view => !view.IsDead),
-            Color.White,
+            new(0.9f, 0.9f, 0.2f),
             0,
-            (text, _) => text?.CriticalMark.SetActive(true)
+            (text, _) => text?.SceneObject.LocalScale = new(1.5f)
         );
 
     private static bool CanUseSoul() =>

@@ -15,9 +15,9 @@ public sealed class SkillUpgradeStop : TourStop
         Click("Upgrade");
         Look("Ask");
         Click("SkillUpgradeCostItemCheckBox/OK");
-        // The effects play under an unseen cover, and the answer to the request that they end in lifts it.
-        Pass(0.5);
-        WaitUntil(() => EmptyImageLoadingUI.Instance is not { SceneObject.IsActive: true }, seconds: 10);
+        Pass(1);
+        Look("Rising");
+        WaitUntil(() => Find<SkillUpgradePanel>("SkillUpgradePanel").NowSelectSkill?.Level == 2, seconds: 10);
         Look("Risen");
     }
 }

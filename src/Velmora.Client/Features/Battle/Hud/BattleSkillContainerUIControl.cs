@@ -10,9 +10,6 @@ public sealed partial class BattleSkillContainerUIControl : Component
     public List<BattleSkillUIButton> SkillUIButtonList { get; private set; } = [];
     public Action<BattleAction>? Callback { get; private set; }
 
-    /// <summary>Says what the chosen skill will do.</summary>
-    private SkillInfoUI Hint;
-
     /// <summary>Whether the player is being asked for an action.</summary>
     public bool IsAwaitingPlayer => IsActiveAndEnabled && BattleStageControl.NowBattleSkillPreparer is not null;
 
@@ -28,7 +25,6 @@ public sealed partial class BattleSkillContainerUIControl : Component
 
     public void InitRoleRound(BattleRoleData inRole, bool inIsReadySoulSkill, Action<BattleAction>? inCallback)
     {
-        var isNewRound = Callback is null;
         Callback = inCallback;
         var skills = inRole.SkillContainer.GetAllSkills(inRole);
         var isPlayers =
@@ -42,8 +38,6 @@ public sealed partial class BattleSkillContainerUIControl : Component
         }
 
         PreselectFirstSkill();
-        if (isNewRound && IsAwaitingPlayer)
-            BattleStageControl.PlaySound(BattleSounds.Turn);
     }
 
     /// <summary>Takes the buttons and the target marks away, so that no later tap can act.</summary>
@@ -110,14 +104,7 @@ public sealed partial class BattleSkillContainerUIControl : Component
             button,
             ProcessSkill
         );
-        Hint.SetSkillData(button.SkillData, role.RoleData);
-        Hint.SoulDescription.SetActivity(button.IsUseSoul);
-        Hint.SceneObject.Replay();
     }
 
-    private void StopAiming()
-    {
-        BattleStageControl.NowBattleSkillPreparer?.ResetAllPreSkillState();
-        Hint.SetActivity(false);
-    }
+    private void StopAiming() => BattleStageControl.NowBattleSkillPreparer?.ResetAllPreSkillState();
 }

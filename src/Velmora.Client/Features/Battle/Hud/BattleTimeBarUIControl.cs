@@ -3,10 +3,6 @@ namespace Velmora.Client.Features.Battle.Hud;
 /// <summary>The order of turns: every face slides down the bar, and acts when it reaches the end.</summary>
 public sealed class BattleTimeBarUIControl : Component
 {
-    // Faces due at nearly the same moment would hide each other, and with them who comes next: each keeps a face's
-    // height from its neighbours, unless the bar is too short for them all.
-    public const float LeastGap = RoleTimeBarUIItem.FaceSide + 6;
-
     private RoleTimeBarUIItem RoleTimeBarUIItemTemplate;
     public List<RoleTimeBarUIItem> RoleIconUIList { get; private set; } = [];
     private BattleData? BattleData;
@@ -54,23 +50,6 @@ public sealed class BattleTimeBarUIControl : Component
                 item.SetPositionByTime();
             item.SetActivity(!role.IsDead && role.ID != roles.NowRoundRoleID);
         }
-        KeepApart();
-    }
-
-    /// <summary>From the next to act upward, each face stays a gap above the one after it, and all stay on the bar.</summary>
-    private void KeepApart()
-    {
-        var shown = RoleIconUIList.Where(item => item.SceneObject.IsActive).ToList();
-        if (shown.Count == 0)
-            return;
-        var length = SceneObject.Size.Y;
-        var gap = shown.Count > 1 ? Math.Min(LeastGap, length / (shown.Count - 1)) : LeastGap;
-        var below = float.NegativeInfinity;
-        foreach (var item in Enumerable.Reverse(shown))
-            below = item.NowPosition.Y = Math.Max(Math.Max(item.NowPosition.Y, below + gap), -length);
-        var above = 0f;
-        foreach (var item in shown)
-            above = (item.NowPosition.Y = Math.Min(item.NowPosition.Y, above)) - gap;
     }
 
     internal static Node Look() =>

@@ -27,13 +27,10 @@ public sealed partial class BattleTransitionControl : Component
         banner.SetActive(false);
     }
 
-    /// <summary>It has no banner and takes no time: the winners cheer, and the result follows at once.</summary>
+    /// <summary>The end has no banner and takes no time: the result follows at once.</summary>
     public IEnumerator ProcessShowBattleEndUI(BattleEndData inEnd)
     {
-        if (inEnd.Result != EBattleResult.Win)
-            yield break;
-        foreach (var view in BattleStageControl.RoleContainerUIControl.PlayerRoleUIList.Where(view => !view.IsDead))
-            view.SpineControl?.PlayVictory();
+        yield break;
     }
 
     public void ResetAll()

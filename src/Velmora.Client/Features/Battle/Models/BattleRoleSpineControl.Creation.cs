@@ -2,8 +2,6 @@ namespace Velmora.Client.Features.Battle.Models;
 
 public sealed partial class BattleRoleSpineControl
 {
-    private const string MarkName = "MissingModel";
-    private const float MarkSize = 200;
     private const float LatestIdleStart = 0.6f;
 
     /// <summary>Replaces the figure under a root. Asking for the one that is there already calls nothing back.</summary>
@@ -34,7 +32,7 @@ public sealed partial class BattleRoleSpineControl
         }
     }
 
-    /// <summary>Adds a figure under a root. One that cannot be loaded gives null, and a neutral mark stands in its place.</summary>
+    /// <summary>Adds a figure under a root. One that cannot be loaded gives null and leaves the root as it was.</summary>
     public static IEnumerator CoCreateBattleRoleSpineControl(
         string inName,
         SceneObject inRoot,
@@ -52,9 +50,6 @@ public sealed partial class BattleRoleSpineControl
             inCheckNameFun
         );
 
-    /// <summary>Takes away the mark that stands in for a figure that could not be loaded.</summary>
-    public static void RemoveMissingMark(SceneObject inRoot) => inRoot.Follow(MarkName)?.DestroyNow();
-
     private static BattleRoleSpineControl? Receive(string name, SceneObject root, SceneObject? model)
     {
         if (!root.IsAlive)
@@ -62,12 +57,6 @@ public sealed partial class BattleRoleSpineControl
             model?.Destroy();
             return null;
         }
-
-        RemoveMissingMark(root);
-        if (model is null && name != "")
-            new SceneObject(MarkName, root) { SizeDelta = new(MarkSize), LocalPosition = new(0, MarkSize, 0) }
-                .Add<SpriteRenderer>()
-                .Sprite = Sprite.Missing;
 
         var control = model?.Add<BattleRoleSpineControl>();
         control?.Init(name);

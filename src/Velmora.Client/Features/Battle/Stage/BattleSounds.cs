@@ -3,8 +3,6 @@ namespace Velmora.Client.Features.Battle.Stage;
 /// <summary>The sounds that the stage adds to those that skills and roles name.</summary>
 public static class BattleSounds
 {
-    public const string Opening = "Sound/Jingle/BattleStart";
-    public const string Turn = Folder + "Turn";
     public const string Heal = Folder + "Heal";
     public const string Fall = Folder + "Fall";
     private const string Folder = "Sound/Battle/";

@@ -62,7 +62,6 @@ public sealed partial class BattleStageControl
 
         BattleCameraControl.SetNormal();
         BattleHUD.PVPCampHPInfoUI.Init(this);
-        PlaySound(BattleSounds.Opening);
         yield return BringOnWave(
             hasWave: BattleData.WaveCount > 0,
             onPlaced: () => BattleTimeBarUIControl.Init(BattleData)

@@ -16,7 +16,6 @@ public sealed class BattleHitText : Component
     private SceneObject CharTemplate;
     public List<SceneObject> CharList { get; private set; } = [];
     public float NowTime { get; private set; }
-    public SceneObject CriticalMark;
     private AlphaGroup Body;
 
     public static void InitResouce() =>
@@ -69,7 +68,6 @@ public sealed class BattleHitText : Component
             (label.Text, label.Color) = ($"{letter}", inColor);
         }
 
-        CriticalMark.SetActive(false);
         (NowTime, Body.Alpha, Body.SceneObject.Nudge, SceneObject.LocalScale) = (ShowTime, 1, default, Vector3.One);
         StartRoutine(PopUp(inText.Length));
     }
@@ -97,7 +95,6 @@ public sealed class BattleHitText : Component
             .Sorted(BattleOrder.Numbers)
             .Over(
                 Column(
-                        Label("UI_Battle_Critical", Style.Small.Gold).Outlined().As(out ui.CriticalMark).Hidden(),
                         Row(
                                 Label(Digits)
                                     .Outlined()
@@ -107,8 +104,6 @@ public sealed class BattleHitText : Component
                             )
                             .Gap(0)
                     )
-                    // Room for the pop, whose characters start larger and higher than they rest.
-                    .Gap(Space.M)
                     .Center()
                     .Faded(1)
                     .As(out ui.Body)

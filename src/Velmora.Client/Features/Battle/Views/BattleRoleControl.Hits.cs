@@ -105,7 +105,6 @@ public sealed partial class BattleRoleControl
         text.SceneObject.LocalScale = new(scale + (isLast ? LastNumberGrowth : 0));
         if (!isLast)
             return;
-        text.CriticalMark.SetActive(hit.IsCriticle);
         text.AddShowTime(LastNumberSeconds);
         text.SceneObject.MoveToLast();
     }

@@ -71,21 +71,21 @@ public sealed partial class BattleRoleControl
     public IEnumerator PlaySkillAnimation(BattleSkillEvent inEvent)
     {
         var (model, animation) = (SpineControl, inEvent.Action.SkillStaticData?.AnimationName);
-        var stateBefore = model?.GetNowStateNameHash();
         SetTopAttackAnimation(true);
         model?.PlaySkill(inEvent);
         SetMask(false);
         yield return null;
 
-        if (!string.IsNullOrEmpty(animation) && model?.GetNowStateNameHash() is { } state && state != stateBefore)
+        // An animation that never starts keeps the figure where it stands until the wait is given up.
+        if (!string.IsNullOrEmpty(animation) && model is { SpineAnimator: { } animator })
         {
-            var deadline = Time.Now + LongestWait;
+            if (!animator.HasParameter(animation))
+                DLogger.Error($"{model.PathName} has no animation \"{animation}\".");
+            var (state, deadline) = (model.GetNowStateNameHash(), Time.Now + LongestWait);
             yield return Wait.While(() => model.IsAlive && model.IsInState(state) && Time.Now < deadline);
         }
         else
         {
-            if (!string.IsNullOrEmpty(animation) && model?.SpineAnimator?.HasParameter(animation) == false)
-                DLogger.Error($"{model.PathName} has no animation \"{animation}\".");
             yield return Wait.Seconds(UnanimatedSeconds);
         }
 

@@ -9,17 +9,20 @@ public sealed class EventTipUI : Component
     private TextLabel EventText;
     private BattleRoleEvent? RoleEvent;
 
-    /// <summary>The words for an event, if it has any, and the icon of the status that it gave.</summary>
-    public static (string? Text, string? Icon) Describe(BattleRoleEvent inEvent) =>
+    /// <summary>
+    /// The words for an event, if it has any, and the icon of the status that it gave. Null for the removal of a status
+    /// that is not known, whose line stays as it was.
+    /// </summary>
+    public static (string? Text, string? Icon)? Describe(BattleRoleEvent inEvent) =>
         inEvent switch
         {
-            { IsShowTips: false } => default,
+            { IsShowTips: false } => (null, null),
             { HitInfo.HitType: ERoleEventType.Immune } => Say("UI_SkillFun_Immune"),
             { HitInfo.HitType: ERoleEventType.Resistance } => Say("UI_SkillFun_Resistence"),
             { EventFun: EFunction.RandomAddStatus or EFunction.AddStatus } => DescribeNewStatus(inEvent),
             { TipInfo: { Tip: EEventTip.RemoveStatus } tip } => StatusStaticData.GetStaticData(tip.ID) is { } row
                 ? Say("UI_SkillFun_RemoveStatus", row.StatusName)
-                : default,
+                : null,
             { EventFun: EFunction.AddRound or EFunction.SetTime } => Say("UI_SkillFun_AddRound"),
             { TimeDiff: > 0 } => Say("UI_SkillFun_AddTime"),
             { TimeDiff: < 0 } => Say("UI_SkillFun_DropTime"),
@@ -33,13 +36,18 @@ public sealed class EventTipUI : Component
             { TipInfo: { Tip: EEventTip.Message } tip } => Say(tip.ID ?? ""),
             { HitInfo.IsDodge: true } => Say("UI_SkillFun_Dodge"),
             { EventFun: EFunction.BlastBuff } => Say("UI_SkillFun_BlastBuff"),
-            _ => default,
+            _ => (null, null),
         };
 
     public void SetData(BattleRoleEvent inEvent)
     {
         RoleEvent = inEvent;
-        var (text, icon) = Describe(inEvent);
+        if (Describe(inEvent) is not var (text, icon))
+        {
+            Icon.SetActivity(false);
+            SceneObject.SetActive(true);
+            return;
+        }
         SetData(text);
         Icon.ShowArt(icon);
     }

@@ -155,7 +155,6 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
         Shelve(shown);
         if (BattleRoleSpineControl is { } shelved)
         {
-            BattleRoleSpineControl.RemoveMissingMark(RoleModelRoot);
             shelved.SceneObject.SetActive(true);
             return;
         }

@@ -7,10 +7,10 @@ public sealed partial class SkillInfoUI : Component
     private RoleData? RoleData;
     public Image? Icon;
     public TextLabel? Name,
-        Description,
-        SoulDescription,
         LevelDescription;
-    private TextLabel? Level,
+    private TextLabel? Description,
+        SoulDescription,
+        Level,
         AcquireSoulText,
         TurnsText,
         SPInfo,

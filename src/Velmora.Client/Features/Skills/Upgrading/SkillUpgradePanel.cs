@@ -134,9 +134,7 @@ public sealed partial class SkillUpgradePanel : RaisingView
     {
         var card = RoleSkillListUI?.RoleSkillUIList.Find(each => each.SkillData?.StaticID == skill.StaticID);
         var row = SkillLevelInfoUIList.ElementAtOrDefault(skill.Level - 1);
-        GatherLight();
         row?.DisplayEffect();
-        GameUISoundListControl.Play(EControlSound.Coin);
         yield return Wait.Seconds(RowSeconds);
         if (card is not null && row is not null)
         {
