@@ -59,6 +59,8 @@ internal static class ServerHost
         // The first line ends with the address, which the program that started the server reads.
         Console.WriteLine($"Listening on {web.Urls.Single()}");
         Console.WriteLine($"Players, refusals and faults are logged in {log.Location}");
+        if (inOptions.DeveloperNotice is { } notice)
+            Console.WriteLine(notice);
         log.Started(web.Urls.Single());
         StartingWarmUp.Start(router, inOptions, web.Urls.Single());
         var why = "its host stopped";

@@ -69,7 +69,7 @@ public sealed class RequestRouter(
         string? line = null;
         try
         {
-            var (route, data, requestID) = Unwrap(inBody);
+            var (route, data, requestID) = Unwrap(inBody, inSender);
             name = route.Name;
             identifier = gate.Before(inDatabase, route.Route, data, inSender);
             if (!route.IsOpenBeforeLogin && (claim = ResendOf(route, data, requestID)) is { IsFirst: false } resend)
@@ -208,7 +208,7 @@ public sealed class RequestRouter(
         return answer;
     }
 
-    private (ServerRoute, JObject, string?) Unwrap(ReadOnlyMemory<byte> body)
+    private (ServerRoute, JObject, string?) Unwrap(ReadOnlyMemory<byte> body, System.Net.IPAddress? sender)
     {
         if (body.Length > MostBodyBytes)
             throw TooLarge;
@@ -218,7 +218,7 @@ public sealed class RequestRouter(
             || envelope[RouteEnvelope.DataKey] is not JObject data
         )
             throw Unreadable;
-        return routes.TryGetValue(name, out var route) && (inOptions.IsDeveloper || !route.IsDeveloperOnly)
+        return routes.TryGetValue(name, out var route) && (!route.IsDeveloperOnly || inOptions.IsDeveloperFor(sender))
             ? (route, data, envelope[Resends.Key] is JValue { Value: string requestID } ? requestID : null)
             : throw new Refusal("UnknownRoute", "This server does not offer that.");
     }
