@@ -20,7 +20,7 @@ public sealed class RequestRouter(
     /// <summary>The places to work, which more requests than cores would only take turns on.</summary>
     internal FairGate Working { get; init; } = new(2 * Environment.ProcessorCount);
 
-    /// <summary>The requests of each session, which wait their turn before they take a place to work.</summary>
+    /// <summary>The requests of each session, which wait their turn before they take a place to work; those of a session not known, of each address.</summary>
     private SessionLines Lines { get; } = new();
 
     /// <summary>Where refusals and faults are told to the operator; none keeps them untold.</summary>
@@ -78,8 +78,13 @@ public sealed class RequestRouter(
                 return resend.FirstAnswer()!;
             }
             string answer;
-            if (!route.IsOpenBeforeLogin && SessionLines.Of(data) is { } own)
+            if (!route.IsOpenBeforeLogin)
             {
+                var own = Lines.LineOf(
+                    data,
+                    inSender,
+                    (account, session) => PlayerSession.IsCurrent(inDatabase, account, session)
+                );
                 var turn = Lines.EnterAsync(own, inBody.Length);
                 line = own;
                 await Enter(turn, isWaitingOnThread);
