@@ -28,14 +28,31 @@ internal static class ServerHost
         // A request waits for its account's lock on its thread, and the pool would add threads only slowly.
         ThreadPool.GetMinThreads(out var workers, out var ports);
         ThreadPool.SetMinThreads(Math.Max(workers, MostThreadsAtOnce), ports);
+        var (most, mostUpgraded) = ConnectionBounds.Of(ConnectionBounds.OpenFiles());
+        // Strangers hold at most half of the connections, so that a player always finds one free.
+        var connections = new ConnectionDoor(
+            LoginGate.Of(database),
+            new(Strangers.MostPerAddress, Math.Min(Strangers.Most, most / 2)),
+            ConnectionDoor.FirstByteWait
+        )
+        {
+            OnTurnedAway = address =>
+                log.Refused("connection", null, "TooManyConnections", $"from {address}, which has not logged in"),
+        };
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder
             .WebHost.UseKestrelCore()
             .ConfigureKestrel(kestrel =>
             {
-                kestrel.Listen(inOptions.Listen);
+                kestrel.Listen(
+                    inOptions.Listen,
+                    listen => listen.Use(next => connection => connections.Serve(connection, next))
+                );
                 // The router has a lower limit, and refuses in the form that the client understands.
                 kestrel.Limits.MaxRequestBodySize = null;
+                // Beyond these a connection is closed as it comes, rather than take a file that the server needs.
+                kestrel.Limits.MaxConcurrentConnections = most;
+                kestrel.Limits.MaxConcurrentUpgradedConnections = mostUpgraded;
             });
         await using var web = builder.Build();
         var router = new RequestRouter(database, inOptions) { Log = log };
