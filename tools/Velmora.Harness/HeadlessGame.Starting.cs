@@ -125,38 +125,67 @@ public partial class HeadlessGame
             CatchUpWithRoom(hasSwept: true);
     }
 
-    // The room connection, and how many of its messages the server is known to have handled.
-    private (WebSocketConnection? Socket, int Heard) roomCaughtUp;
+    // The room connection, whose it is, and how many of its messages the server is known to have handled.
+    private (WebSocketConnection? Socket, string NetID, string AccountID, int Heard) roomCaughtUp;
 
     private void CatchUpWithRoom(bool hasSwept)
     {
-        if (
-            NetObjectNetworkControl.Instance
-                is not { Socket: { } socket, NetObjectRoomControl.NetID: { Length: > 0 } netID }
-            || GameControl.AccountData?.ID is not { Length: > 0 } accountID
-        )
+        var current =
+            NetObjectNetworkControl.Instance is { Socket: { } open, NetObjectRoomControl.NetID: { Length: > 0 } openID }
+            && GameControl.AccountData?.ID is { Length: > 0 } account
+                ? (open, openID, account)
+                : ((WebSocketConnection, string, string)?)null;
+        // A connection that the game has closed is caught up with once the server has handled its closing too: until
+        // then, the room that the player has left may still list them.
+        if (roomCaughtUp.Socket is { IsConnected: false } closed && current?.Item1 != closed)
+        {
+            WaitForServer(roomCaughtUp.NetID, roomCaughtUp.AccountID, closed, told: int.MaxValue);
+            roomCaughtUp = default;
+        }
+        if (current is not var (socket, netID, accountID))
             return;
         var told = socket.SentCount;
         if (!hasSwept && roomCaughtUp.Socket == socket && roomCaughtUp.Heard >= told)
             return;
+        roomCaughtUp = (
+            socket,
+            netID,
+            accountID,
+            Math.Min(roomCaughtUp.Socket == socket ? roomCaughtUp.Heard : 0, told)
+        );
+        if (WaitForServer(netID, accountID, socket, told) is not var (_, sent))
+            return;
+        roomCaughtUp.Heard = told;
+        if (!SpinWait.SpinUntil(() => socket.ReceivedCount >= sent || !socket.IsConnected, ServerPatience))
+            throw Failure($"The room sent {sent} messages, and {socket.ReceivedCount} came in a minute.");
+    }
+
+    /// <summary>
+    /// Waits for the server to have handled what the game told it on a room connection, asking a server only as often
+    /// as it answers; or, once the game has closed the connection, for the server to have handled its closing.
+    /// </summary>
+    /// <returns>The counts, once the server has handled as many; none once it has done with the connection.</returns>
+    private (int Heard, int Sent)? WaitForServer(string netID, string accountID, WebSocketConnection socket, int told)
+    {
         var patience = System.Diagnostics.Stopwatch.StartNew();
-        while (socket.IsConnected)
+        while (true)
         {
+            var awaited = socket.IsConnected ? told : int.MaxValue;
             if (
-                servers.Select(server => server.CountsOf(netID, accountID)).FirstOrDefault(counts => counts is not null)
+                servers
+                    .Select(server => server.CountsOf(netID, accountID, awaited))
+                    .FirstOrDefault(counts => counts is not null)
                 is not var (heard, sent)
             )
-                return;
-            if (heard >= told)
-            {
-                roomCaughtUp = (socket, told);
-                if (!SpinWait.SpinUntil(() => socket.ReceivedCount >= sent || !socket.IsConnected, ServerPatience))
-                    throw Failure($"The room sent {sent} messages, and {socket.ReceivedCount} came in a minute.");
-                return;
-            }
+                return null;
+            if (heard >= awaited)
+                return (heard, sent);
             if (patience.Elapsed > ServerPatience)
-                throw Failure($"The game said {told} things to its room, which heard {heard} in a minute.");
-            Thread.Yield();
+                throw Failure(
+                    socket.IsConnected
+                        ? $"The game said {told} things to its room, which heard {heard} in a minute."
+                        : "The game closed its room connection, and the server had not handled it in a minute."
+                );
         }
     }
 }

@@ -182,8 +182,8 @@ public sealed class HeadlessServer : IDisposable
     }
 
     /// <inheritdoc cref="ServerProcess.CountsOf"/>
-    internal (int Heard, int Sent)? CountsOf(string inNetID, string inAccountID) =>
-        process.CountsOf(inNetID, inAccountID);
+    internal (int Heard, int Sent)? CountsOf(string inNetID, string inAccountID, int inHeard = 0) =>
+        process.CountsOf(inNetID, inAccountID, inHeard);
 
     private long sweptSecond;
 

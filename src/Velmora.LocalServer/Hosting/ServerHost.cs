@@ -103,18 +103,27 @@ internal static class ServerHost
         log.Stopped(why, inIsSaid: !inOptions.IsAttached);
     }
 
+    /// <summary>The longest that the program that keeps the clock is kept waiting for a connection's messages, before it asks again.</summary>
+    private static readonly TimeSpan LongestRoomWait = TimeSpan.FromSeconds(1);
+
     /// <summary>
     /// For the program that keeps the clock: sweeps the rooms when asked to, and says how many messages a connection has
-    /// had handled and been sent, so that it can wait for them before it moves the clock on.
+    /// had handled and been sent once it has had "heard" handled, so that it can wait for them before it moves the clock
+    /// on; and says nothing of a connection that the server has done with.
     /// </summary>
-    private static Task KeepRoomTime(HttpContext http, RoomServer rooms)
+    private static async Task KeepRoomTime(HttpContext http, RoomServer rooms)
     {
         var query = http.Request.Query;
         if (query.ContainsKey("sweep"))
             rooms.Sweep();
-        var counts = rooms.CountsOf($"{query["peer"]}", $"{query["account"]}");
+        var counts = await rooms.CountsOf(
+            $"{query["peer"]}",
+            $"{query["account"]}",
+            int.TryParse(query["heard"], out var awaited) ? awaited : 0,
+            LongestRoomWait
+        );
         http.Response.ContentType = "application/json";
-        return Answer(http.Response, counts is var (heard, sent) ? $"{{\"heard\":{heard},\"sent\":{sent}}}" : "{}");
+        await Answer(http.Response, counts is var (heard, sent) ? $"{{\"heard\":{heard},\"sent\":{sent}}}" : "{}");
     }
 
     private static void OfferPatches(WebApplication web, string folder) =>
