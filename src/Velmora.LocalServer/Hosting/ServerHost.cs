@@ -196,10 +196,10 @@ internal static class ServerHost
         byte[]? body = null;
         try
         {
-            (body, var length) = await ReadBody(http.Request, entry);
+            (body, var length, var isAddressFull) = await ReadBody(http.Request, entry);
             var answer =
-                length > entry.MostBytes ? RequestRouter.TooLarge.WireText
-                : length < 0 ? RequestRouter.TooManyWaiting.WireText
+                isAddressFull ? RequestRouter.TooManyWaiting.WireText
+                : length > entry.MostBytes ? RequestRouter.TooLarge.WireText
                 : await router.AnswerAsync(
                     body.AsMemory(0, length),
                     $"{http.Request.Scheme}://{http.Request.Host}",
@@ -242,9 +242,12 @@ internal static class ServerHost
     /// <summary>
     /// The body, up to one byte more than its sender may send, in a buffer of the shared pool that the caller gives back:
     /// a buffer for each request would be garbage for each. A body of no declared length counts against its address as
-    /// its buffer grows, and its length is below zero once the address has no room for more.
+    /// its buffer grows, and is read no further once the address has no room for more, which it then says.
     /// </summary>
-    private static async Task<(byte[] Buffer, int Length)> ReadBody(HttpRequest request, RouterDoor.Entry entry)
+    private static async Task<(byte[] Buffer, int Length, bool IsAddressFull)> ReadBody(
+        HttpRequest request,
+        RouterDoor.Entry entry
+    )
     {
         var most = entry.MostBytes;
         var buffer = ArrayPool<byte>.Shared.Rent((int)Math.Min(most, request.ContentLength ?? 4 << 10) + 1);
@@ -257,7 +260,7 @@ internal static class ServerHost
                 {
                     var size = Math.Min(most + 1, 2 * buffer.Length);
                     if (!entry.Takes(size))
-                        return (buffer, -1);
+                        return (buffer, length, true);
                     var larger = ArrayPool<byte>.Shared.Rent(size);
                     buffer.AsSpan(0, length).CopyTo(larger);
                     ArrayPool<byte>.Shared.Return(buffer);
@@ -268,7 +271,7 @@ internal static class ServerHost
                     break;
                 length += count;
             }
-            return (buffer, length);
+            return (buffer, length, false);
         }
         catch
         {
