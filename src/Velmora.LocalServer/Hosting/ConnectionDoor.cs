@@ -6,9 +6,10 @@ namespace Velmora.LocalServer.Hosting;
 
 /// <summary>
 /// What a connection meets before the web host reads a byte of it. One from an address where nobody has logged in takes
-/// one of the strangers' places for as long as it is open, and is closed at once when its address, its block or the
-/// server has none left; and a connection that sends nothing soon is closed, so that silent sockets cannot hold the
-/// places, nor the files that the server needs for its database, its log and its players.
+/// one of the strangers' places until it says something, and is closed at once when its address, its block or the server
+/// has none left; and a connection that sends nothing soon is closed. So silent sockets cannot hold the places, nor the
+/// files that the server needs for its database, its log and its players; what a connection then sends meets the
+/// router's door and the room sockets' places, which know whose it is.
 /// </summary>
 internal sealed class ConnectionDoor(LoginGate inGate, Strangers inStrangers, TimeSpan inFirstByteWait)
 {
@@ -18,7 +19,7 @@ internal sealed class ConnectionDoor(LoginGate inGate, Strangers inStrangers, Ti
     /// <summary>Told of each connection turned away, with its address.</summary>
     public Action<IPAddress?>? OnTurnedAway { get; init; }
 
-    /// <summary>Lets the connection on to <paramref name="inNext"/> once it has said something, holding its place until it ends.</summary>
+    /// <summary>Lets the connection on to <paramref name="inNext"/> once it has said something.</summary>
     public async Task Serve(ConnectionContext inConnection, ConnectionDelegate inNext)
     {
         var address = (inConnection.RemoteEndPoint as IPEndPoint)?.Address;
@@ -26,21 +27,23 @@ internal sealed class ConnectionDoor(LoginGate inGate, Strangers inStrangers, Ti
         if (isStranger && !inStrangers.TryEnter(address))
         {
             OnTurnedAway?.Invoke(address);
-            inConnection.Abort(new ConnectionAbortedException("Every place for connections before a login is taken."));
+            inConnection.Abort(new ConnectionAbortedException("Every place for silent connections is taken."));
             return;
         }
+        bool hasSpoken;
         try
         {
-            if (await HasSpoken(inConnection))
-                await inNext(inConnection);
-            else
-                inConnection.Abort(new ConnectionAbortedException("The connection sent nothing."));
+            hasSpoken = await HasSpoken(inConnection);
         }
         finally
         {
             if (isStranger)
                 inStrangers.Leave(address);
         }
+        if (hasSpoken)
+            await inNext(inConnection);
+        else
+            inConnection.Abort(new ConnectionAbortedException("The connection sent nothing."));
     }
 
     /// <summary>Waits for the first bytes, and leaves them unread for the web host.</summary>

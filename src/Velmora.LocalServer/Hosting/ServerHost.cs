@@ -29,7 +29,7 @@ internal static class ServerHost
         ThreadPool.GetMinThreads(out var workers, out var ports);
         ThreadPool.SetMinThreads(Math.Max(workers, MostThreadsAtOnce), ports);
         var (most, mostUpgraded) = ConnectionBounds.Of(ConnectionBounds.OpenFiles());
-        // Strangers hold at most half of the connections, so that a player always finds one free.
+        // Silent strangers hold at most half of the connections, so that a player always finds one free.
         var connections = new ConnectionDoor(
             LoginGate.Of(database),
             new(Strangers.MostPerAddress, Math.Min(Strangers.Most, most / 2)),
@@ -37,7 +37,12 @@ internal static class ServerHost
         )
         {
             OnTurnedAway = address =>
-                log.Refused("connection", null, "TooManyConnections", $"from {address}, which has not logged in"),
+                log.Refused(
+                    "connection",
+                    null,
+                    "TooManyConnections",
+                    $"from {address}, which has not logged in, before it said anything"
+                ),
         };
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder

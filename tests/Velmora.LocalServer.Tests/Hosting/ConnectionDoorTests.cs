@@ -13,38 +13,36 @@ public sealed class ConnectionDoorTests : RouteTest
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     /// <summary>
-    /// A stranger's connections hold their address's places while they are open, spoken or silent, and one beyond is
-    /// closed before anything reads it; a member's are not counted; a place comes back when its connection ends.
+    /// A stranger's connections hold their address's places until they say something, and one beyond is closed before
+    /// anything reads it; one that has spoken is passed on and holds none, so the router's door and the room sockets'
+    /// places, which know whose it is, decide the rest. A member's are not counted, nor are another address's.
     /// </summary>
     [Fact]
-    public async Task AStrangersConnectionsHoldOnlyTheirAddresssPlaces()
+    public async Task AStrangersSilentConnectionsHoldOnlyTheirAddresssPlaces()
     {
         var gate = LoginGate.Of(Database);
         gate.NoteMember(Member, 1);
         List<IPAddress?> turnedAway = [];
         var door = new ConnectionDoor(gate, new(2, 100), Patience) { OnTurnedAway = turnedAway.Add };
 
-        var spoken = Connect(door, Stranger, isSpeaking: true);
-        var silent = Connect(door, Stranger, isSpeaking: false);
+        var spoken = Enumerable.Range(0, 3).Select(_ => Connect(door, Stranger, isSpeaking: true)).ToList();
+        await Task.WhenAll(spoken.Select(each => each.PassedOn.Task)).WaitAsync(Patience);
+        var silent = Enumerable.Range(0, 2).Select(_ => Connect(door, Stranger, isSpeaking: false)).ToList();
         var beyond = Connect(door, Stranger, isSpeaking: true);
-        var members = Enumerable.Range(0, 3).Select(_ => Connect(door, Member, isSpeaking: true)).ToList();
-        var neighbour = Connect(door, Neighbour, isSpeaking: true);
+        var members = Enumerable.Range(0, 3).Select(_ => Connect(door, Member, isSpeaking: false)).ToList();
+        var neighbour = Connect(door, Neighbour, isSpeaking: false);
 
         await beyond.Served.WaitAsync(Patience);
         Assert.True(beyond.Context.ConnectionClosed.WaitHandle.WaitOne(Patience));
         Assert.False(beyond.IsPassedOn);
         Assert.Equal([Stranger], turnedAway);
-        await Task.WhenAll([
-                .. members.Select(each => each.PassedOn.Task),
-                spoken.PassedOn.Task,
-                neighbour.PassedOn.Task,
-            ])
-            .WaitAsync(Patience);
-        Assert.False(silent.Served.IsCompleted);
+        Assert.DoesNotContain(silent.Concat(members).Append(neighbour), each => each.Served.IsCompleted);
 
-        spoken.End();
-        await spoken.Served.WaitAsync(Patience);
-        await Connect(door, Stranger, isSpeaking: true).PassedOn.Task.WaitAsync(Patience);
+        await silent[0].Client.Writer.WriteAsync("G"u8.ToArray());
+        await silent[0].PassedOn.Task.WaitAsync(Patience);
+        var next = Connect(door, Stranger, isSpeaking: false);
+        Assert.Equal([Stranger], turnedAway);
+        Assert.False(next.Served.IsCompleted);
     }
 
     /// <summary>
