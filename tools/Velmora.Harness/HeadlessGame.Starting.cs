@@ -135,27 +135,23 @@ public partial class HeadlessGame
             && GameControl.AccountData?.ID is { Length: > 0 } account
                 ? (open, openID, account)
                 : ((WebSocketConnection, string, string)?)null;
-        // A connection that the game has closed is caught up with once the server has handled its closing too: until
-        // then, the room that the player has left may still list them.
-        if (roomCaughtUp.Socket is { IsConnected: false } closed && current?.Item1 != closed)
+        if (current is var (now, nowID, nowAccount) && roomCaughtUp.Socket != now)
+            roomCaughtUp = (now, nowID, nowAccount, 0);
+        // A connection that the game has closed is caught up with once the server has handled its closing too, whether
+        // the game has let go of it or not: until then, the room that the player has left may still list them.
+        if (roomCaughtUp is { Socket: { IsConnected: false } closed, Heard: < int.MaxValue })
         {
             WaitForServer(roomCaughtUp.NetID, roomCaughtUp.AccountID, closed, told: int.MaxValue);
-            roomCaughtUp = default;
+            roomCaughtUp.Heard = int.MaxValue;
         }
-        if (current is not var (socket, netID, accountID))
+        if (current is not var (socket, netID, accountID) || !socket.IsConnected)
             return;
         var told = socket.SentCount;
-        if (!hasSwept && roomCaughtUp.Socket == socket && roomCaughtUp.Heard >= told)
+        if (!hasSwept && roomCaughtUp.Heard >= told)
             return;
-        roomCaughtUp = (
-            socket,
-            netID,
-            accountID,
-            Math.Min(roomCaughtUp.Socket == socket ? roomCaughtUp.Heard : 0, told)
-        );
         if (WaitForServer(netID, accountID, socket, told) is not var (_, sent))
             return;
-        roomCaughtUp.Heard = told;
+        roomCaughtUp.Heard = Math.Max(roomCaughtUp.Heard, told);
         if (!SpinWait.SpinUntil(() => socket.ReceivedCount >= sent || !socket.IsConnected, ServerPatience))
             throw Failure($"The room sent {sent} messages, and {socket.ReceivedCount} came in a minute.");
     }
