@@ -156,6 +156,31 @@ public partial class HeadlessGame
             throw Failure($"The room sent {sent} messages, and {socket.ReceivedCount} came in a minute.");
     }
 
+    // The room connection whose closing the game's requests wait for, and the wait.
+    private (WebSocketConnection? Socket, Task Handled) closingRoom = (null, Task.CompletedTask);
+
+    /// <summary>
+    /// A request that the game sends just as it closes its room connection, such as the list of rooms that it has just
+    /// left, reaches the server only once the server has handled that closing too, however the two race to it.
+    /// </summary>
+    private void HoldRequestsForClosedRoom()
+    {
+        if (
+            roomCaughtUp is not { Socket: { IsConnected: false } closed, Heard: < int.MaxValue }
+            || closingRoom.Socket == closed
+        )
+            return;
+        var (netID, accountID, asked) = (roomCaughtUp.NetID, roomCaughtUp.AccountID, servers.ToList());
+        var handled = Task.Run(() =>
+        {
+            for (var patience = System.Diagnostics.Stopwatch.StartNew(); patience.Elapsed < ServerPatience; )
+                if (asked.TrueForAll(server => server.CountsOf(netID, accountID, int.MaxValue) is null))
+                    return;
+        });
+        closingRoom = (closed, handled);
+        asked.ForEach(server => server.BeforeRequests = () => handled);
+    }
+
     /// <summary>
     /// Waits for the server to have handled what the game told it on a room connection, asking a server only as often
     /// as it answers; or, once the game has closed the connection, for the server to have handled its closing.

@@ -21,6 +21,12 @@ public sealed class HeadlessServer : IDisposable
 
     public string Url => relay.Url;
 
+    /// <summary>What the game's requests wait for before they reach the server.</summary>
+    internal Func<Task>? BeforeRequests
+    {
+        set => relay.Before = value;
+    }
+
     /// <summary>The process behind the relay, whose clock a test may also set by hand.</summary>
     public ServerProcess Process => process;
 
