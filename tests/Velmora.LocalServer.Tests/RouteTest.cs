@@ -28,6 +28,9 @@ public abstract class RouteTest : GameTest
 
     protected bool IsDeveloper { get; set; }
 
+    /// <summary>Whether a developer's server gives its powers to other machines too.</summary>
+    protected bool IsOpeningDeveloper { get; set; }
+
     /// <summary>Where requests come from; none for this machine's own code.</summary>
     protected System.Net.IPAddress? Sender { get; set; }
 
@@ -145,11 +148,10 @@ public abstract class RouteTest : GameTest
     }
 
     protected string Send(byte[] body) =>
-        new RequestRouter(Database, new() { IsDeveloper = IsDeveloper }) { Log = OperatorLog }.Answer(
-            body,
-            Origin,
-            Sender
-        );
+        new RequestRouter(Database, new() { IsDeveloper = IsDeveloper, IsOpeningDeveloper = IsOpeningDeveloper })
+        {
+            Log = OperatorLog,
+        }.Answer(body, Origin, Sender);
 
     protected string[] LoggedLines()
     {
@@ -160,7 +162,7 @@ public abstract class RouteTest : GameTest
     protected List<string> StoredAccounts() =>
         Database.Transact(() => Database.All<StoredPlayer>().ConvertAll(player => player.ToJson().ToWireText()));
 
-    private static JObject Accepted(string answer)
+    protected static JObject Accepted(string answer)
     {
         Assert.True(answer.StartsWith('{'), $"Refused: {answer}");
         return (JObject)StrictJson.Parse(answer);

@@ -125,38 +125,88 @@ public partial class HeadlessGame
             CatchUpWithRoom(hasSwept: true);
     }
 
-    // The room connection, and how many of its messages the server is known to have handled.
-    private (WebSocketConnection? Socket, int Heard) roomCaughtUp;
+    // The room connection, whose it is, and how many of its messages the server is known to have handled.
+    private (WebSocketConnection? Socket, string NetID, string AccountID, int Heard) roomCaughtUp;
 
     private void CatchUpWithRoom(bool hasSwept)
     {
-        if (
-            NetObjectNetworkControl.Instance
-                is not { Socket: { } socket, NetObjectRoomControl.NetID: { Length: > 0 } netID }
-            || GameControl.AccountData?.ID is not { Length: > 0 } accountID
-        )
+        var current =
+            NetObjectNetworkControl.Instance is { Socket: { } open, NetObjectRoomControl.NetID: { Length: > 0 } openID }
+            && GameControl.AccountData?.ID is { Length: > 0 } account
+                ? (open, openID, account)
+                : ((WebSocketConnection, string, string)?)null;
+        if (current is var (now, nowID, nowAccount) && roomCaughtUp.Socket != now)
+            roomCaughtUp = (now, nowID, nowAccount, 0);
+        // A connection that the game has closed is caught up with once the server has handled its closing too, whether
+        // the game has let go of it or not: until then, the room that the player has left may still list them.
+        if (roomCaughtUp is { Socket: { IsConnected: false } closed, Heard: < int.MaxValue })
+        {
+            WaitForServer(roomCaughtUp.NetID, roomCaughtUp.AccountID, closed, told: int.MaxValue);
+            roomCaughtUp.Heard = int.MaxValue;
+        }
+        if (current is not var (socket, netID, accountID) || !socket.IsConnected)
             return;
         var told = socket.SentCount;
-        if (!hasSwept && roomCaughtUp.Socket == socket && roomCaughtUp.Heard >= told)
+        if (!hasSwept && roomCaughtUp.Heard >= told)
             return;
-        var patience = System.Diagnostics.Stopwatch.StartNew();
-        while (socket.IsConnected)
+        if (WaitForServer(netID, accountID, socket, told) is not var (_, sent))
+            return;
+        roomCaughtUp.Heard = Math.Max(roomCaughtUp.Heard, told);
+        if (!SpinWait.SpinUntil(() => socket.ReceivedCount >= sent || !socket.IsConnected, ServerPatience))
+            throw Failure($"The room sent {sent} messages, and {socket.ReceivedCount} came in a minute.");
+    }
+
+    // The room connection whose closing the game's requests wait for, and the wait.
+    private (WebSocketConnection? Socket, Task Handled) closingRoom = (null, Task.CompletedTask);
+
+    /// <summary>
+    /// A request that the game sends just as it closes its room connection, such as the list of rooms that it has just
+    /// left, reaches the server only once the server has handled that closing too, however the two race to it.
+    /// </summary>
+    private void HoldRequestsForClosedRoom()
+    {
+        if (
+            roomCaughtUp is not { Socket: { IsConnected: false } closed, Heard: < int.MaxValue }
+            || closingRoom.Socket == closed
+        )
+            return;
+        var (netID, accountID, asked) = (roomCaughtUp.NetID, roomCaughtUp.AccountID, servers.ToList());
+        var handled = Task.Run(() =>
         {
+            for (var patience = System.Diagnostics.Stopwatch.StartNew(); patience.Elapsed < ServerPatience; )
+                if (asked.TrueForAll(server => server.CountsOf(netID, accountID, int.MaxValue) is null))
+                    return;
+        });
+        closingRoom = (closed, handled);
+        asked.ForEach(server => server.BeforeRequests = () => handled);
+    }
+
+    /// <summary>
+    /// Waits for the server to have handled what the game told it on a room connection, asking a server only as often
+    /// as it answers; or, once the game has closed the connection, for the server to have handled its closing.
+    /// </summary>
+    /// <returns>The counts, once the server has handled as many; none once it has done with the connection.</returns>
+    private (int Heard, int Sent)? WaitForServer(string netID, string accountID, WebSocketConnection socket, int told)
+    {
+        var patience = System.Diagnostics.Stopwatch.StartNew();
+        while (true)
+        {
+            var awaited = socket.IsConnected ? told : int.MaxValue;
             if (
-                servers.Select(server => server.CountsOf(netID, accountID)).FirstOrDefault(counts => counts is not null)
+                servers
+                    .Select(server => server.CountsOf(netID, accountID, awaited))
+                    .FirstOrDefault(counts => counts is not null)
                 is not var (heard, sent)
             )
-                return;
-            if (heard >= told)
-            {
-                roomCaughtUp = (socket, told);
-                if (!SpinWait.SpinUntil(() => socket.ReceivedCount >= sent || !socket.IsConnected, ServerPatience))
-                    throw Failure($"The room sent {sent} messages, and {socket.ReceivedCount} came in a minute.");
-                return;
-            }
+                return null;
+            if (heard >= awaited)
+                return (heard, sent);
             if (patience.Elapsed > ServerPatience)
-                throw Failure($"The game said {told} things to its room, which heard {heard} in a minute.");
-            Thread.Yield();
+                throw Failure(
+                    socket.IsConnected
+                        ? $"The game said {told} things to its room, which heard {heard} in a minute."
+                        : "The game closed its room connection, and the server had not handled it in a minute."
+                );
         }
     }
 }

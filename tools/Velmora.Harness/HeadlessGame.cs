@@ -94,7 +94,11 @@ public partial class HeadlessGame : IDisposable
 
     private void Connect()
     {
-        Awaited.Watcher = answers.Watch;
+        Awaited.Watcher = (name, work) =>
+        {
+            HoldRequestsForClosedRoom();
+            return answers.Watch(name, work);
+        };
         AssetStore.IsHeld = address => assetHolders.Exists(held => address.Contains(held.Name));
         (App.Device, App.DataFolder) = (Device, dataFolder);
         GameBoot.Prepare(Clock);

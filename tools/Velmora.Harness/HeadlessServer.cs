@@ -21,6 +21,12 @@ public sealed class HeadlessServer : IDisposable
 
     public string Url => relay.Url;
 
+    /// <summary>What the game's requests wait for before they reach the server.</summary>
+    internal Func<Task>? BeforeRequests
+    {
+        set => relay.Before = value;
+    }
+
     /// <summary>The process behind the relay, whose clock a test may also set by hand.</summary>
     public ServerProcess Process => process;
 
@@ -182,8 +188,8 @@ public sealed class HeadlessServer : IDisposable
     }
 
     /// <inheritdoc cref="ServerProcess.CountsOf"/>
-    internal (int Heard, int Sent)? CountsOf(string inNetID, string inAccountID) =>
-        process.CountsOf(inNetID, inAccountID);
+    internal (int Heard, int Sent)? CountsOf(string inNetID, string inAccountID, int inHeard = 0) =>
+        process.CountsOf(inNetID, inAccountID, inHeard);
 
     private long sweptSecond;
 

@@ -23,6 +23,9 @@ internal sealed partial class Relay : IDisposable
 
     public string Url => listener.Prefixes.Single().TrimEnd('/');
 
+    /// <summary>What a request waits for before it reaches the server; none lets it through at once.</summary>
+    public Func<Task>? Before { get; set; }
+
     /// <summary>Waits for the requests that are under way, which must not reach the server once it is the next game's.</summary>
     public void Dispose()
     {
@@ -68,7 +71,7 @@ internal sealed partial class Relay : IDisposable
         (response.StatusCode, response.KeepAlive) = ((int)HttpStatusCode.BadGateway, false);
         using var body = new MemoryStream();
         await http.Request.InputStream.CopyToAsync(body);
-        using var answer = Intercept(body.ToArray()) ?? await Forward(http.Request, body.ToArray());
+        using var answer = Intercept(body.ToArray()) ?? await ForwardInTurn(http.Request, body.ToArray());
         response.StatusCode = (int)answer.StatusCode;
         response.ContentType = answer.Content.Headers.ContentType?.ToString();
         response.Close(await answer.Content.ReadAsByteArrayAsync(), willBlock: true);
@@ -78,6 +81,13 @@ internal sealed partial class Relay : IDisposable
         body is [(byte)'{', ..] && StrictJson.Parse(body) is var envelope && envelope["data"] is JObject data
             ? intercept($"{envelope["route"]}", data)
             : null;
+
+    private async Task<HttpResponseMessage> ForwardInTurn(HttpListenerRequest request, byte[] body)
+    {
+        if (Before?.Invoke() is { } turn)
+            await turn;
+        return await Forward(request, body);
+    }
 
     private Task<HttpResponseMessage> Forward(HttpListenerRequest request, byte[] body) =>
         Client.SendAsync(

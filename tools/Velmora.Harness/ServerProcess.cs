@@ -70,9 +70,14 @@ public sealed class ServerProcess : IDisposable
     /// </summary>
     public void SweepRooms() => AskRooms("sweep");
 
-    /// <summary>How many messages the server has handled from the room connection of this identifier, and sent it; none once it is closed.</summary>
-    public (int Heard, int Sent)? CountsOf(string inNetID, string inAccountID) =>
-        AskRooms($"peer={Uri.EscapeDataString(inNetID)}&account={Uri.EscapeDataString(inAccountID)}") is { } counts
+    /// <summary>
+    /// How many messages the server has handled from the room connection of this identifier, and sent it, once it has
+    /// handled <paramref name="inHeard"/> or a second has gone by; none once the server has done with it, its closing
+    /// too.
+    /// </summary>
+    public (int Heard, int Sent)? CountsOf(string inNetID, string inAccountID, int inHeard = 0) =>
+        AskRooms($"peer={Uri.EscapeDataString(inNetID)}&account={Uri.EscapeDataString(inAccountID)}&heard={inHeard}")
+            is { } counts
         && counts.ContainsKey("heard")
             ? ((int)counts["heard"]!, (int)counts["sent"]!)
             : null;

@@ -36,7 +36,7 @@ public sealed partial class AccountHandler
             ELoginType.DeviceID => FindOrRegister(login),
             ELoginType.ID_Password when login.Password != "" => FindOrRegister(login),
             ELoginType.ID_Password => throw WrongPassword,
-            ELoginType.GMCUID when Options.IsDeveloper => Database.Find<AccountNumber>(login.LoginID)?.AccountID ?? "",
+            ELoginType.GMCUID when IsDeveloperHere => Database.Find<AccountNumber>(login.LoginID)?.AccountID ?? "",
             ELoginType.Wendrix => WendrixAdmission.Use(Database, login.LoginID),
             ELoginType.Tavoria => FindOrRegisterTavoria(login),
             ELoginType.Kestrin or ELoginType.Saffrel or ELoginType.Steam => FindOrRegisterPublisher(login),

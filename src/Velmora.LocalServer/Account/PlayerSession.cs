@@ -31,6 +31,11 @@ public sealed class PlayerSession
         return Admit(inDatabase, accountID);
     }
 
+    /// <summary>Whether a session is the account's own now, read outside any request's transaction.</summary>
+    public static bool IsCurrent(ServerDatabase inDatabase, string inAccountID, string inSecret) =>
+        inDatabase.Transact(() => inDatabase.Find<PlayerSession>(inAccountID))?.Digest
+        == LoginCredential.DigestOf(inSecret);
+
     internal static StoredPlayer Admit(ServerDatabase database, string accountID) =>
         database.OpenPlayer(accountID) switch
         {

@@ -4,18 +4,20 @@ namespace Velmora.LocalServer.Events;
 
 /// <summary>
 /// Slows down an account that tries code after code: a few tries at once, then one every few seconds of the server's
-/// clock. It is kept outside the transaction, so that a refused try still counts.
+/// clock. It is kept outside the transaction, so that a refused try still counts. A full list forgets the account heard
+/// from longest ago, never all at once: a crowd of accounts that try once each cannot give another its tries back.
 /// </summary>
 public sealed class RedemptionGate
 {
     public const int TriesAtOnce = 5;
     public static readonly TimeSpan TryPeriod = TimeSpan.FromSeconds(10);
 
-    private const int MostRemembered = 10_000;
+    /// <summary>The accounts that it knows; far more than try codes within the time that an allowance takes to fill.</summary>
+    internal const int MostRemembered = 100_000;
     private static readonly ConditionalWeakTable<ServerDatabase, RedemptionGate> Gates = [];
 
     private readonly Lock gate = new();
-    private readonly Dictionary<string, (double Tokens, DateTime At)> tries = [];
+    private readonly RecentEntries<string, (double Tokens, DateTime At)> tries = new(MostRemembered);
 
     public static RedemptionGate Of(ServerDatabase inDatabase) => Gates.GetValue(inDatabase, _ => new());
 
@@ -25,8 +27,6 @@ public sealed class RedemptionGate
         var now = TimeHelper.NowTime;
         lock (gate)
         {
-            if (tries.Count >= MostRemembered)
-                tries.Clear();
             var (tokens, at) = tries.GetValueOrDefault(inAccountID, (TriesAtOnce, now));
             // A clock set back, as a developer's server allows, cannot tell how long the account has waited: its
             // allowance starts afresh.
@@ -34,10 +34,10 @@ public sealed class RedemptionGate
             tokens = Math.Min(TriesAtOnce, tokens + earned);
             if (tokens < 1)
             {
-                tries[inAccountID] = (tokens, now);
+                tries.Set(inAccountID, (tokens, now));
                 return false;
             }
-            tries[inAccountID] = (tokens - 1, now);
+            tries.Set(inAccountID, (tokens - 1, now));
             return true;
         }
     }

@@ -28,14 +28,36 @@ internal static class ServerHost
         // A request waits for its account's lock on its thread, and the pool would add threads only slowly.
         ThreadPool.GetMinThreads(out var workers, out var ports);
         ThreadPool.SetMinThreads(Math.Max(workers, MostThreadsAtOnce), ports);
+        var (most, mostUpgraded) = ConnectionBounds.Of(ConnectionBounds.OpenFiles());
+        // Silent strangers hold at most half of the connections, so that a player always finds one free.
+        var connections = new ConnectionDoor(
+            LoginGate.Of(database),
+            new(Strangers.MostPerAddress, Math.Min(Strangers.Most, most / 2)),
+            ConnectionDoor.FirstByteWait
+        )
+        {
+            OnTurnedAway = address =>
+                log.Refused(
+                    "connection",
+                    null,
+                    "TooManyConnections",
+                    $"from {address}, which has not logged in, before it said anything"
+                ),
+        };
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder
             .WebHost.UseKestrelCore()
             .ConfigureKestrel(kestrel =>
             {
-                kestrel.Listen(inOptions.Listen);
+                kestrel.Listen(
+                    inOptions.Listen,
+                    listen => listen.Use(next => connection => connections.Serve(connection, next))
+                );
                 // The router has a lower limit, and refuses in the form that the client understands.
                 kestrel.Limits.MaxRequestBodySize = null;
+                // Beyond these a connection is closed as it comes, rather than take a file that the server needs.
+                kestrel.Limits.MaxConcurrentConnections = most;
+                kestrel.Limits.MaxConcurrentUpgradedConnections = mostUpgraded;
             });
         await using var web = builder.Build();
         var router = new RequestRouter(database, inOptions) { Log = log };
@@ -59,6 +81,8 @@ internal static class ServerHost
         // The first line ends with the address, which the program that started the server reads.
         Console.WriteLine($"Listening on {web.Urls.Single()}");
         Console.WriteLine($"Players, refusals and faults are logged in {log.Location}");
+        if (inOptions.DeveloperNotice is { } notice)
+            Console.WriteLine(notice);
         log.Started(web.Urls.Single());
         StartingWarmUp.Start(router, inOptions, web.Urls.Single());
         var why = "its host stopped";
@@ -84,18 +108,27 @@ internal static class ServerHost
         log.Stopped(why, inIsSaid: !inOptions.IsAttached);
     }
 
+    /// <summary>The longest that the program that keeps the clock is kept waiting for a connection's messages, before it asks again.</summary>
+    private static readonly TimeSpan LongestRoomWait = TimeSpan.FromSeconds(1);
+
     /// <summary>
     /// For the program that keeps the clock: sweeps the rooms when asked to, and says how many messages a connection has
-    /// had handled and been sent, so that it can wait for them before it moves the clock on.
+    /// had handled and been sent once it has had "heard" handled, so that it can wait for them before it moves the clock
+    /// on; and says nothing of a connection that the server has done with.
     /// </summary>
-    private static Task KeepRoomTime(HttpContext http, RoomServer rooms)
+    private static async Task KeepRoomTime(HttpContext http, RoomServer rooms)
     {
         var query = http.Request.Query;
         if (query.ContainsKey("sweep"))
             rooms.Sweep();
-        var counts = rooms.CountsOf($"{query["peer"]}", $"{query["account"]}");
+        var counts = await rooms.CountsOf(
+            $"{query["peer"]}",
+            $"{query["account"]}",
+            int.TryParse(query["heard"], out var awaited) ? awaited : 0,
+            LongestRoomWait
+        );
         http.Response.ContentType = "application/json";
-        return Answer(http.Response, counts is var (heard, sent) ? $"{{\"heard\":{heard},\"sent\":{sent}}}" : "{}");
+        await Answer(http.Response, counts is var (heard, sent) ? $"{{\"heard\":{heard},\"sent\":{sent}}}" : "{}");
     }
 
     private static void OfferPatches(WebApplication web, string folder) =>
@@ -168,10 +201,10 @@ internal static class ServerHost
         byte[]? body = null;
         try
         {
-            (body, var length) = await ReadBody(http.Request, entry);
+            (body, var length, var isAddressFull) = await ReadBody(http.Request, entry);
             var answer =
-                length > entry.MostBytes ? RequestRouter.TooLarge.WireText
-                : length < 0 ? RequestRouter.TooManyWaiting.WireText
+                isAddressFull ? RequestRouter.TooManyWaiting.WireText
+                : length > entry.MostBytes ? RequestRouter.TooLarge.WireText
                 : await router.AnswerAsync(
                     body.AsMemory(0, length),
                     $"{http.Request.Scheme}://{http.Request.Host}",
@@ -214,9 +247,12 @@ internal static class ServerHost
     /// <summary>
     /// The body, up to one byte more than its sender may send, in a buffer of the shared pool that the caller gives back:
     /// a buffer for each request would be garbage for each. A body of no declared length counts against its address as
-    /// its buffer grows, and its length is below zero once the address has no room for more.
+    /// its buffer grows, and is read no further once the address has no room for more, which it then says.
     /// </summary>
-    private static async Task<(byte[] Buffer, int Length)> ReadBody(HttpRequest request, RouterDoor.Entry entry)
+    private static async Task<(byte[] Buffer, int Length, bool IsAddressFull)> ReadBody(
+        HttpRequest request,
+        RouterDoor.Entry entry
+    )
     {
         var most = entry.MostBytes;
         var buffer = ArrayPool<byte>.Shared.Rent((int)Math.Min(most, request.ContentLength ?? 4 << 10) + 1);
@@ -229,7 +265,7 @@ internal static class ServerHost
                 {
                     var size = Math.Min(most + 1, 2 * buffer.Length);
                     if (!entry.Takes(size))
-                        return (buffer, -1);
+                        return (buffer, length, true);
                     var larger = ArrayPool<byte>.Shared.Rent(size);
                     buffer.AsSpan(0, length).CopyTo(larger);
                     ArrayPool<byte>.Shared.Return(buffer);
@@ -240,7 +276,7 @@ internal static class ServerHost
                     break;
                 length += count;
             }
-            return (buffer, length);
+            return (buffer, length, false);
         }
         catch
         {

@@ -4,12 +4,13 @@ namespace Velmora.LocalServer.Rooms;
 
 /// <summary>
 /// How every handler that fights in a room hands one out: one room at a time for each player, within the server's rooms.
-/// Rooms that players open themselves, a stage's as much as a duel's, take only a share of them, and a few for each
-/// address, so that the battles that the arena and the guild war start always find a room.
+/// Rooms that players open themselves, a stage's as much as a duel's, take only a share of them, so that the battles that
+/// the arena and the guild war start always find a room; and rooms open to others take a few for each address. A stage's
+/// room is its player's alone, so players behind one address each fight their stages.
 /// </summary>
 public static class NewRooms
 {
-    /// <summary>Rooms that players open, in all and from one address.</summary>
+    /// <summary>Rooms that players open in all, and rooms open to others from one address.</summary>
     public const int MostOpenRooms = ServerInfo.ServerRoomCount / 2;
     public const int MostOpenRoomsOfAddress = 8;
 
@@ -20,7 +21,8 @@ public static class NewRooms
         /// <summary>A room of a scene with one seat, the account's, not yet stored.</summary>
         /// <param name="inIsOpenedByPlayer">Whether the player asked for it, rather than a battle of the arena or the
         /// guild war that needs one; such a room may stay while its player sits in it.</param>
-        public StoredRoom NewRoom(string inSceneID, bool inIsOpenedByPlayer = false)
+        /// <param name="inIsOpenToOthers">Whether others may find and enter it, so that it counts among its address's.</param>
+        public StoredRoom NewRoom(string inSceneID, bool inIsOpenedByPlayer = false, bool inIsOpenToOthers = false)
         {
             var database = handler.Database;
             var account = handler.Account;
@@ -36,7 +38,9 @@ public static class NewRooms
             {
                 Ledger.Require(rooms.Count(room => room.IsOpenedByPlayer) < MostOpenRooms, "NoRoomServer");
                 Ledger.Require(
-                    rooms.Count(room => room.IsOpenedByPlayer && room.Address == address) < MostOpenRoomsOfAddress,
+                    !inIsOpenToOthers
+                        || rooms.Count(room => room.IsOpenedByPlayer && room.IsOpen && room.Address == address)
+                            < MostOpenRoomsOfAddress,
                     TooManyOfAddressError,
                     "Too many rooms are open from this address. Please close one first."
                 );

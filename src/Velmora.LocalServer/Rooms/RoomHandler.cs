@@ -16,14 +16,14 @@ public sealed partial class RoomHandler : RouteHandler
         // A developer's arena test battle has no ticket, so its room is asked for directly.
         Require(
             inRequest.SceneStaticData is { } scene
-                && (!scene.CantDirectCreateRoom || (Options.IsDeveloper && scene.IsPVP))
+                && (!scene.CantDirectCreateRoom || (IsDeveloperHere && scene.IsPVP))
                 && Room.For(scene) is not null,
             "UnknownScene"
         );
 
         var isOpen = OpenRooms.Contains(inRequest.SceneID);
-        var stored = this.NewRoom(inRequest.SceneID, inIsOpenedByPlayer: true);
-        stored.IsDeveloperTest = Options.IsDeveloper;
+        var stored = this.NewRoom(inRequest.SceneID, inIsOpenedByPlayer: true, inIsOpenToOthers: isOpen);
+        stored.IsDeveloperTest = IsDeveloperHere;
         if (isOpen)
             OpenToOthers(stored, inRequest);
         this.StoreRoom(stored);

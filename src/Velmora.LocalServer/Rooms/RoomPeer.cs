@@ -26,6 +26,14 @@ public sealed class RoomPeer(RoomServer inServer, IConnection inConnection, stri
     /// <summary>How many messages from the peer have been handled.</summary>
     internal int HeardCount => Volatile.Read(ref heardCount);
 
+    private TaskCompletionSource changed = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    /// <summary>Done once another of its messages has been handled, or the server has done with it; take it before reading the counts.</summary>
+    internal Task NextChange => Volatile.Read(ref changed).Task;
+
+    internal void Changed() =>
+        Interlocked.Exchange(ref changed, new(TaskCreationOptions.RunContinuationsAsynchronously)).TrySetResult();
+
     public void Send(JObject inMessage)
     {
         Interlocked.Increment(ref sentCount);
@@ -48,13 +56,15 @@ public sealed class RoomPeer(RoomServer inServer, IConnection inConnection, stri
         finally
         {
             Interlocked.Increment(ref heardCount);
+            Changed();
         }
     }
 
     public void OnConnectionClosed(IConnection inSource)
     {
-        inServer.Forget(this);
+        // Forgotten only once it has left its room, so that a peer that is gone is one whose room knows it.
         Leave(isLost: true);
+        inServer.Forget(this);
     }
 
     public void OnConnectionError(IConnection inSource, string inError) => DLogger.Log($"Peer {NetID}: {inError}");

@@ -56,11 +56,28 @@ public sealed class RoomServer
         }
     }
 
-    /// <summary>How many messages the open connection of this identifier, logged in as the account, has had handled and been sent.</summary>
-    public (int Heard, int Sent)? CountsOf(string inNetID, string inAccountID) =>
-        peers.TryGetValue(inNetID, out var peer) && peer.AccountID == inAccountID && peer.IsConnected
-            ? (peer.HeardCount, peer.SentCount)
-            : null;
+    /// <summary>
+    /// How many messages the connection of this identifier, logged in as the account, has had handled and been sent, once
+    /// it has had so many handled or the wait is over; none once the server has done with it, its closing too.
+    /// </summary>
+    public async Task<(int Heard, int Sent)?> CountsOf(
+        string inNetID,
+        string inAccountID,
+        int inHeard = 0,
+        TimeSpan inMostWait = default
+    )
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (true)
+        {
+            if (!peers.TryGetValue(inNetID, out var peer) || peer.AccountID != inAccountID)
+                return null;
+            var change = peer.NextChange;
+            if (peer.HeardCount >= inHeard || waited.Elapsed >= inMostWait)
+                return (peer.HeardCount, peer.SentCount);
+            await Task.WhenAny(change, Task.Delay(inMostWait - waited.Elapsed));
+        }
+    }
 
     /// <summary>Ends the rooms that have waited in vain for a member to come back, by the game clock.</summary>
     internal void EndThoseWaitedOut()
@@ -129,7 +146,11 @@ public sealed class RoomServer
         }
     }
 
-    internal void Forget(RoomPeer peer) => peers.TryRemove(peer.NetID, out _);
+    internal void Forget(RoomPeer peer)
+    {
+        peers.TryRemove(peer.NetID, out _);
+        peer.Changed();
+    }
 
     internal void Leave(RoomPeer peer, Room room, bool isLost)
     {

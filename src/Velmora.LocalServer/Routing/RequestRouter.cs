@@ -20,7 +20,7 @@ public sealed class RequestRouter(
     /// <summary>The places to work, which more requests than cores would only take turns on.</summary>
     internal FairGate Working { get; init; } = new(2 * Environment.ProcessorCount);
 
-    /// <summary>The requests of each session, which wait their turn before they take a place to work.</summary>
+    /// <summary>The requests of each session, which wait their turn before they take a place to work; those of a session not known, of each address.</summary>
     private SessionLines Lines { get; } = new();
 
     /// <summary>Where refusals and faults are told to the operator; none keeps them untold.</summary>
@@ -69,7 +69,7 @@ public sealed class RequestRouter(
         string? line = null;
         try
         {
-            var (route, data, requestID) = Unwrap(inBody);
+            var (route, data, requestID) = Unwrap(inBody, inSender);
             name = route.Name;
             identifier = gate.Before(inDatabase, route.Route, data, inSender);
             if (!route.IsOpenBeforeLogin && (claim = ResendOf(route, data, requestID)) is { IsFirst: false } resend)
@@ -78,8 +78,13 @@ public sealed class RequestRouter(
                 return resend.FirstAnswer()!;
             }
             string answer;
-            if (!route.IsOpenBeforeLogin && SessionLines.Of(data) is { } own)
+            if (!route.IsOpenBeforeLogin)
             {
+                var own = Lines.LineOf(
+                    data,
+                    inSender,
+                    (account, session) => PlayerSession.IsCurrent(inDatabase, account, session)
+                );
                 var turn = Lines.EnterAsync(own, inBody.Length);
                 line = own;
                 await Enter(turn, isWaitingOnThread);
@@ -208,7 +213,7 @@ public sealed class RequestRouter(
         return answer;
     }
 
-    private (ServerRoute, JObject, string?) Unwrap(ReadOnlyMemory<byte> body)
+    private (ServerRoute, JObject, string?) Unwrap(ReadOnlyMemory<byte> body, System.Net.IPAddress? sender)
     {
         if (body.Length > MostBodyBytes)
             throw TooLarge;
@@ -218,7 +223,7 @@ public sealed class RequestRouter(
             || envelope[RouteEnvelope.DataKey] is not JObject data
         )
             throw Unreadable;
-        return routes.TryGetValue(name, out var route) && (inOptions.IsDeveloper || !route.IsDeveloperOnly)
+        return routes.TryGetValue(name, out var route) && (!route.IsDeveloperOnly || inOptions.IsDeveloperFor(sender))
             ? (route, data, envelope[Resends.Key] is JValue { Value: string requestID } ? requestID : null)
             : throw new Refusal("UnknownRoute", "This server does not offer that.");
     }

@@ -4,8 +4,9 @@ using System.Text;
 namespace Velmora.LocalServer.Routing;
 
 /// <summary>
-/// The answers to each account's last few requests that carried a request identifier. A request sent again, as the game
-/// does when an answer was lost on the way, gets the first answer and changes nothing; one sent again while the first is
+/// The answers to each account's last requests that carried a request identifier: to its last 128 changes, however many
+/// requests that changed nothing came between, and to its last few of those. A request sent again, as the game does when
+/// an answer was lost on the way, gets the first answer and changes nothing; one sent again while the first is
 /// still at work waits for it. The same identifier with other contents is refused, and changes nothing either. A request
 /// that was refused is not kept, so a resend is tried afresh. The answers to changes are also stored with them, and an
 /// account first heard from since the start takes its stored answers back, so that a resend after a restart is no new
@@ -22,7 +23,14 @@ public sealed class Resends(
     /// <summary>The envelope's field that names a request, beside its route and its data.</summary>
     public const string Key = RouteEnvelope.RequestIDKey;
 
+    /// <summary>The answers to an account's requests that changed nothing, which are kept only in memory.</summary>
     public const int KeptPerAccount = 8;
+
+    /// <summary>
+    /// The answers to an account's changes, in memory and in the file: twice what one session may have at the server at
+    /// once, so that every change sent before a failed exchange is still known when the game sends it again.
+    /// </summary>
+    public const int KeptChangesPerAccount = 2 * SessionLines.MostWaitingOfSession;
 
     /// <summary>
     /// The refusal of a request that carries the identifier of an earlier one but asks something else: serving either
@@ -108,9 +116,15 @@ public sealed class Resends(
             }
             request.Length = answer.Length;
             keptLength += answer.Length;
-            var done = account.Requests.FindAll(each => each.Answer.Task.IsCompleted);
-            foreach (var old in done.Take(Math.Max(0, done.Count + 1 - KeptPerAccount)))
-                Forget(account, old);
+            // A poll that changed nothing takes no change's place, and the same is true the other way round.
+            foreach (var isChange in new[] { false, true })
+            {
+                var done = account.Requests.FindAll(each => each.Answer.Task.IsCompleted && each.IsChange == isChange);
+                var kept = isChange ? KeptChangesPerAccount : KeptPerAccount;
+                var counted = request.IsChange == isChange ? 1 : 0;
+                foreach (var old in done.Take(Math.Max(0, done.Count + counted - kept)))
+                    Forget(account, old);
+            }
             GiveUpOldest(account);
         }
         request.Answer.TrySetResult(answer);
@@ -172,13 +186,29 @@ public sealed class Resends(
         /// <summary>For a resend: the first answer, once the first request has ended; none when it was refused or took too long.</summary>
         public string? FirstAnswer() => request.Answer.Task.Wait(MostWait) ? request.Answer.Task.Result : null;
 
-        public void Keep(string inAnswer) => owner.Keep(account, request, inAnswer);
+        public void Keep(string inAnswer)
+        {
+            request.IsChange = stored?.IsWritten ?? false;
+            owner.Keep(account, request, inAnswer);
+        }
+
+        // The answer that the last run of the request's transaction gave to be stored with its change.
+        private KeptAnswer? stored;
 
         /// <summary>Stores the answer with the change that it answers, inside the request's transaction.</summary>
-        public void Store(ServerDatabase inDatabase, string inAnswer) =>
-            inDatabase.KeepAnswer(
-                new(account.ID, account.NextSeq(), request.ID, request.Route, request.Session, inAnswer, request.Body)
+        public void Store(ServerDatabase inDatabase, string inAnswer)
+        {
+            stored = new(
+                account.ID,
+                account.NextSeq(),
+                request.ID,
+                request.Route,
+                request.Session,
+                inAnswer,
+                request.Body
             );
+            inDatabase.KeepAnswer(stored);
+        }
 
         public void Drop() => owner.Drop(account, request);
     }
@@ -200,6 +230,9 @@ public sealed class Resends(
 
         public long Length { get; set; }
 
+        /// <summary>Its answer was stored with a change, and takes one of the places of the account's changes.</summary>
+        public bool IsChange { get; set; }
+
         public string ID { get; } = inID;
         public string Route { get; } = inRoute;
         public string Session { get; } = inSession;
@@ -213,6 +246,7 @@ public sealed class Resends(
             var request = new Request(kept.RequestID, kept.Route, kept.Session, kept.Body)
             {
                 Length = kept.Answer.Length,
+                IsChange = true,
             };
             request.Answer.SetResult(kept.Answer);
             return request;

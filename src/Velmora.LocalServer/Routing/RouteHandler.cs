@@ -11,6 +11,9 @@ public abstract class RouteHandler : Ledger
     /// <summary>Where the request came from; none for this machine's own code.</summary>
     public System.Net.IPAddress? Sender { get; internal set; }
 
+    /// <summary>Whether the request has the developers' powers, which its address may lack on a developer's server.</summary>
+    public bool IsDeveloperHere => Options.IsDeveloperFor(Sender);
+
     /// <summary>The request has made its player's account, as a first login does.</summary>
     public bool IsSignUp { get; protected set; }
 }

@@ -16,7 +16,11 @@ public sealed record KeptAnswer(
     string Session,
     string Answer,
     string Body = ""
-);
+)
+{
+    /// <summary>Whether its transaction's commit stored it, as it does only for work that wrote something.</summary>
+    public bool IsWritten { get; internal set; }
+}
 
 public sealed partial class ServerDatabase
 {
@@ -53,7 +57,7 @@ public sealed partial class ServerDatabase
 
     private static readonly string FoldLatestAnswer = $"""
         INSERT INTO answers
-        SELECT account, seq % {Resends.KeptPerAccount}, seq, id, route, session, answer, body FROM latest_answers
+        SELECT account, seq % {Resends.KeptChangesPerAccount}, seq, id, route, session, answer, body FROM latest_answers
         WHERE rowid = $0
         ON CONFLICT DO UPDATE SET seq = excluded.seq, id = excluded.id, route = excluded.route,
             session = excluded.session, answer = excluded.answer, body = excluded.body
@@ -120,7 +124,7 @@ public sealed partial class ServerDatabase
                 );
             return kept;
         });
-        return kept[Math.Max(0, kept.Count - Resends.KeptPerAccount)..];
+        return kept[Math.Max(0, kept.Count - Resends.KeptChangesPerAccount)..];
     }
 
     private void WriteAnswer(KeptAnswer kept)
@@ -136,6 +140,7 @@ public sealed partial class ServerDatabase
             kept.Body
         );
         var row = raw.sqlite3_last_insert_rowid(writer.Handle);
+        kept.IsWritten = true;
         lock (lastLatestAnswer)
         {
             lastLatestAnswer[kept.AccountID] = row;
@@ -222,7 +227,7 @@ public sealed partial class ServerDatabase
         });
         return newest
             .GroupBy(each => each.Account)
-            .SelectMany(answers => answers.OrderBy(each => each.Seq).TakeLast(Resends.KeptPerAccount))
+            .SelectMany(answers => answers.OrderBy(each => each.Seq).TakeLast(Resends.KeptChangesPerAccount))
             .Select(each => each.Row)
             .Chunk(AnswersInAFoldStep)
             .Select(rows => new FoldStep(() => Array.ForEach(rows, row => Run(FoldLatestAnswer, row))));

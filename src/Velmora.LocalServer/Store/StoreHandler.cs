@@ -58,7 +58,7 @@ public sealed partial class StoreHandler : RouteHandler
         Require(request.Count == 1);
         if (request.LoginType is ELoginType.Tavoria)
             PayWithTavoriaCoins(request, row);
-        else if (Options.IsDeveloper && string.IsNullOrEmpty(request.OrderID))
+        else if (IsDeveloperHere && string.IsNullOrEmpty(request.OrderID))
             DLogger.Log($"{row.ID} is delivered unpaid, for a developer.");
         else
             PublisherOrder.Credit(Database, request.OrderID, Account.ID, row.ID);

@@ -52,6 +52,39 @@ public sealed class LoginTests : RouteTest
         Assert.Equal(account.ID, LogIn(Login(ELoginType.GMCUID, "100000000")).ID);
     }
 
+    /// <summary>
+    /// A developer's server gives the login by number and the GM routes to this machine alone, whatever form its
+    /// address takes, unless it opens them to every address.
+    /// </summary>
+    [Theory]
+    [InlineData("127.0.0.1", false, true)]
+    [InlineData("127.8.0.1", false, true)]
+    [InlineData("::1", false, true)]
+    [InlineData("::ffff:127.0.0.1", false, true)]
+    [InlineData("192.0.2.5", false, false)]
+    [InlineData("::ffff:192.0.2.5", false, false)]
+    [InlineData("2001:db8::5", false, false)]
+    [InlineData("192.0.2.5", true, true)]
+    public void ADevelopersPowersAnswerThisMachineAloneUnlessOpened(string address, bool isOpened, bool isAnswered)
+    {
+        var account = LogIn(Device);
+        (IsDeveloper, IsOpeningDeveloper, Sender) = (true, isOpened, System.Net.IPAddress.Parse(address));
+
+        var clone = Send(GMRoutes.GMCloneAccount, Login(ELoginType.DeviceID, "clone-device"));
+        var login = Send(LoginRoute, Login(ELoginType.GMCUID, "100000000"));
+
+        if (isAnswered)
+        {
+            Assert.Equal(account.ID, Accepted(login).ToRecord<LoginResult>().AID);
+            Assert.NotEqual("UnknownRoute", WWWError.Parse(clone).ID);
+        }
+        else
+        {
+            Assert.Equal("LoginModeError", WWWError.Parse(login).ID);
+            Assert.Equal("UnknownRoute", WWWError.Parse(clone).ID);
+        }
+    }
+
     [Fact]
     public void ALockAnOldVersionAndMaintenanceEachKeepAPlayerOut()
     {

@@ -82,6 +82,27 @@ public sealed class RedemptionRouteTests : RouteTest
         AssertRefused(RedemptionNumberRequest.NoSerialNumberError, Redeem, Code("GUESS-AGAIN"));
     }
 
+    /// <summary>
+    /// A crowd of other accounts that each try once, as many as the gate remembers, leaves an account that has used its
+    /// tries waiting still; the account heard from longest ago is the one forgotten.
+    /// </summary>
+    [Fact]
+    public void ACrowdOfOtherAccountsGivesNoAccountItsTriesBack()
+    {
+        var gate = new RedemptionGate();
+        for (var i = 0; i < RedemptionGate.TriesAtOnce; i++)
+            Assert.True(gate.TryEnter("victim"));
+        Assert.False(gate.TryEnter("victim"));
+
+        for (var number = 0; number < RedemptionGate.MostRemembered - 1; number++)
+            Assert.True(gate.TryEnter($"crowd {number}"));
+        Assert.False(gate.TryEnter("victim"));
+
+        for (var number = 0; number < RedemptionGate.MostRemembered - 1; number++)
+            gate.TryEnter($"another crowd {number}");
+        Assert.False(gate.TryEnter("victim"));
+    }
+
     private static RedemptionNumberRequest Code(string number) => new() { Number = number };
 
     private List<MailData> MailsAfter(MailData? newest) =>

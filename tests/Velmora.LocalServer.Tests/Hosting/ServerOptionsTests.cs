@@ -17,6 +17,7 @@ public sealed class ServerOptionsTests
     [Theory]
     [InlineData("--clock now.bin", "--clock needs --developer")]
     [InlineData("--check-writes", "--check-writes needs --developer")]
+    [InlineData("--developer-anywhere", "--developer-anywhere needs --developer")]
     [InlineData("--listen everywhere", "is not an address")]
     [InlineData("--database", "lacks its value")]
     [InlineData("--database-limit 0", "is not a number of megabytes")]

@@ -85,6 +85,36 @@ public sealed class RoomRouteTests : RouteTest
     }
 
     /// <summary>
+    /// A stage's room counts only among the half of the server's rooms: more players behind one address than its share
+    /// of duel rooms each fight a stage, beside the duel rooms that the address holds.
+    /// </summary>
+    [Fact]
+    public void PlayersBehindOneAddressEachFightAStage()
+    {
+        var duel = new CreateRoomRequest { SceneID = SceneStaticData.RTASceneID, Name = "Den" };
+        // The players log in before the address sends anything, so that its share of new accounts does not bound them.
+        var players = Enumerable
+            .Range(0, 2 * NewRooms.MostOpenRoomsOfAddress + 2)
+            .Select(_ =>
+            {
+                LogIn();
+                return Session;
+            })
+            .ToList();
+        Sender = System.Net.IPAddress.Parse("192.0.2.9");
+        string Open(int player, CreateRoomRequest request)
+        {
+            Session = players[player];
+            return Send(Create, request);
+        }
+        for (var number = 0; number < NewRooms.MostOpenRoomsOfAddress; number++)
+            Assert.StartsWith("{", Open(number, duel));
+        for (var number = 0; number <= NewRooms.MostOpenRoomsOfAddress; number++)
+            Assert.StartsWith("{", Open(NewRooms.MostOpenRoomsOfAddress + number, Request));
+        Assert.Equal(NewRooms.TooManyOfAddressError, WWWError.Parse(Open(players.Count - 1, duel)).ID);
+    }
+
+    /// <summary>
     /// Players who each hold a stage's room, from addresses enough to pass their share each, fill only half of the
     /// server's rooms: the arena's battle against a player still finds one.
     /// </summary>

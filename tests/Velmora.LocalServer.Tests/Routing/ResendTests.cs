@@ -6,20 +6,21 @@ namespace Velmora.LocalServer.Tests.Routing;
 public sealed class ResendTests : RouteTest
 {
     /// <summary>
-    /// The last 8 answers to changes outlive the router that gave them; an older one has given its place up, so its
+    /// The last 128 answers to changes outlive the router that gave them; an older one has given its place up, so its
     /// resend is served again, and one to a request that changed nothing was never stored.
     /// </summary>
     [Fact]
-    public void AStartedServerGivesTheLastFewAnswersToChangesAgain()
+    public void AStartedServerGivesTheLastAnswersToChangesAgain()
     {
         LogIn();
-        var answers = Enumerable.Range(1, Resends.KeptPerAccount + 1).Select(each => Send(Said(each))).ToList();
+        const int Sent = Resends.KeptChangesPerAccount + 1;
+        var answers = Enumerable.Range(1, Sent).Select(each => Send(Said(each))).ToList();
         Assert.All(answers, answer => Assert.StartsWith("{", answer));
 
-        Assert.Equal(answers[^1], Send(Said(Resends.KeptPerAccount + 1)));
+        Assert.Equal(answers[^1], Send(Said(Sent)));
         Assert.Equal(answers[1], Send(Said(2)));
-        Assert.Equal($"{Resends.KeptPerAccount + 1}", Account.Info.Dialog);
-        // The first one's place went to the ninth: sent again, it changes the dialog again.
+        Assert.Equal($"{Sent}", Account.Info.Dialog);
+        // The first one's place went to the last: sent again, it changes the dialog again.
         Send(Said(1));
         Assert.Equal("1", Account.Info.Dialog);
     }
@@ -121,6 +122,46 @@ public sealed class ResendTests : RouteTest
         Assert.StartsWith("{", first);
         Assert.Equal(first, again);
         Session = buyerSession;
+        Assert.Equal(970, Account.ItemContainer.GetItemCount("2"));
+    }
+
+    /// <summary>
+    /// A purchase sent again after many other requests of its account, polls that change nothing and changes up to
+    /// what a session may have at the server twice over, gets its first answer and is paid once, from memory and from
+    /// the file alike.
+    /// </summary>
+    [Theory]
+    [InlineData(5 * Resends.KeptPerAccount, 0, false)]
+    [InlineData(5 * Resends.KeptPerAccount, 0, true)]
+    [InlineData(0, Resends.KeptChangesPerAccount - 1, false)]
+    [InlineData(3 * Resends.KeptPerAccount, Resends.KeptChangesPerAccount - 1, true)]
+    public void APurchaseResentAfterManyOtherRequestsIsPaidOnce(int polls, int changes, bool isRestarted)
+    {
+        var card = new PlayerCardRequest { CUID = LogIn(adjust: it => it.SetCount("2", 1000)).Info.CUID };
+        Table<CommodityStaticData>("ID@Store@PriceItemID@Price@ItemID@ItemCount\nOil@Normal@2@30@101@5");
+        var router = new RequestRouter(Database, new());
+        var buy = Body(
+            StoreRoutes.BuyCommodity,
+            new BuyCommodityRequest
+            {
+                Record = new() { StaticID = "Oil" },
+                Count = 1,
+            },
+            "buy"
+        );
+        var first = router.Answer(buy, Origin);
+        for (var number = 0; number < Math.Max(polls, changes); number++)
+        {
+            if (number < polls)
+                router.Answer(Body(AccountRoutes.QueryPlayerCardData, card, $"poll {number}"), Origin);
+            if (number < changes)
+                router.Answer(Said(number), Origin);
+        }
+
+        var again = (isRestarted ? new RequestRouter(Database, new()) : router).Answer(buy, Origin);
+
+        Assert.StartsWith("{", first);
+        Assert.Equal(first, again);
         Assert.Equal(970, Account.ItemContainer.GetItemCount("2"));
     }
 

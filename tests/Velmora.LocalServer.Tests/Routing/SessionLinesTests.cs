@@ -42,4 +42,76 @@ public sealed class SessionLinesTests : RouteTest
             Assert.StartsWith("{", await each);
         Assert.StartsWith("{", await router.AnswerAsync(body, Origin, null));
     }
+
+    /// <summary>
+    /// Requests whose sessions are made up wait in one line with the others of their address, behind one at work, and
+    /// the one beyond it is refused at once; a known session of the same address, and one that a login has just begun,
+    /// each wait in a line of their own, and every request is answered once a place is free.
+    /// </summary>
+    [Fact]
+    public async Task MadeUpSessionsShareTheirAddresssLine()
+    {
+        var sender = System.Net.IPAddress.Parse("192.0.2.40");
+        LogIn();
+        var known = Session;
+        var places = new FairGate(1);
+        var router = new RequestRouter(Database, new()) { Working = places };
+        byte[] Body(JObject session) =>
+            Encoding.UTF8.GetBytes(
+                new JObject
+                {
+                    ["data"] = (JObject)session.DeepClone(),
+                    ["route"] = AccountRoutes.QueryAccountInfo.Name,
+                }.ToWireText()
+            );
+        JObject MadeUp(int number) =>
+            new() { [AccountInfo.AID] = known[AccountInfo.AID], [PlayerSession.Key] = $"made-up {number}" };
+        Assert.StartsWith("{", await router.AnswerAsync(Body(known), Origin, sender));
+        var begun = Accepted(
+                await router.AnswerAsync(
+                    Encoding.UTF8.GetBytes(
+                        new JObject
+                        {
+                            ["data"] = Login(ELoginType.DeviceID, "second-device").ToJson(),
+                            ["route"] = AccountRoutes.Login.Name,
+                        }.ToWireText()
+                    ),
+                    Origin,
+                    sender
+                )
+            )
+            .ToRecord<LoginResult>();
+        var fresh = new JObject { [AccountInfo.AID] = begun.AID, [PlayerSession.Key] = begun.SessionID };
+
+        List<Task<string>> madeUp;
+        Task<string> beyond,
+            own,
+            first;
+        places.Enter();
+        try
+        {
+            madeUp =
+            [
+                .. Enumerable
+                    .Range(0, 1 + SessionLines.MostWaitingOfSession)
+                    .Select(number => router.AnswerAsync(Body(MadeUp(number)), Origin, sender)),
+            ];
+            beyond = router.AnswerAsync(Body(MadeUp(-1)), Origin, sender);
+            own = router.AnswerAsync(Body(known), Origin, sender);
+            first = router.AnswerAsync(Body(fresh), Origin, sender);
+            Assert.True(beyond.IsCompleted, "The made-up session beyond its address's line waits too.");
+            Assert.False(own.IsCompleted || first.IsCompleted, "A known session is refused.");
+            Assert.DoesNotContain(madeUp, each => each.IsCompleted);
+        }
+        finally
+        {
+            places.Leave();
+        }
+
+        Assert.StartsWith("TooManyWaiting_", await beyond);
+        foreach (var each in madeUp)
+            Assert.StartsWith("Duplicate Login_", await each);
+        Assert.StartsWith("{", await own);
+        Assert.StartsWith("{", await first);
+    }
 }

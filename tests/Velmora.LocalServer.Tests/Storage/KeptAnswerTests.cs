@@ -6,16 +6,16 @@ namespace Velmora.LocalServer.Tests.Storage;
 public sealed class KeptAnswerTests : RouteTest
 {
     /// <summary>
-    /// An account's newest 8 answers come back in order whether they were still among the latest when the file was
+    /// An account's newest 128 answers come back in order whether they were still among the latest when the file was
     /// closed, had been folded into the account's ring, or lie some in each; an older one has given its place up.
     /// </summary>
     [Theory]
     [InlineData(0)]
     [InlineData(5)]
-    [InlineData(11)]
+    [InlineData(Last)]
     public void TheNewestAnswersOutliveTheFileWhereverTheyLie(int foldedAfter)
     {
-        for (var seq = 1; seq <= 11; seq++)
+        for (var seq = 1; seq <= Last; seq++)
         {
             Keep("a", seq);
             if (seq <= 3)
@@ -26,7 +26,7 @@ public sealed class KeptAnswerTests : RouteTest
         Database.Dispose();
 
         using var reopened = new ServerDatabase(Database.Location);
-        Assert.Equal(Answers("a", 4, 11), KeptBy(reopened, "a"));
+        Assert.Equal(Answers("a", 4, Last), KeptBy(reopened, "a"));
         Assert.Equal(Answers("b", 1, 3), KeptBy(reopened, "b"));
         Assert.Empty(KeptBy(reopened, "c"));
     }
@@ -45,10 +45,10 @@ public sealed class KeptAnswerTests : RouteTest
         await Database.AnswersFolding;
         // The fold takes those that had come when it began, which leaves at most the last two.
         Assert.InRange((long)Execute("SELECT count(*) FROM latest_answers")!, 0, 2);
-        Assert.Equal(Answers("a", Each - 7, Each), KeptBy(Database, "a"));
+        Assert.Equal(Answers("a", Each - Resends.KeptChangesPerAccount + 1, Each), KeptBy(Database, "a"));
         Database.Dispose();
         using var reopened = new ServerDatabase(Database.Location);
-        Assert.Equal(Answers("b", Each - 7, Each), KeptBy(reopened, "b"));
+        Assert.Equal(Answers("b", Each - Resends.KeptChangesPerAccount + 1, Each), KeptBy(reopened, "b"));
     }
 
     /// <summary>
@@ -71,6 +71,9 @@ public sealed class KeptAnswerTests : RouteTest
         Assert.All(reopened.KeptAnswers("a"), kept => Assert.Equal("", kept.Body));
         Assert.Equal(ServerDatabase.SchemaVersion, Execute("PRAGMA user_version"));
     }
+
+    /// <summary>The last of the answers kept in the first test: three more than an account keeps.</summary>
+    private const int Last = Resends.KeptChangesPerAccount + 3;
 
     private void Keep(string account, int seq) =>
         Database.Transact(() =>

@@ -132,14 +132,21 @@ public sealed partial class ServerBenchmark
         return room;
     }
 
-    /// <summary>A connection that has sent the head of a request, and only part of its body.</summary>
+    /// <summary>
+    /// A connection that has sent the head of a request, and only part of its body; or tried to, since one beyond its
+    /// address's share is closed as it comes.
+    /// </summary>
     private static System.Net.Sockets.TcpClient HalfSent(Uri address)
     {
         var socket = new System.Net.Sockets.TcpClient(new IPEndPoint(Hoarder, 0));
         socket.Connect(address.Host, address.Port);
         var head =
             $"PUT {RequestRouter.Path} HTTP/1.1\r\nHost: {address.Authority}\r\nContent-Length: 100\r\n\r\n{{\"da";
-        socket.GetStream().Write(System.Text.Encoding.ASCII.GetBytes(head));
+        try
+        {
+            socket.GetStream().Write(System.Text.Encoding.ASCII.GetBytes(head));
+        }
+        catch (IOException) { }
         return socket;
     }
 }

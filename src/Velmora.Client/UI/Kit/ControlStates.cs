@@ -8,11 +8,16 @@ public static class ControlStates
         /// <summary>
         /// Whether the control can do what it offers now. One that cannot is dimmed and sounds a refusal, and its click
         /// still reaches its handler, which says why: a player should never have to tap to learn that nothing happens.
+        /// Setting it ends the idle state, so that the control then does as it was told.
         /// </summary>
         public bool CanAct
         {
             get => control.Get<ControlLook>() is not ({ CannotAct: true } or { IsIdle: true });
-            set => control.Get<ControlLook>()?.CannotAct = !value;
+            set
+            {
+                if (control.Get<ControlLook>() is { } look)
+                    (look.CannotAct, look.IsIdle) = (!value, false);
+            }
         }
 
         /// <summary>

@@ -1,0 +1,134 @@
+using System.IO.Pipelines;
+using System.Net;
+using Microsoft.AspNetCore.Connections;
+
+namespace Velmora.LocalServer.Tests.Hosting;
+
+public sealed class ConnectionDoorTests : RouteTest
+{
+    private static readonly IPAddress Stranger = IPAddress.Parse("203.0.113.5");
+    private static readonly IPAddress Neighbour = IPAddress.Parse("203.0.113.6");
+    private static readonly IPAddress Member = IPAddress.Parse("198.51.100.9");
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    /// <summary>
+    /// A stranger's connections hold their address's places until they say something, and one beyond is closed before
+    /// anything reads it; one that has spoken is passed on and holds none, so the router's door and the room sockets'
+    /// places, which know whose it is, decide the rest. A member's are not counted, nor are another address's.
+    /// </summary>
+    [Fact]
+    public async Task AStrangersSilentConnectionsHoldOnlyTheirAddresssPlaces()
+    {
+        var gate = LoginGate.Of(Database);
+        gate.NoteMember(Member, 1);
+        List<IPAddress?> turnedAway = [];
+        var door = new ConnectionDoor(gate, new(2, 100), Patience) { OnTurnedAway = turnedAway.Add };
+
+        var spoken = Enumerable.Range(0, 3).Select(_ => Connect(door, Stranger, isSpeaking: true)).ToList();
+        await Task.WhenAll(spoken.Select(each => each.PassedOn.Task)).WaitAsync(Patience);
+        var silent = Enumerable.Range(0, 2).Select(_ => Connect(door, Stranger, isSpeaking: false)).ToList();
+        var beyond = Connect(door, Stranger, isSpeaking: true);
+        var members = Enumerable.Range(0, 3).Select(_ => Connect(door, Member, isSpeaking: false)).ToList();
+        var neighbour = Connect(door, Neighbour, isSpeaking: false);
+
+        await beyond.Served.WaitAsync(Patience);
+        Assert.True(beyond.Context.ConnectionClosed.WaitHandle.WaitOne(Patience));
+        Assert.False(beyond.IsPassedOn);
+        Assert.Equal([Stranger], turnedAway);
+        Assert.DoesNotContain(silent.Concat(members).Append(neighbour), each => each.Served.IsCompleted);
+
+        await silent[0].Client.Writer.WriteAsync("G"u8.ToArray());
+        await silent[0].PassedOn.Task.WaitAsync(Patience);
+        var next = Connect(door, Stranger, isSpeaking: false);
+        Assert.Equal([Stranger], turnedAway);
+        Assert.False(next.Served.IsCompleted);
+    }
+
+    /// <summary>
+    /// A connection that sends nothing within the wait is closed and gives its place back, as is one whose peer hangs up
+    /// without a word; one whose first byte comes late, within the wait, is passed on with that byte still to be read.
+    /// </summary>
+    [Fact]
+    public async Task AConnectionThatSendsNothingSoonIsClosed()
+    {
+        var door = new ConnectionDoor(LoginGate.Of(Database), new(1, 100), TimeSpan.FromMilliseconds(300));
+
+        var silent = Connect(door, Stranger, isSpeaking: false);
+        await silent.Served.WaitAsync(Patience);
+        Assert.False(silent.IsPassedOn);
+        Assert.True(silent.Context.ConnectionClosed.IsCancellationRequested);
+
+        var hungUp = Connect(door, Stranger, isSpeaking: false);
+        await hungUp.Client.Writer.CompleteAsync();
+        await hungUp.Served.WaitAsync(Patience);
+        Assert.False(hungUp.IsPassedOn);
+
+        var late = Connect(door, Stranger, isSpeaking: false);
+        await Task.Delay(100);
+        await late.Client.Writer.WriteAsync("G"u8.ToArray());
+        Assert.Equal((byte)'G', await late.PassedOn.Task.WaitAsync(Patience));
+    }
+
+    /// <summary>The web host keeps its connections below the files that the process may open, with room for the rest.</summary>
+    [Theory]
+    [InlineData(256)]
+    [InlineData(1024)]
+    [InlineData(20_000)]
+    [InlineData(1 << 20)]
+    public void TheConnectionsLeaveFilesForTheRest(long openFiles)
+    {
+        var (connections, upgraded) = ConnectionBounds.Of(openFiles);
+        var kept = openFiles - connections - upgraded;
+        Assert.InRange(kept, Math.Min(openFiles / 2, 1024), openFiles / 2);
+        Assert.True(connections >= openFiles / 5 && upgraded >= openFiles / 5, "Few are served.");
+        if (openFiles >= 20_000)
+            Assert.True(Math.Min(connections, upgraded) > Strangers.Most, "Strangers can fill every connection.");
+    }
+
+    /// <summary>A connection into the door, with the far end's pipe and what the door passed it on to.</summary>
+    private static Connection Connect(ConnectionDoor door, IPAddress from, bool isSpeaking)
+    {
+        var (toServer, toClient) = (new Pipe(), new Pipe());
+        var context = new DefaultConnectionContext(
+            Guid.NewGuid().ToString("N"),
+            new Duplex(toServer.Reader, toClient.Writer),
+            new Duplex(toClient.Reader, toServer.Writer)
+        )
+        {
+            RemoteEndPoint = new IPEndPoint(from, 40_000),
+        };
+        var connection = new Connection(context, new Duplex(toClient.Reader, toServer.Writer));
+        if (isSpeaking)
+            toServer.Writer.WriteAsync("P"u8.ToArray()).AsTask().Wait();
+        connection.Served = door.Serve(context, connection.Hold);
+        return connection;
+    }
+
+    private sealed record Duplex(PipeReader Input, PipeWriter Output) : IDuplexPipe;
+
+    private sealed class Connection(ConnectionContext inContext, Duplex inClient)
+    {
+        private readonly TaskCompletionSource ended = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public ConnectionContext Context => inContext;
+        public (PipeReader Reader, PipeWriter Writer) Client => (inClient.Input, inClient.Output);
+        public Task Served { get; set; } = Task.CompletedTask;
+
+        /// <summary>The first byte that the web host would read, once the door has passed the connection on.</summary>
+        public TaskCompletionSource<byte> PassedOn { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public bool IsPassedOn => PassedOn.Task.IsCompleted;
+
+        public void End() => ended.TrySetResult();
+
+        /// <summary>As the web host would, reads the connection and holds it until it ends.</summary>
+        public async Task Hold(ConnectionContext connection)
+        {
+            var read = await connection.Transport.Input.ReadAsync();
+            PassedOn.TrySetResult(read.Buffer.FirstSpan[0]);
+            connection.Transport.Input.AdvanceTo(read.Buffer.End);
+            await ended.Task;
+        }
+    }
+}
