@@ -48,14 +48,17 @@ public sealed class StoryJourney : HeadlessGame
         Click("Skip");
         Click("MessageBox/OK");
 
-        // A notice closes by its button, and the question comes back with the Captain's name as it stands. The server's
-        // refusal of a name that only looks like a neighbour's asks again at once.
+        // An empty entry is no answer. A notice closes by its button, and the question comes back with the Captain's
+        // name as it stands. The server's refusal of a name that only looks like a neighbour's asks again at once.
         ExpectError("PlayerNameExist");
         var standing = GameControl.Account.Info.PlayerName;
+        Answer("");
+        Pass(0.5);
+        Assert.False(IsShown("MessageBox"));
+        See("InputBox/Input");
         foreach (
             var (name, reason) in (ReadOnlySpan<(string, string?)>)
                 [
-                    ("", "2 to 12"),
                     ("A ", "2 to 12"),
                     ("Bartholomew13", "2 to 12"),
                     ("ad min", "not allowed"),

@@ -54,10 +54,10 @@ public sealed partial class InputBox : Component
     public static void ShowForceInput(string inMessage, string inDefaultInput, Action<string>? inCallback) =>
         ShowForceInput(inMessage, null, inDefaultInput, inCallback);
 
+    /// <summary>An empty entry is no answer, and the box stays as it is.</summary>
     public void OnConfirm()
     {
-        // A forced box has no other way out, so its caller gets to say what is wrong with an empty entry.
-        if (Input.Text != "" || !CancelButton.IsActive)
+        if (Input.Text != "")
             Answer(MessageBox.EResult.OK, Input.Text);
     }
 
