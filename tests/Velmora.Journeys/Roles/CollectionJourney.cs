@@ -37,6 +37,23 @@ public sealed class CollectionJourney : HeadlessGame
     }
 
     [Fact]
+    public void ARefusedLeaderSaysNothingAndLeavesTheLeaderAsItWas()
+    {
+        OpenCollection();
+        var leader = Server.Account.RoleDataContainer.Leader!.StaticID;
+        Click("Card/'Solenne'");
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse(RoleRoutes.SetLeaderRole))
+        {
+            Click("SetLeader");
+            WaitForServer(() => Server.Requests(RoleRoutes.SetLeaderRole).Count == 1);
+            Pass(0.5);
+        }
+        Assert.False(IsShown("MessageBox") || IsShown("ButtomPopupMessage"));
+        Assert.Equal(leader, Server.Account.RoleDataContainer.Leader!.StaticID);
+    }
+
+    [Fact]
     public void TheLockTheLeaderAndTheVoiceAreStored()
     {
         OpenCollection();

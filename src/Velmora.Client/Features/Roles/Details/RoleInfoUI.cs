@@ -97,7 +97,8 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
                 request,
                 (error, _) =>
                 {
-                    if (!ErrorNotice.Show(error))
+                    // A refusal says nothing more here: the leader stays as it was.
+                    if (error is null)
                         ButtomPopupMessage.ShowText("UI_Hero_SetAvatar");
                 }
             );
