@@ -146,7 +146,11 @@ public sealed partial class ServerBenchmark
         {
             socket.GetStream().Write(System.Text.Encoding.ASCII.GetBytes(head));
         }
-        catch (IOException) { }
+        catch (IOException)
+        {
+            // Turned away at the door, which is what a connection beyond its address's share meets.
+            socket.Close();
+        }
         return socket;
     }
 }
