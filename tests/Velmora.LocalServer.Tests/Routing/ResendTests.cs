@@ -85,17 +85,8 @@ public sealed class ResendTests : RouteTest
     {
         var buyer = LogIn(adjust: it => it.SetCount("2", 1000));
         var buyerSession = Session;
-        Table<CommodityStaticData>("ID@Store@PriceItemID@Price@ItemID@ItemCount\nOil@Normal@2@30@101@5");
         var router = new RequestRouter(Database, new(), inMostKeptLength: 32 * LargeAnswer);
-        var buy = Body(
-            StoreRoutes.BuyCommodity,
-            new BuyCommodityRequest
-            {
-                Record = new() { StaticID = "Oil" },
-                Count = 1,
-            },
-            "buy"
-        );
+        var buy = BuyOneOil();
         List<string> crowd = [];
         var (first, again) = ((string?)null, (string?)null);
         using var release = new ManualResetEventSlim();
@@ -138,17 +129,8 @@ public sealed class ResendTests : RouteTest
     public void APurchaseResentAfterManyOtherRequestsIsPaidOnce(int polls, int changes, bool isRestarted)
     {
         var card = new PlayerCardRequest { CUID = LogIn(adjust: it => it.SetCount("2", 1000)).Info.CUID };
-        Table<CommodityStaticData>("ID@Store@PriceItemID@Price@ItemID@ItemCount\nOil@Normal@2@30@101@5");
         var router = new RequestRouter(Database, new());
-        var buy = Body(
-            StoreRoutes.BuyCommodity,
-            new BuyCommodityRequest
-            {
-                Record = new() { StaticID = "Oil" },
-                Count = 1,
-            },
-            "buy"
-        );
+        var buy = BuyOneOil();
         var first = router.Answer(buy, Origin);
         for (var number = 0; number < Math.Max(polls, changes); number++)
         {
@@ -179,6 +161,21 @@ public sealed class ResendTests : RouteTest
 
     private byte[] Said(int number) =>
         Body(AccountRoutes.ChangeDialog, new ChangePlayerInfoRequest { Dialog = $"{number}" }, $"{number}");
+
+    /// <summary>A purchase of one lot of a store's oil, at 30 of item 2, under the identifier "buy".</summary>
+    private byte[] BuyOneOil()
+    {
+        Table<CommodityStaticData>("ID@Store@PriceItemID@Price@ItemID@ItemCount\nOil@Normal@2@30@101@5");
+        return Body(
+            StoreRoutes.BuyCommodity,
+            new BuyCommodityRequest
+            {
+                Record = new() { StaticID = "Oil" },
+                Count = 1,
+            },
+            "buy"
+        );
+    }
 
     private byte[] Body(Route route, object request, string requestID)
     {
