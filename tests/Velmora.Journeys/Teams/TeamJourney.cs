@@ -116,6 +116,22 @@ public sealed class TeamJourney : HeadlessGame
         Assert.Single(Server.Requests(TeamSettingRoutes.AddTeamSetting));
     }
 
+    [Fact]
+    public void ARefusedPurchaseLeavesTheEditorAsItWas()
+    {
+        OpenTeams(it => it.SetCount(ItemStaticData.GoldItemID, 30));
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse(TeamSettingRoutes.AddTeamSetting))
+        {
+            Click("AddTeam");
+            Click("TitleCostCheckBox/OK");
+        }
+        Assert.Single(Server.Requests(TeamSettingRoutes.AddTeamSetting));
+        Assert.False(IsShown("MessageBox"));
+        Assert.Equal(2, Count("Preset"));
+        AssertTeam(0, "H076", "H011", "H012", "H013");
+    }
+
     private void OpenTeams(Action<Ledger>? adjust = null)
     {
         StartInLobby(EAccountState.PastPrologue, adjust);

@@ -5,8 +5,8 @@ public sealed class TeamSettingManager(AccountManager inAccountManager) : Featur
 {
     public BattleTeamSettingContainer TeamContainer => AccountData.Teams;
 
-    /// <summary>The callback runs on success alone.</summary>
-    public void AddTeamSetting(Reply<BattleTeamSetting>? inCallback, Action<WWWError>? inOnError = null)
+    /// <summary>The callback runs on success alone; a refusal is only logged.</summary>
+    public void AddTeamSetting(Reply<BattleTeamSetting>? inCallback)
     {
         var request = new AddTeamSettingRequest
         {
@@ -14,11 +14,8 @@ public sealed class TeamSettingManager(AccountManager inAccountManager) : Featur
         };
         Call(TeamSettingRoutes.AddTeamSetting, request)
             .Handle(
-                error =>
-                {
-                    DLogger.Log(error.ToString());
-                    inOnError?.Invoke(error);
-                },
+                // A refused purchase is only logged: nothing was bought, and the editor stays as it was.
+                error => DLogger.Log(error.ToString()),
                 result =>
                 {
                     TeamContainer.AddSetting(result.AddTeam);

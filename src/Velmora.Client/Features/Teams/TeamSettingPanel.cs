@@ -38,11 +38,8 @@ public sealed class TeamSettingPanel : SessionScreen
         if (Session.Account.ItemContainer.GetNotEnoughItem(price) is { } lacking)
             ItemCostControlHelper.GuideToStore(lacking);
         else
-            // A refusal goes to the second callback, which shows it.
-            Session.AccountManager.TeamSettingManager.AddTeamSetting(
-                (_, added) => Init(added!),
-                error => ErrorNotice.Show(error)
-            );
+            // The reply runs on success alone; a refusal leaves the editor as it was.
+            Session.AccountManager.TeamSettingManager.AddTeamSetting((_, added) => Init(added!));
     }
 
     [Template(Name)]
