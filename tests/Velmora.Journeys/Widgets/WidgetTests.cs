@@ -150,6 +150,8 @@ public sealed class WidgetTests : HeadlessGame
         Pass(0.3);
         second.OnClick();
         Assert.Equal((false, true), (first.IsSelected, second.IsSelected));
+        second.WaitForSelect(null);
+        Assert.True(second.IsSelected);
         second.DisableSelect(false);
         Pass(1);
         second.OnClick();

@@ -30,7 +30,8 @@ public sealed class SelectableUIControl : Component
     public void WaitForSelect(Action<SelectableUIControl>? inCallback, bool inDefaultSelect = false)
     {
         SelectableTip.SetActivity(true);
-        SetSelectNoCallback(inDefaultSelect);
+        if (inDefaultSelect)
+            SetSelectNoCallback(true);
         EnableButtons(true);
         Callback = inCallback;
     }
