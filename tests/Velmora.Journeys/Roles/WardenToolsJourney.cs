@@ -33,4 +33,23 @@ public sealed class WardenToolsJourney : HeadlessGame
             label => label.Text == "Art" && label.SceneObject.IsActiveInHierarchy
         );
     }
+
+    [Fact]
+    public void TheImmunitiesShowWhileTheirButtonIsHeldAndNotWhileThePointerRestsOnIt()
+    {
+        StartInLobby(EAccountState.Rich);
+        Click("Heroes");
+        Click("CenterScrollRect/'Forge'");
+        var button = Find("Immunities").ScreenRect.Center;
+        Input.FeedPointerMove(button);
+        Pass(0.5);
+        Assert.False(IsShown("RoleAntiStatusListPanel"));
+
+        Input.FeedPointerDown(button);
+        Pass(0.5);
+        Assert.True(IsShown("RoleAntiStatusListPanel"));
+        Input.FeedPointerUp(button);
+        Pass(0.5);
+        Assert.False(IsShown("RoleAntiStatusListPanel"));
+    }
 }

@@ -22,12 +22,13 @@ public sealed class RoleAntiStatusButton : Component
 
     public void OnPointUp() => ShowList(false);
 
-    // A mouse shows the list by hovering, a finger by holding.
+    // The list shows while the button is held. A click after the release would open it again for good, so the toggle
+    // is left for a template that has no press and release of its own.
     protected override void OnCreate()
     {
         var trigger = Button.GetOrAdd<EventTrigger>();
-        trigger.AddListener(EPointerEvent.Enter, _ => OnPointDown());
-        trigger.AddListener(EPointerEvent.Exit, _ => OnPointUp());
+        trigger.AddListener(EPointerEvent.Down, _ => OnPointDown());
+        trigger.AddListener(EPointerEvent.Up, _ => OnPointUp());
     }
 
     private void ShowList(bool isShown)
