@@ -67,6 +67,10 @@ public sealed class CommentJourney : HeadlessGame
         See("CommentEmpty");
         See("Census");
         Assert.False(IsShown("FirstRateArtifact") || IsShown("FirstRateEquipSet"));
+
+        Click("Census");
+        See("RoleCensusDataPanel");
+        Assert.DoesNotContain(Texts("RoleCensusDataPanel"), text => text.Contains("counted"));
     }
 
     [Fact]

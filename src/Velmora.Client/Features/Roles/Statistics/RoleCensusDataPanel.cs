@@ -37,9 +37,7 @@ public sealed class RoleCensusDataPanel : SessionScreen
                                     Row(
                                         Section(ui, "UI_Census_Sets", census.ShowEquipSet),
                                         Section(ui, "UI_Census_Artifacts", census.ShowArtifact),
-                                        Section(ui, "UI_Census_Properties", census.ShowProperty),
-                                        Spacer(),
-                                        Label(Style.Caption).As(out census.TotalText)
+                                        Section(ui, "UI_Census_Properties", census.ShowProperty)
                                     ),
                                     Ranking<CensusEquipSetItemUI>(census.CensusEquipSetItemUIList)
                                         .As(out census.EquipSetList),

@@ -7,7 +7,6 @@ public sealed class RoleCensusDataUI : Component
         EquipSetList,
         PropertyList;
     public Image HeadBImage;
-    public TextLabel TotalText;
     public readonly List<CensusArtifactItemUI> CensusArtifactItemUIList = [];
     public readonly List<CensusEquipSetItemUI> CensusEquipSetItemUIList = [];
     public readonly List<CensusPropertyItemUI> CensusPropertyItemUIList = [];
@@ -25,7 +24,6 @@ public sealed class RoleCensusDataUI : Component
         foreach (var (row, spread) in CensusPropertyItemUIList.Zip(inData.CensusPropertyList))
             row.SetDate(spread);
         HeadBImage.ShowArt(inData.RoleStaticData?.HeadB);
-        TotalText.Text = LocalizationText.GetFormat("UI_Census_Total", inData.CensusTotalCount);
     }
 
     public void ShowArtifact() => ShowOnly(ArtifactList);
