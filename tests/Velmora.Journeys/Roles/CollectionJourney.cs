@@ -175,6 +175,7 @@ public sealed class CollectionJourney : HeadlessGame
         });
         Assert.Equal("H047", Details.RoleData!.StaticID);
         Click("Sell");
+        See("RoleSellPanel/'No Warden is chosen to sell.'");
         Click("Card/'Cinder'[1]");
         See("'This Warden is locked.'");
         Click("AutoSelect");

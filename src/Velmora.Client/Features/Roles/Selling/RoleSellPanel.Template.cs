@@ -25,7 +25,7 @@ public sealed partial class RoleSellPanel
                                 .Pad(Space.S)
                                 .Column(Use(DropItemResultListUI.Strip).As(out ui.DropItemResultListUI))
                                 .Over(
-                                    Paragraph("UI_Hero_SellHint", Style.Body.Muted)
+                                    Paragraph("UI_Hero_SellNoneChosen", Style.Body.Muted)
                                         .Center()
                                         .Width(460)
                                         .As(out ui.NothingChosenTip)
