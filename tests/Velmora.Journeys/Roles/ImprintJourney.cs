@@ -87,6 +87,28 @@ public sealed class ImprintJourney : HeadlessGame
     }
 
     [Fact]
+    public void ARefusedSwitchSaysNothingAndKeepsTheImprintShown()
+    {
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                var hero = it.Account.RoleDataContainer.GetRolesByStaticID("H076")[0];
+                (hero.ImprintLV, hero.IsSelfImprintOpen) = (3, true);
+            }
+        );
+        Click("Heroes");
+        Click("Card/'Ashveil'");
+        Click("NowRoleInfoUI/ImprintGrade");
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse(RoleRoutes.SwitchRoleImprint))
+            Click("RoleImprintSettingPanel/Self");
+        Assert.Single(Server.Requests(RoleRoutes.SwitchRoleImprint));
+        Assert.False(IsShown("MessageBox"));
+        See("RoleImprintPairUI[1]/Team/Used");
+    }
+
+    [Fact]
     public void AWardenWithoutCopiesSaysSoOnce()
     {
         OpenImprint(_ => { });

@@ -102,18 +102,20 @@ public sealed class TeamJourney : HeadlessGame
     }
 
     [Fact]
-    public void APresetIsBoughtOnlyWhileItCanBePaid()
+    public void APresetIsAskedForOnConfirmationAndOneThatCannotBePaidIsRefusedByTheServerAlone()
     {
         OpenTeams(it => it.SetCount(ItemStaticData.GoldItemID, 30));
         Click("AddTeam");
         Click("TitleCostCheckBox/OK");
         AssertTeam(2, null, null, null, null);
 
+        ExpectError("NotEnoughItem");
         Click("AddTeam");
         Click("TitleCostCheckBox/OK");
-        See("NotEnoughCheckBox");
+        WaitUntil(() => Server.Requests(TeamSettingRoutes.AddTeamSetting).Count == 2);
+        Assert.False(IsShown("NotEnoughCheckBox"));
         Assert.Equal(3, Count("Preset"));
-        Assert.Single(Server.Requests(TeamSettingRoutes.AddTeamSetting));
+        Assert.Equal(3, Server.Account.Teams.Settings.Count);
     }
 
     [Fact]

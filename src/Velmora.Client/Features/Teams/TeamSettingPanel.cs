@@ -33,13 +33,8 @@ public sealed class TeamSettingPanel : SessionScreen
     {
         if (!isConfirmed)
             return;
-        // The server would refuse the purchase; the player is told what is short instead.
-        var price = new CostInfo { Items = [ItemData.CreateTempGoldItemData(Session.Account.Teams.AddCostPrice)] };
-        if (Session.Account.ItemContainer.GetNotEnoughItem(price) is { } lacking)
-            ItemCostControlHelper.GuideToStore(lacking);
-        else
-            // The reply runs on success alone; a refusal leaves the editor as it was.
-            Session.AccountManager.TeamSettingManager.AddTeamSetting((_, added) => Init(added!));
+        // The reply runs on success alone; a refusal leaves the editor as it was.
+        Session.AccountManager.TeamSettingManager.AddTeamSetting((_, added) => Init(added!));
     }
 
     [Template(Name)]

@@ -82,9 +82,10 @@ public sealed partial class RoleImprintSettingPanel : SessionScreen
     private void Switch(RoleData role) =>
         Session.AccountManager.RoleManager.SwitchRoleImprint(
             role,
-            (error, result) =>
+            // A refused switch changes nothing and says nothing: the panel keeps the imprint it shows.
+            (_, result) =>
             {
-                if (!ErrorNotice.Show(error) && result?.RoleData is { } switched && this.IsAlive)
+                if (result?.RoleData is { } switched && this.IsAlive)
                     RoleData = switched;
             }
         );
