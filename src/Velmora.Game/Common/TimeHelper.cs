@@ -84,7 +84,18 @@ public static partial class TimeHelper
     public static int GetWeekOfYear(DateTime inTime) =>
         CultureInfo.InvariantCulture.Calendar.GetWeekOfYear(inTime, CalendarWeekRule.FirstFourDayWeek, FirstDayOfWeek);
 
-    public static DateTime GetTimeToNextWeek() => GetGameWeekEndTime(NowGameWeek);
+    /// <summary>
+    /// The first midnight of another calendar week: the next Monday's, but the first of January's when that falls on a
+    /// Tuesday, Wednesday or Thursday, since the calendar starts its first week there.
+    /// </summary>
+    public static DateTime GetTimeToNextWeek()
+    {
+        var week = GetWeekOfYear(NowTime);
+        var midnight = NowTime0000.AddDays(1);
+        while (GetWeekOfYear(midnight) == week)
+            midnight = midnight.AddDays(1);
+        return midnight;
+    }
 
     public static DateTime MonthFirstDay(DateTime inTime) =>
         new(inTime.Year, inTime.Month, 1, 0, 0, 0, DateTimeKind.Utc);

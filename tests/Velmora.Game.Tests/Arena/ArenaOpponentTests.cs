@@ -72,9 +72,9 @@ public sealed class ArenaOpponentTests : GameTest
     [InlineData("2026-03-08 21:00:01", true)]
     [InlineData("2026-03-09 00:00:00", false)]
     [InlineData("2026-03-31 22:00:00", false)]
-    [InlineData("2025-12-31 22:00:00", false)]
+    [InlineData("2025-12-31 22:00:00", true)]
     [InlineData("2026-01-04 22:00:00", true)]
-    public void TheArenaRestsForTheLastThreeHoursOfItsWeek(DateTime now, bool rests)
+    public void TheArenaRestsForTheLastThreeHoursOfItsCalendarWeek(DateTime now, bool rests)
     {
         SetNow(now);
         Assert.Equal(rests, PVPData.IsRestTime);

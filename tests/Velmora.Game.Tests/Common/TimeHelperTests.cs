@@ -35,8 +35,13 @@ public sealed class TimeHelperTests : GameTest
     [Theory]
     [InlineData("2026-03-08 23:59:59", "2026-03-09", "2026-04-01")]
     [InlineData("2026-03-09 00:00:00", "2026-03-16", "2026-04-01")]
-    [InlineData("2025-12-30 12:00:00", "2026-01-05", "2026-01-01")]
-    public void AWeekEndsOnMondayEvenAcrossNewYear(string now, string nextWeek, string nextMonth)
+    [InlineData("2025-12-30 12:00:00", "2026-01-01", "2026-01-01")]
+    [InlineData("2026-12-30 12:00:00", "2027-01-04", "2027-01-01")]
+    public void ACalendarWeekEndsOnMondayOrWhereANewYearBeginsItsFirstWeek(
+        string now,
+        string nextWeek,
+        string nextMonth
+    )
     {
         SetNow(At(now));
         Assert.Equal(

@@ -148,13 +148,15 @@ public sealed class EditionJourney : HeadlessGame
     }
 
     [Fact]
-    public void AKestrinPaymentThatTheServerDoesNotOpenAnswersFalseAndSaysSo()
+    public void AKestrinPaymentThatTheServerDoesNotOpenEndsUnansweredAndIsOnlyLogged()
     {
         EnterLobby(ELoginType.Kestrin);
         ExpectError("NotOnSale");
         using (Server.Refuse(IAPRoutes.CreateOrder, "NotOnSale"))
-            Assert.Equal([false], Buy());
-        See("MessageBox/'The payment could not be opened. Please try again.'");
+            Assert.Empty(Buy());
+        Pass(1);
+        Assert.False(IsShown("MessageBox"));
+        Assert.False(IsShown("StandInPaymentPanel"));
     }
 
     [Fact]

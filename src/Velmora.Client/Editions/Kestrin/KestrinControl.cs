@@ -151,10 +151,9 @@ public sealed class KestrinControl : Component
                 Log.Info("HttpStatus : " + payment.HttpStatus);
                 if (payment.Error is not null || payment.Response is null)
                 {
+                    // Only logged: the purchase ends here unanswered, as for an edition with nothing to pay through.
                     Log.Info("Payment error : " + payment.Error?.Message);
-                    MessageBox.ShowMessage(LocalizationText.GetText("UI_SDKPaymentError"));
                     isFinished = true;
-                    callback(false);
                     return;
                 }
                 var response = payment.Response;
