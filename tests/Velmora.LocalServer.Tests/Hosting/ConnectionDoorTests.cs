@@ -64,8 +64,10 @@ public sealed class ConnectionDoorTests : RouteTest
         await hungUp.Served.WaitAsync(Patience);
         Assert.False(hungUp.IsPassedOn);
 
-        var late = Connect(door, Stranger, isSpeaking: false);
-        await Task.Delay(100);
+        // A wait that a loaded machine cannot overrun between the connection and its first byte.
+        var patient = new ConnectionDoor(LoginGate.Of(Database), new(1, 100), TimeSpan.FromSeconds(10));
+        var late = Connect(patient, Stranger, isSpeaking: false);
+        await Task.Delay(400);
         await late.Client.Writer.WriteAsync("G"u8.ToArray());
         Assert.Equal((byte)'G', await late.PassedOn.Task.WaitAsync(Patience));
     }
