@@ -8,9 +8,6 @@ public sealed partial class ChatPanel : Component
     /// <summary>The look of the chat that a real-time arena room's screen holds as a part of itself.</summary>
     public const string InRoom = "GuildChat/RoomChatPanel";
 
-    /// <summary>While the guild's chat is in sight, it is brought up to date this often.</summary>
-    public const float LivePollSeconds = 1;
-
     private InputField ChatInputField;
     private ToggleButton GuildToggle,
         RTAChatToggle;
@@ -18,8 +15,6 @@ public sealed partial class ChatPanel : Component
     private GuildChatListUI guildChatListUI;
     private GuildChatPanel giuldChatPanel;
     private RTAChatPanel rtaChatPanel;
-
-    private readonly UpdateTimer livePoll = new(LivePollSeconds);
 
     public GuildChatListUI GuildChatListUI => guildChatListUI;
     public GuildChatPanel GiuldChatPanel => giuldChatPanel;
@@ -136,23 +131,4 @@ public sealed partial class ChatPanel : Component
     public void OnClose() => SceneObject.SetActive(false);
 
     protected override void OnEnable() => ChatInputField.SetSilently("");
-
-    /// <summary>Other members' lines arrive while the window is open, without waiting for the lobby's minute.</summary>
-    protected override void OnUpdate()
-    {
-        if (!IsGuild || !Account.Info.HasGuild || !livePoll.CanUpdate())
-            return;
-        var chat = GameControl.Instance.AccountManager.GuildChatManager;
-        chat.QueryUpdateGuildChatContainer(
-            new GuildChatRequest { LastChatData = chat.GuildChatContainer.GetChats().LastOrDefault() },
-            (error, container) =>
-            {
-                // A lost poll is dropped silently; the next one follows in a second.
-                if (error is not null || container is not { Chats.Count: > 0 } || !SceneObject.IsActiveInHierarchy)
-                    return;
-                Refresh();
-                LobbyGuildChatButton.SetLastChat(chat.GuildChatContainer.GetChats().LastOrDefault());
-            }
-        );
-    }
 }
