@@ -37,7 +37,7 @@ public sealed partial class ChatPanel : Component
             }
         );
 
-    /// <summary>Opens the window on the tab of a real-time arena room, and hands it over once it is there.</summary>
+    /// <summary>Opens the window with its tabs on the tab of a real-time arena room, and hands it over once it is there.</summary>
     public static void ShowRTAPanel(SceneObject? inParent, RTARoomNetControl? inRoom, Action<ChatPanel>? inCallback) =>
         Panels.Open<ChatPanel>(
             inParent ?? LobbyStageControl.LobbyTopCanvas,
@@ -45,18 +45,16 @@ public sealed partial class ChatPanel : Component
             panel =>
             {
                 panel.Init(inRoom);
+                panel.ChannelSelectFunsRoot.SetActive(true);
                 panel.ShowRTAChat();
                 inCallback?.Invoke(panel);
             }
         );
 
-    /// <summary>The tabs are offered only to a member of a guild who is in a room: otherwise one chat is all there is.</summary>
     public void Init(RTARoomNetControl? inRoom = null)
     {
-        var room = inRoom ?? RTARoomNetControl.Instance;
         giuldChatPanel.Init(this);
-        rtaChatPanel.Init(this, room);
-        ChannelSelectFunsRoot.SetActive(room is not null && Account.Info.HasGuild);
+        rtaChatPanel.Init(this, inRoom);
     }
 
     public void ShowGuildChat()
