@@ -106,7 +106,8 @@ public sealed class FriendJourney : HeadlessGame
 
         Type("SearchInput", "<b>90000001</b>");
         Click("FriendPanel/Search");
-        See("'No Captains to show.'");
+        // An empty list says why it is empty, and no more.
+        Assert.Equal("No Captains to show.", Text("FriendPanel/'No Captains to show'"));
     }
 
     // One title heads the friends and the invitations either way; the search has its own.

@@ -180,7 +180,7 @@ public sealed class GuildContributionJourney : HeadlessGame
     private static readonly Route RequestAidRoute = GuildRoutes.RequestGuildAid;
 
     [Fact]
-    public void ALineAndAStickerReachTheGuildsChatAndAnotherMembersLineArrivesWhileItIsOpen()
+    public void ALineAndAStickerReachTheGuildsChatAndAnotherMembersLineShowsWhenItOpensAgain()
     {
         StartInNeighboursGuild();
         Click("GuildChat");
@@ -201,7 +201,9 @@ public sealed class GuildContributionJourney : HeadlessGame
             GuildChatRoutes.SentChat,
             new GuildChatRequest { GuildChatData = GuildChatData.CreateData("", "Evening! The lamps are lit.") }
         );
-        Pass(1.5f);
+        Click("GuildChatStickerPanel/Outside");
+        Click("ChatPanel/Close");
+        Click("GuildChat");
         See("GuildChatUI/'The lamps are lit.'");
         See("GuildChatUI/'Bea'");
     }

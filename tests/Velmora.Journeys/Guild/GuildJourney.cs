@@ -319,6 +319,36 @@ public sealed class GuildJourney : HeadlessGame
         Assert.False(IsShown("ChatPanel"));
     }
 
+    // The chat window asks for nothing itself: lines come with the button's update as the window opens.
+    [Fact]
+    public void AnotherMembersLineShowsWhenTheChatIsOpenedAgain()
+    {
+        StartInLobby(
+            EAccountState.Rich,
+            it =>
+            {
+                var guild = it.AllGuildsHere().Single(each => each.Info.Name == "Lanternward");
+                it.Enrol(guild, it.Account, PlayerGuildInfo.MemberAuthority);
+                it.SaveGuild(guild);
+            }
+        );
+        Click("GuildChat");
+        See("GuildChatPanel/'Lanternward'");
+        var gid = Server.Account.PlayerGuildInfo.GID;
+        Server.Edit(database =>
+        {
+            var said = GuildChatData.CreateData(database.NewID(), Server.Account.Info, "Evening, lamplighters!");
+            said.Time = TimeHelper.NowTime;
+            database.Put(said._id, said, $"chat {gid}");
+        });
+        Pass(5);
+        Assert.Equal(0, Count("GuildChatUI/'Evening, lamplighters!'"));
+
+        Click("ChatPanel/Close");
+        Click("GuildChat");
+        See("GuildChatUI/'Evening, lamplighters!'");
+    }
+
     [Fact]
     public void SettingsThatAreNotSavedNeverShowAsTheGuilds()
     {

@@ -54,10 +54,14 @@ public sealed class GuildTwoGamesJourney : HeadlessGame
         other.Click("Home");
         other.Click("GuildChat");
         Say("Welcome, vice president.");
+        other.Click("ChatPanel/Close");
+        other.Click("GuildChat");
         other.See("GuildChatUI/'Welcome, vice president.'", seconds: 1);
         other.Type("ChatInput", "Glad to be here.");
         other.Click("ChatPanel/Send");
         other.See("GuildChatUI/'Glad to be here.'");
+        Click("ChatPanel/Close");
+        Click("GuildChat");
         See("GuildChatUI/'Glad to be here.'", seconds: 1);
 
         // A line's age is written when its row is filled, and stands while nothing new arrives.

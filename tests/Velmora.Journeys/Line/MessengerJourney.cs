@@ -34,9 +34,9 @@ public sealed class MessengerJourney : HeadlessGame
         Assert.Equal((9L, false), (Energy, IsShown("SimpleStoreCheckBox")));
     }
 
-    // The answer that records the last line is all that tells the open messenger that the chat has ended.
+    // Recording the last line merges the chat and tells no screen: the open list keeps its count until it is drawn anew.
     [Fact]
-    public void AChatThatEndsStopsWaitingWhileTheMessengerIsOpen()
+    public void AChatThatEndsIsCountedAsDoneWhenTheMessengerIsDrawnAnew()
     {
         StartInLobby(EAccountState.PastPrologue);
         Click("Messenger");
@@ -48,6 +48,10 @@ public sealed class MessengerJourney : HeadlessGame
             30
         );
         Settle();
+        See("LineRoleDataListUI/'Chats waiting: 3'");
+
+        Click("LinePanel/Close");
+        Click("Messenger");
         See("LineRoleDataListUI/'Chats waiting: 2'");
     }
 

@@ -129,8 +129,9 @@ public sealed class RTARoomJourney : HeadlessGame
         WaitForTurn();
         Assert.Equal(0, Count("Pause"));
         Click("RoomChat");
-        See("ChatPanel");
-        Assert.Equal(0, Count("ChatPanel/RoomTab"));
+        // The window opened over a duel offers both tabs, with the room's chosen.
+        See("ChatPanel/RoomTab");
+        See("ChatPanel/GuildTab");
         Type("ChatPanel/ChatInput", "Well played so far");
         Click("ChatPanel/Send");
         // The line is the room's echo, which the window shows as it comes.

@@ -8,9 +8,6 @@ public sealed partial class ChatPanel : Component
     /// <summary>The look of the chat that a real-time arena room's screen holds as a part of itself.</summary>
     public const string InRoom = "GuildChat/RoomChatPanel";
 
-    /// <summary>While the guild's chat is in sight, it is brought up to date this often.</summary>
-    public const float LivePollSeconds = 1;
-
     private InputField ChatInputField;
     private ToggleButton GuildToggle,
         RTAChatToggle;
@@ -18,8 +15,6 @@ public sealed partial class ChatPanel : Component
     private GuildChatListUI guildChatListUI;
     private GuildChatPanel giuldChatPanel;
     private RTAChatPanel rtaChatPanel;
-
-    private readonly UpdateTimer livePoll = new(LivePollSeconds);
 
     public GuildChatListUI GuildChatListUI => guildChatListUI;
     public GuildChatPanel GiuldChatPanel => giuldChatPanel;
@@ -42,7 +37,7 @@ public sealed partial class ChatPanel : Component
             }
         );
 
-    /// <summary>Opens the window on the tab of a real-time arena room, and hands it over once it is there.</summary>
+    /// <summary>Opens the window with its tabs on the tab of a real-time arena room, and hands it over once it is there.</summary>
     public static void ShowRTAPanel(SceneObject? inParent, RTARoomNetControl? inRoom, Action<ChatPanel>? inCallback) =>
         Panels.Open<ChatPanel>(
             inParent ?? LobbyStageControl.LobbyTopCanvas,
@@ -50,18 +45,16 @@ public sealed partial class ChatPanel : Component
             panel =>
             {
                 panel.Init(inRoom);
+                panel.ChannelSelectFunsRoot.SetActive(true);
                 panel.ShowRTAChat();
                 inCallback?.Invoke(panel);
             }
         );
 
-    /// <summary>The tabs are offered only to a member of a guild who is in a room: otherwise one chat is all there is.</summary>
     public void Init(RTARoomNetControl? inRoom = null)
     {
-        var room = inRoom ?? RTARoomNetControl.Instance;
         giuldChatPanel.Init(this);
-        rtaChatPanel.Init(this, room);
-        ChannelSelectFunsRoot.SetActive(room is not null && Account.Info.HasGuild);
+        rtaChatPanel.Init(this, inRoom);
     }
 
     public void ShowGuildChat()
@@ -136,23 +129,4 @@ public sealed partial class ChatPanel : Component
     public void OnClose() => SceneObject.SetActive(false);
 
     protected override void OnEnable() => ChatInputField.SetSilently("");
-
-    /// <summary>Other members' lines arrive while the window is open, without waiting for the lobby's minute.</summary>
-    protected override void OnUpdate()
-    {
-        if (!IsGuild || !Account.Info.HasGuild || !livePoll.CanUpdate())
-            return;
-        var chat = GameControl.Instance.AccountManager.GuildChatManager;
-        chat.QueryUpdateGuildChatContainer(
-            new GuildChatRequest { LastChatData = chat.GuildChatContainer.GetChats().LastOrDefault() },
-            (error, container) =>
-            {
-                // A lost poll is dropped silently; the next one follows in a second.
-                if (error is not null || container is not { Chats.Count: > 0 } || !SceneObject.IsActiveInHierarchy)
-                    return;
-                Refresh();
-                LobbyGuildChatButton.SetLastChat(chat.GuildChatContainer.GetChats().LastOrDefault());
-            }
-        );
-    }
 }

@@ -11,7 +11,7 @@ public sealed class LineRoleInfoManager(AccountManager inAccountManager) : Featu
 
     public void RecordLastLine(LineRoleDramaRequest inRequest, Reply<LineRoleDramaResult>? inCallback) =>
         Call(LineRoleInfoRoutes.RecordLastLine, inRequest)
-            .Then(inCallback, result => RecordLine(inRequest.LastLineDialogID, result));
+            .Then(inCallback, result => RefreshByLine(inRequest.LastLineDialogID, result));
 
     public void UpdateFocus(LineRoleInfo inInfo, Reply<LineRoleInfo>? inCallback) =>
         Call(LineRoleInfoRoutes.UpdateFocus, inInfo).Then(inCallback, StoreInfo);
@@ -41,15 +41,6 @@ public sealed class LineRoleInfoManager(AccountManager inAccountManager) : Featu
     {
         if (LineDramaStaticData.GetStaticData(LineDialogStaticData.GetStaticData(inLineID)?.DramaID) is { } drama)
             RefreshDramaInfo(drama.RoleID, inResult.LineRoleDramaInfo);
-    }
-
-    // A conversation that this line ends waits no more, which the messenger's marks and counts show at once.
-    private void RecordLine(string inLineID, LineRoleDramaResult inResult)
-    {
-        var wasFinished = Contacts.GetLineDramaByStaticID(inResult.LineRoleDramaInfo.StaticID).IsFinish;
-        RefreshByLine(inLineID, inResult);
-        if (!wasFinished && inResult.LineRoleDramaInfo.IsFinish)
-            AccountManager.FireDataUpdateEvent(inResult);
     }
 
     private void StoreDrama(LineRoleDramaInfo inDrama) => RefreshDramaInfo(inDrama.RoleStaticID, inDrama);
