@@ -120,10 +120,9 @@ public sealed partial class QuestStaticData : KeyedRow<QuestStaticData>, IActivi
 
     public override string ToString() => $"{QuestName}[{ID}]";
 
-    /// <summary>A row's own goal text may name the number too, so that the steps of one quest read apart.</summary>
+    /// <summary>A row's own goal text stands as it is written; only the condition's generic text takes the number.</summary>
     private string GoalText(int number) =>
-        LocalizationText.GetFormat(
-            CustomConditionText.Length > 0 ? CustomConditionText : $"UI_Quest_{Condition}",
-            number
-        );
+        CustomConditionText.Length > 0
+            ? LocalizationText.GetText(CustomConditionText)
+            : LocalizationText.GetFormat($"UI_Quest_{Condition}", number);
 }

@@ -11,7 +11,7 @@ public sealed class QuestOperations : IOperationCases
             {
                 Given = HoldGuildQuest,
                 Answer = $"{{Results:[{{}},{Claimed}]}}",
-                Then = IsClaimed + HasGuildQuest("Old"),
+                Then = (Action<AccountManager>)IsClaimed + HasNoGuildQuest,
             },
             new(
                 QuestRoutes.RewardQuest,
@@ -69,6 +69,8 @@ public sealed class QuestOperations : IOperationCases
 
     private static void IsClaimed(AccountManager hub) =>
         Assert.True(Assert.Single(hub.AccountData!.QuestContainer.Quests).IsRewarded);
+
+    private static void HasNoGuildQuest(AccountManager hub) => Assert.Empty(hub.AccountData!.GuildData.GuildQuestList);
 
     private static Action<AccountManager> HasGuildQuest(string id) =>
         hub => Assert.Equal(id, Assert.Single(hub.AccountData!.GuildData.GuildQuestList).StaticID);

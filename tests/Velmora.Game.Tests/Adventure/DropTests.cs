@@ -164,10 +164,11 @@ public sealed class DropTests : GameTest
     [InlineData("{EquipClassRates:[0,1],EquipSet:'Oak'}", "", 3, "Oak")]
     [InlineData("{EquipClassRates:[0,0,1]}", "", 2, "")]
     [InlineData("{EquipClassRates:[1],EquipSet:'Oak'}", "{EquipClassRates:[0,1]}", 3, "")]
+    [InlineData("{EquipSet:'Oak'}", "", null, "")]
     public void DroppedEquipmentFollowsTheFunctionOfTheRowThatGaveIt(
         string function,
         string replacement,
-        int classLV,
+        int? classLV,
         string set
     )
     {
@@ -178,7 +179,9 @@ public sealed class DropTests : GameTest
 
         entry.ProcessRandomEquipment(piece);
 
-        Assert.Equal((classLV, set), (piece.ClassLV, piece.Set));
+        // Without class weights the grade is drawn from the row's whole range.
+        Assert.InRange(piece.ClassLV, classLV ?? 2, classLV ?? 3);
+        Assert.Equal(set, piece.Set);
     }
 
     [Fact]

@@ -42,6 +42,25 @@ public sealed class MapJourney : HeadlessGame
     }
 
     [Fact]
+    public void AChapterWithoutCatalystsListsNoneAndTheRoadPickerShowsNoChapterBeforeARoadIsPicked()
+    {
+        StartInLobby(EAccountState.Rich, it => it.PassScenes("1_2_12"));
+        Click("Adventure");
+        // The first chapter drops no catalyst: the stage list still waits with its hint.
+        Click("Finds");
+        Assert.Equal(0, Count("Catalyst"));
+        See("ChapterRegionCatalystInfoListUI/'" + LocalizationText.GetText("UI_Adventure_PickFind") + "'");
+        Assert.False(IsShown("'No catalysts turn up'"));
+        Click("Close");
+
+        Click("Chapters");
+        Assert.Equal(0, Count("EpisodeChapterSelectPanel/Chapter"));
+        Assert.False(IsShown("EpisodeChapterSelectPanel/'Pick a road'"));
+        Click("Episode/'Ten Beacons'");
+        See("EpisodeChapterSelectPanel/Chapter/'Foundry'");
+    }
+
+    [Fact]
     public void ALockedStageOnTheRoadOpensItsSetUpWithItsLock()
     {
         StartInLobby(EAccountState.PastPrologue);

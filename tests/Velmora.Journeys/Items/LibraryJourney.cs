@@ -5,14 +5,14 @@ public sealed class LibraryJourney : HeadlessGame
     private long StoredCount(string id) => Server.Account.LibraryContainer.GetData(id)?.ItemData.Count ?? 0;
 
     [Fact]
-    public void AnEmptyStorageShowsAnEmptyListAndNothingToConfirm()
+    public void AnEmptyStorageSaysWhyAndHasNothingToConfirm()
     {
         StartInLobby(EAccountState.MidGame);
         Click("Storage");
         See("LibraryPanel");
 
         Assert.Equal(0, Count("AllLibraryDataListUI/Entry"));
-        Assert.Empty(Texts("AllLibraryDataListUI/TextLabel"));
+        See("AllLibraryDataListUI/'" + LocalizationText.GetText("UI_Storage_Empty") + "'");
         Assert.False(Find("LibraryPanel/Confirm").Get<Button>()!.Interactable);
     }
 
@@ -23,6 +23,7 @@ public sealed class LibraryJourney : HeadlessGame
         var heroes = Server.Account.RoleDataContainer.Roles.Count;
         Click("Storage");
         See("LibraryPanel");
+        Assert.False(IsShown("AllLibraryDataListUI/'" + LocalizationText.GetText("UI_Storage_Empty") + "'"));
 
         Click("AllLibraryDataListUI/Entry[1]/RoleIcon");
         Assert.Equal(

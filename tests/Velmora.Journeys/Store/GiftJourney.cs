@@ -34,6 +34,21 @@ public sealed class GiftJourney : HeadlessGame
     }
 
     [Fact]
+    public void AGiftTabWithNoPackOnOfferShowsNoCellAndNoWordsOfItsOwn()
+    {
+        StartInLobby(EAccountState.MidGame);
+        Click("GiftPanel/Close");
+        Click("Store");
+        Click("StoreListUI/'Gift Packs'");
+        // The list as it is drawn when the store has no pack on offer.
+        Find<GiftpackStorePanel>().SetGifts([]);
+        Settle();
+
+        Assert.Equal(0, Count("GiftpackStorePanel/GiftItemUI"));
+        Assert.False(IsShown("GiftpackStorePanel/'No packs on offer'"));
+    }
+
+    [Fact]
     public void AReadyPackPopsUpAndIsThenOnSaleForItsOfferTime()
     {
         StartInLobby(

@@ -45,6 +45,27 @@ public sealed class PaidGoldJourney : HeadlessGame
     }
 
     [Fact]
+    public void WithoutBoughtStarglassThePanelListsNoBatchAndNothingElse()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetCount("2", 500));
+        GameSettingControl.Instance.LoginMode = ELoginType.Kestrin;
+        Click("Store");
+        Click("StoreListUI/'Glassworks'");
+        Click("OpenRealGoldPanel");
+
+        Assert.Equal(
+            ("0", "500", "500"),
+            (
+                Text("RealGoldPanel/RealGoldCount"),
+                Text("RealGoldPanel/FreeGoldCount"),
+                Text("RealGoldPanel/TotalGoldCount")
+            )
+        );
+        Assert.Equal(0, Count("RealGoldItem"));
+        Assert.False(IsShown("RealGoldPanel/'waiting to be spent'"));
+    }
+
+    [Fact]
     public void OtherEditionsHaveNoPaidStarglassButton()
     {
         StartInLobby();

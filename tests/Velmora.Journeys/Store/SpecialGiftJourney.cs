@@ -11,9 +11,13 @@ public sealed class SpecialGiftJourney : HeadlessGame
         Click("SpecialGift");
         See("SpecialGiftPanel/'First Steps Bundle'");
         Assert.Equal("NewbieGift", Find<SpecialGiftPanel>().NowStoreStaticData?.ID);
-        // One cell for each of the quest's three steps, each with its own goal; the fourth cell has no step to show.
+        // One cell for each of the quest's three steps, each with the row's own goal as written; the fourth cell has no
+        // step to show.
         var steps = Find<SpecialGiftPanel>().QuestUIs.Where(cell => cell.SceneObject.IsActiveInHierarchy).ToList();
-        Assert.Equal(["1", "2", "3"], steps.Select(cell => cell.QuestGoal.Text.Split(": ")[^1]));
+        Assert.Equal(
+            Enumerable.Repeat("Buy packs from the Newcomer's Chest", 3),
+            steps.Select(cell => cell.QuestGoal.Text)
+        );
 
         Click("SpecialGiftPanel/GiftUI[0]/Buy");
         Click("DropResultMessagePanel/Close");

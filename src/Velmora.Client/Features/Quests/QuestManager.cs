@@ -57,11 +57,10 @@ public sealed class QuestManager(AccountManager inAccountManager) : FeatureManag
         Reply<RewardQuestResult>? inCallback
     ) => Call(inGmFunction, QuestRequest.Create(inQuestIDList)).Merge(inCallback);
 
+    /// <summary>Every claim's answer carries the guild's quests, so an answer without any leaves the guild with none.</summary>
     private void TakeClaim(QuestRewardResultContainer claim)
     {
-        // Most claims say nothing about the guild, whose unclaimed rewards must not be forgotten.
-        if (claim.GetGuildQuestDataList() is [_, ..] guildQuests)
-            AccountData.GuildData.GuildQuestList = guildQuests;
+        AccountData.GuildData.GuildQuestList = claim.GetGuildQuestDataList();
         ProcessRewardQuestResult(claim);
     }
 

@@ -84,18 +84,19 @@ public sealed partial class DropItem
         if (inEquipment.EquipmentStaticData is not { } row)
             return;
 
-        var function = ReplaceDropFunctionInfo ?? DropStaticData?.DropFunctionInfo;
-        if (function is { EquipClassRates: [_, ..] rates })
-        {
-            var step = MathHelper.RandomByRateMap(rates.Select((rate, index) => KeyValuePair.Create(index, rate)));
-            inEquipment.ClassLV = row.MinClassLV + step <= row.MaxClassLV ? row.MinClassLV + step : row.MinClassLV;
-        }
-        else
+        // A function without class weights leaves the grade to chance and forces no set either.
+        if (
+            (ReplaceDropFunctionInfo ?? DropStaticData?.DropFunctionInfo)
+            is not { EquipClassRates: [_, ..] rates } function
+        )
         {
             inEquipment.ClassLV = MathHelper.RandomInt(row.MinClassLV, row.MaxClassLV, true);
+            return;
         }
 
-        if (function is { EquipSet: { Length: > 0 } set })
+        var step = MathHelper.RandomByRateMap(rates.Select((rate, index) => KeyValuePair.Create(index, rate)));
+        inEquipment.ClassLV = row.MinClassLV + step <= row.MaxClassLV ? row.MinClassLV + step : row.MinClassLV;
+        if (function.EquipSet is { Length: > 0 } set)
             inEquipment.Set = set;
     }
 

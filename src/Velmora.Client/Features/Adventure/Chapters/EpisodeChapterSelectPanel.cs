@@ -7,7 +7,6 @@ public sealed class EpisodeChapterSelectPanel : SessionScreen
 
     private CenterScrollRect EpisodeUIList,
         ChapterUIList;
-    private SceneObject ChooseTip;
 
     public Action<ChapterStaticData?>? Callback { get; private set; }
     public List<EpisodeStaticData> EpisodeStaticDataList { get; private set; } = [];
@@ -20,7 +19,7 @@ public sealed class EpisodeChapterSelectPanel : SessionScreen
     public void Init(Action<ChapterStaticData?>? inCallback)
     {
         Callback = inCallback;
-        ShowChapters(false);
+        ChapterUIList.SetActivity(false);
         EpisodeStaticDataList = EpisodeStaticData.GetEpisodeListByType(
             ESceneType.MainStory,
             AdventureProgress.Schedule
@@ -42,7 +41,7 @@ public sealed class EpisodeChapterSelectPanel : SessionScreen
         SelectEpisode = inCard.EpisodeStaticData;
         Mark(inCard);
         ChapterStaticDataList = SelectEpisode?.GetAllChapters(AdventureProgress.Schedule) ?? [];
-        ShowChapters(true);
+        ChapterUIList.SetActivity(true);
         ChapterUIList.Fill<ChapterUIItem, ChapterStaticData>(ChapterStaticDataList, OnDisplayChapterUIItem);
     }
 
@@ -52,12 +51,6 @@ public sealed class EpisodeChapterSelectPanel : SessionScreen
 
     private void Mark(EpisodeUIItem? chosen) =>
         EpisodeUIList.GetAllInChildren<EpisodeUIItem>().ForEach(card => card.ShowSelected(card == chosen));
-
-    private void ShowChapters(bool areShown)
-    {
-        ChapterUIList.SetActivity(areShown);
-        ChooseTip.SetActive(!areShown);
-    }
 
     [Template(Name)]
     static Node Build(EpisodeChapterSelectPanel ui) =>
@@ -91,7 +84,6 @@ public sealed class EpisodeChapterSelectPanel : SessionScreen
                             )
                             .As(out ui.ChapterUIList)
                     )
-                    .Over(EmptyState("UI_Adventure_PickEpisode", EIcon.Map).As(out ui.ChooseTip))
             )
         );
 }

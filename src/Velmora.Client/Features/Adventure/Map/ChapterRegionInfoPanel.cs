@@ -5,7 +5,6 @@ public sealed class ChapterRegionInfoPanel : Component
 {
     private ItemIconUI ItemIconUITemplate;
     private ChapterRegionCatalystInfoListUI CatalystInfoListUI;
-    private SceneObject EmptyTip;
 
     public ChapterStaticData? NowChapterStaticData { get; private set; }
     public HashSet<ItemStaticData> ItemStaticDatasSet { get; private set; } = [];
@@ -32,8 +31,6 @@ public sealed class ChapterRegionInfoPanel : Component
             ItemStaticDatasSet = [.. SceneStaticDatas.SelectMany(CatalystsOf)];
             InitItemIconUIList();
         }
-        EmptyTip.SetActive(ItemStaticDatasSet.Count == 0);
-        CatalystInfoListUI.SetActivity(ItemStaticDatasSet.Count > 0);
     }
 
     public void InitItemIconUIList() =>
@@ -50,17 +47,15 @@ public sealed class ChapterRegionInfoPanel : Component
     }
 
     internal Node Sheet(Action onClose) =>
-        MapSheet
-            .Look(
-                700,
-                760,
-                [Label("UI_Adventure_FindsTitle", Style.Heading).Grow()],
-                onClose,
-                Divider(),
-                Grid(TileSide, TileSide, Catalyst().As(out ItemIconUITemplate).Hidden()).Gap(Space.M),
-                Part<ChapterRegionCatalystInfoListUI>(list => list.Sheet()).As(out CatalystInfoListUI).Grow()
-            )
-            .Over(EmptyState("UI_Adventure_NoFinds", EIcon.Gem).As(out EmptyTip).Hidden());
+        MapSheet.Look(
+            700,
+            760,
+            [Label("UI_Adventure_FindsTitle", Style.Heading).Grow()],
+            onClose,
+            Divider(),
+            Grid(TileSide, TileSide, Catalyst().As(out ItemIconUITemplate).Hidden()).Gap(Space.M),
+            Part<ChapterRegionCatalystInfoListUI>(list => list.Sheet()).As(out CatalystInfoListUI).Grow()
+        );
 
     private Node Catalyst() =>
         Use(ItemIconUI.Tile)

@@ -13,7 +13,10 @@ public sealed partial class SelectArtifactPanel
                                 Spacer(),
                                 Label(Style.Body.Muted).As(out ui.BackPackCount)
                             ),
-                            TileGrid(Use(ArtifactInfoUI.Tile).Named("Artifact")).As(out ui.ArtifactList).Grow()
+                            TileGrid(Use(ArtifactInfoUI.Tile).Named("Artifact"))
+                                .As(out ui.ArtifactList)
+                                .Grow()
+                                .Over(EmptyState("UI_Artifact_NoneFits", EIcon.Gem).As(out ui.NothingTip).Hidden())
                         )
                         .Grow(),
                     Panel(760)

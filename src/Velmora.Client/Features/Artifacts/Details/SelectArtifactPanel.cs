@@ -10,6 +10,7 @@ public sealed partial class SelectArtifactPanel : SessionScreen
     private ArtifactFilterButton ArtifactFilterButton;
     public ItemIconUI CostItemUI;
     private ArtifactInfoUI ArtifactInfoUI;
+    private SceneObject NothingTip;
     private Action<ArtifactData>? Callback;
     private RoleData? TargetRole;
     private ArtifactFilterInfo ArtifactFilterInfo = new();
@@ -65,6 +66,7 @@ public sealed partial class SelectArtifactPanel : SessionScreen
     {
         ArtifactDataList = ArtifactFilterInfo.FilterList(Session.Account.Artifacts.Datas);
         BackPackCount.Text = $"{ArtifactDataList.Count}/{Session.Account.AccountSaveData.ArtifactPackMaxCount}";
+        NothingTip.SetActive(ArtifactDataList.Count == 0);
         // An empty list leaves nothing chosen, so that confirming cannot wear a record that is no longer offered.
         Choose(ArtifactDataList.FirstOrDefault());
         ArtifactList.Fill<ArtifactInfoUI, ArtifactData>(ArtifactDataList, OnItemDisplay);

@@ -14,6 +14,7 @@ public sealed partial class EquipPanel : SessionScreen
     private EquipFilterButton EquipFilterButton;
     private EquipmentInfoUI NowEquipmentInfoUI,
         SelectEquipmentInfoUI;
+    private SceneObject NoEquipTip;
     private RoleData? RoleData;
     private EquipFilterInfo FilterInfo = new();
     private Action<EquipmentData?>? Callback;
@@ -73,6 +74,7 @@ public sealed partial class EquipPanel : SessionScreen
             entry => OnSelectEquipment(entry.Equipment)
         );
         EquipmentListUI.DropItemUIList.Reveal(0);
+        NoEquipTip.SetActive(pieces.Count == 0);
         BackPackCount.Text = $"{pieces.Count}/{Session.Account.AccountSaveData.EquipPackMaxCount}";
         TakeOffMoneyCost.Text = $"{TakeOffMoney(NowEquipmentInfoUI.EquipmentData)}";
     }
@@ -190,7 +192,11 @@ public sealed partial class EquipPanel : SessionScreen
                                 Label(Style.Caption).As(out ui.BackPackCount),
                                 Use<EquipFilterButton>().As(out ui.EquipFilterButton).Named("Filter")
                             ),
-                            Use<DropItemListUI>().As(out ui.EquipmentListUI).Named("Pieces").Grow()
+                            Use<DropItemListUI>()
+                                .As(out ui.EquipmentListUI)
+                                .Named("Pieces")
+                                .Grow()
+                                .Over(EmptyState("UI_Equip_NoneOfThisPart", EIcon.Bag).As(out ui.NoEquipTip).Hidden())
                         )
                 )
             )

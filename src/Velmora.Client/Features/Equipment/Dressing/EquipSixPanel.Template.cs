@@ -112,7 +112,15 @@ public sealed partial class EquipSixPanel
                                     Use<EquipPropertySelectButton>()
                                         .As(out ui.SubProperty2SelectButton)
                                         .Named("Substat2"),
-                                    TileGrid(Use(EquipmentInfoUI.Tile)).As(out ui.EquipScrollRect).Named("List").Grow(),
+                                    TileGrid(Use(EquipmentInfoUI.Tile))
+                                        .As(out ui.EquipScrollRect)
+                                        .Named("List")
+                                        .Grow()
+                                        .Over(
+                                            EmptyState("UI_Equip_NoneOfThisPart", EIcon.Bag)
+                                                .As(out ui.NoEquipTip)
+                                                .Hidden()
+                                        ),
                                     Well()
                                         .Row(
                                             Part<EquipmentInfoUI>(card =>

@@ -21,7 +21,8 @@ public sealed partial class EquipSixPanel : SessionScreen, IDataUpdateListener
     private SceneObject NowNullText,
         EquipInfoParent,
         UpgradeBtnDisable,
-        EquipBtnDisable;
+        EquipBtnDisable,
+        NoEquipTip;
     private PropertyListUI OldPropertyListUI,
         NewPropertyListUI;
     private CenterScrollRect EquipScrollRect;
@@ -162,6 +163,7 @@ public sealed partial class EquipSixPanel : SessionScreen, IDataUpdateListener
     public void DisplayAllEquips(List<EquipmentData> inPieces)
     {
         EquipDataList = inPieces;
+        NoEquipTip.SetActive(inPieces.Count == 0);
         EquipScrollRect.Fill<EquipmentInfoUI, EquipmentData>(EquipDataList, DisplayItem);
     }
 

@@ -54,7 +54,15 @@ public sealed partial class EquipmentUpgradePanel
                                 Label(Style.Caption).As(out ui.BackPackCount),
                                 Use<EquipFilterButton>().As(out ui.EquipFilterButton).Named("Filter")
                             ),
-                            Use<DropItemListUI>().As(out ui.EquipmentListUI).Named("Materials").Grow()
+                            Use<DropItemListUI>()
+                                .As(out ui.EquipmentListUI)
+                                .Named("Materials")
+                                .Grow()
+                                .Over(
+                                    EmptyState("UI_EnhanceEquipment_NoMaterial", EIcon.Bag)
+                                        .As(out ui.NoMaterialTip)
+                                        .Hidden()
+                                )
                         )
                 )
             )

@@ -22,7 +22,8 @@ public sealed partial class EquipmentUpgradePanel : SessionScreen
         DiffentLvText;
     private SceneObject CostItemEffect,
         MidItemEffect,
-        GreateEffect;
+        GreateEffect,
+        NoMaterialTip;
 
     private Action<EquipmentData>? CallBack;
     private RoleData? RoleData;
@@ -111,6 +112,7 @@ public sealed partial class EquipmentUpgradePanel : SessionScreen
         if (MaterialList.FindIndex(entry => entry.Equipment?._id == EquipmentData?._id) is >= 0 and var own)
             MaterialList.RemoveAt(own);
         EquipmentListUI.DisplayAllDrops(MaterialList, OnSelectDropItem);
+        NoMaterialTip.SetActive(MaterialList.Count == 0);
         BackPackCount.Text = $"{MaterialList.Count}/{Account.AccountSaveData.EquipPackMaxCount}";
     }
 

@@ -28,7 +28,11 @@ public sealed partial class EquipmentSwitchPropPanel
                         .Grow()
                         .Column(
                             Label("UI_Equip_SwitchChooseStone", Style.Strong.Muted),
-                            Use<SwitchPropItemListUI>().As(out ui.StoneListUI).Named("Stones").Grow()
+                            Use<SwitchPropItemListUI>()
+                                .As(out ui.StoneListUI)
+                                .Named("Stones")
+                                .Grow()
+                                .Over(EmptyState("UI_Equip_SwitchNoStone", EIcon.Bag).As(out ui.NoStoneTip).Hidden())
                         )
                 )
             )

@@ -11,7 +11,8 @@ public sealed partial class EquipmentSwitchPropPanel : SessionScreen
     private EquipmentInfoUI CenterEquipmentInfoUI;
     private SwitchPropItemListUI StoneListUI;
     private SwitchPropertyListUI SwitchPropertyListUI;
-    private SceneObject ButtonCover;
+    private SceneObject ButtonCover,
+        NoStoneTip;
     private TextLabel CostMoneyText;
     private EquipmentData? OriginalEquipmentData;
     private HashSet<string> CanReforgePropList = [];
@@ -102,6 +103,7 @@ public sealed partial class EquipmentSwitchPropPanel : SessionScreen
             .OrderBy(stone => stone.StaticID, StringComparer.Ordinal)
             .ToList();
         StoneListUI.DisplayAllDrops(stones, _ => RefreshAllListUI(TargetProp, inIsRefreshStones: false));
+        NoStoneTip.SetActive(stones.Count == 0);
     }
 
     public void OnSwitch()

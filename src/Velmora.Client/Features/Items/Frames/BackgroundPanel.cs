@@ -8,6 +8,7 @@ public sealed partial class BackgroundPanel : SessionScreen
     private ItemIconUI NowSelectItemIconUI;
     private ItemIconUI ItemIconUITemplate;
     private List<ItemIconUI> ItemIconUIList = [];
+    private SceneObject NothingTip;
     private Action<ItemData>? Callback;
 
     public static void ShowPanel(SceneObject? inParent, ItemData? inCurrent, Action<ItemData>? inCallback) =>
@@ -20,6 +21,7 @@ public sealed partial class BackgroundPanel : SessionScreen
             stack is { Count: > 0, StaticData.ItemType: EItemType.Background }
         );
         ItemIconUIList = FrameChoices.Show(ItemIconUITemplate, owned, _ => true, OnSelectBackground);
+        NothingTip.SetActive(owned.Count == 0);
         NowSelectItemIconUI.SetActivity(owned.Count > 0);
         var current = ItemIconUIList.Find(icon => icon.ItemData?.StaticID == inCurrent?.StaticID);
         if ((current ?? ItemIconUIList.FirstOrDefault()) is { } chosen)

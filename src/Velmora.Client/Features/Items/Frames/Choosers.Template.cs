@@ -30,7 +30,9 @@ public sealed partial class BackgroundPanel
             .Add(
                 Split(
                     Panel(440).Column(Use(ItemIconUI.Detail).As(out ui.NowSelectItemIconUI)),
-                    FrameChoices.Grid(out ui.ItemIconUITemplate)
+                    FrameChoices
+                        .Grid(out ui.ItemIconUITemplate)
+                        .Over(EmptyState("UI_Background_None", EIcon.Map).As(out ui.NothingTip).Hidden())
                 )
             );
 }

@@ -25,7 +25,12 @@ public sealed partial class LibraryPanel
                 Split(
                         Column(
                                 Label("UI_Storage_Stored", Style.Heading),
-                                Use("Library/LibraryDataListUI").As(out ui.AllLibraryDataListUI).Grow()
+                                Use("Library/LibraryDataListUI")
+                                    .As(out ui.AllLibraryDataListUI)
+                                    .Grow()
+                                    .Over(
+                                        EmptyState("UI_Storage_Empty", EIcon.Box).As(out ui.NothingStoredTip).Hidden()
+                                    )
                             )
                             .Grow(),
                         Panel(620)

@@ -20,6 +20,7 @@ public sealed partial class LibraryPanel : SessionScreen
     private ItemDataListUI ItemDataListUI;
     private Control ClearAllButton,
         ConfirmButton;
+    private SceneObject NothingStoredTip;
 
     public bool IsNowRole => NowToggle == RoleToggle;
     public bool IsNowSell => SellToggle.IsSelect;
@@ -38,6 +39,7 @@ public sealed partial class LibraryPanel : SessionScreen
         LibraryDatas = inDatas.ConvertAll(data => LibraryData.CreateLibraryTempData(data.ItemData));
         var remaining = Ordered(LibraryDatas.Where(data => IsOfTab(data) && data.ItemData.Count > 0));
         AllLibraryDataListUI.SetData(remaining, IsNowSell);
+        NothingStoredTip.SetActive(remaining.Count == 0);
         SelectedDatas = Ordered(
             LibraryDatas
                 .Select(data => (data, held: Stored.GetData(data.StaticID)?.ItemData.Count ?? 0))

@@ -10,7 +10,8 @@ public sealed partial class CustomEquipPanel
                 Row(Use<CustomEquipOfferUI>().Named("Offer").As(out ui.OfferTemplate).Hidden())
                     .Justify(EAlign.Center)
                     .Gap(Space.L)
-                    .AtLeast(height: 420),
+                    .AtLeast(height: 420)
+                    .Over(EmptyState("UI_Shop_CustomEquipWaiting", EIcon.Clock).As(out ui.NothingTip).Hidden()),
                 Actions(
                     SecondaryButton()
                         .Named("Refresh")

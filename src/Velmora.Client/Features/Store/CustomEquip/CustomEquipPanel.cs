@@ -12,6 +12,7 @@ public sealed partial class CustomEquipPanel : PooledBox
     private TextLabel RefreshButtonText,
         BuyButtonCount;
     private Image BuyButtonIcon;
+    private SceneObject NothingTip;
     private Action<CommodityRecord, int>? CallBack;
     private CommodityRecord? NowRecord;
     public CustomEquipData? NowCustomEquipData { get; private set; }
@@ -113,6 +114,7 @@ public sealed partial class CustomEquipPanel : PooledBox
         EquipSoldUIList = cards.ConvertAll(card => card.Sold);
         foreach (var (index, sold) in EquipSoldUIList.Index())
             sold.SetActive(NowCustomEquipData?.IsSold(index) == true);
+        NothingTip.SetActive(offered.Count == 0);
         RefreshButtonText.Text = LocalizationText.GetFormat(
             "UI_Shop_Refresh2",
             NowCustomEquipData?.RefreshCount ?? 0,

@@ -9,7 +9,6 @@ public sealed class GiftpackStorePanel : Component
     private GiftTitleUI TitleTemplate;
     private GiftItemUI ItemTemplate;
     private SceneObject TemplateeTransform;
-    private SceneObject EmptyTip;
     private List<CommodityRecord> RecordList = [];
     private StoreStaticData? StoreStaticData;
     private bool IsVIPStore;
@@ -104,7 +103,6 @@ public sealed class GiftpackStorePanel : Component
 
     public void SetGifts(List<CommodityRecord> inRecords)
     {
-        EmptyTip.SetActive(inRecords.Count == 0);
         var pages = inRecords
             .OrderBy(record => record.StaticData?.PageIndex ?? 0)
             .Select(record => record.StaticData?.PageTagName ?? "")
@@ -227,8 +225,7 @@ public sealed class GiftpackStorePanel : Component
                         Use<GiftItemUI>().As(out ui.ItemTemplate).Hidden()
                     )
                     .As(out ui.ScrollRect)
-                    .Width(460)
-                    .Over(EmptyState("UI_GIFT_Empty", EIcon.Gift).As(out ui.EmptyTip).Hidden()),
+                    .Width(460),
                 Box().Grow().As(out ui.TemplateeTransform)
             )
             .Fill();

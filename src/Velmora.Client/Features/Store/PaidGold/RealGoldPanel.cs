@@ -9,7 +9,6 @@ public sealed class RealGoldPanel : SessionScreen
     private TextLabel FreeGoldCount;
     private TextLabel TotalGoldCount;
     private RealGoldItem RealGoldItemTemplate;
-    private SceneObject EmptyTip;
     private List<RealGoldItem> ItemList = [];
     private List<RealGoldData> RealGoldDataList = [];
 
@@ -37,7 +36,6 @@ public sealed class RealGoldPanel : SessionScreen
             if (isShown)
                 row.SetData(RealGoldDataList[index]);
         }
-        EmptyTip.SetActive(RealGoldDataList.Count == 0);
     }
 
     public void OnClose() => SceneObject.SetActive(false);
@@ -53,7 +51,6 @@ public sealed class RealGoldPanel : SessionScreen
                 Label("UI_RealGold_Batches", Style.Strong),
                 ScrollList(Use<RealGoldItem>().As(out ui.RealGoldItemTemplate).Hidden())
                     .AtMost(height: 420)
-                    .Over(EmptyState("UI_RealGold_None", EIcon.Gem).As(out ui.EmptyTip).Hidden())
                     .AtLeast(height: 200)
             );
 }
