@@ -16,6 +16,24 @@ public sealed class MonkeyTests
         Assert.Contains("after it", problem);
     }
 
+    // An empty arena defence goes to the server as it stands, so its refusal is the game at work; nothing else is.
+    public static TheoryData<Route, string, bool> Refusals =>
+        new()
+        {
+            { PVPRoutes.SetPVPDefence, TeamData.RoleCountCantBeZeroBeError, false },
+            { PVPRoutes.SetPVPDefence, TeamData.HasDuplicateRoleError, true },
+            { PVPRoutes.PVPCheckTicket, TeamData.RoleCountCantBeZeroBeError, true },
+        };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void OnlyTheRefusalOfAnEmptyDefenceIsTakenAsTheGameAtWork(Route route, string refusal, bool isProblem)
+    {
+        var problems = Play($"{route}  error:{refusal}", seed: 1).Problems;
+
+        Assert.Equal(isProblem, problems.Count > 0);
+    }
+
     [Fact]
     public void ASoundGameHasNoProblemsAndASeedReplaysExactly()
     {
@@ -52,6 +70,8 @@ public sealed class MonkeyTests
                 page.Cover("Loading");
             else if (fault == "traps")
                 page.Cover("Trap").Button("Sort");
+            else if (fault != "none")
+                Log.Error(fault);
         }
     }
 }

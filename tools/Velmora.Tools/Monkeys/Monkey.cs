@@ -54,6 +54,13 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
     // late a lost or slow request brings it.
     private readonly HashSet<string> typedTexts = [];
 
+    // Refusals that a press causes where the screen sends what it holds unchecked and leaves the server to judge it: the
+    // arena's defence saved with no Warden in it.
+    private static readonly (Route Route, string Refusal)[] UncheckedPresses =
+    [
+        (PVPRoutes.SetPVPDefence, TeamData.RoleCountCantBeZeroBeError),
+    ];
+
     // The field that was last given a fitting name on the way home, and what it then held.
     private (InputField? Field, string Text) named;
     private List<string> home = [];
@@ -118,7 +125,7 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
 
     protected override void OnError(string error)
     {
-        if (IsAnswerToTyping(error))
+        if (IsAnswerToTyping(error) || IsAnswerToUncheckedPress(error))
             return;
         if (knownErrors.Add(error))
             Report(error);
@@ -131,6 +138,9 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
         && !error.Contains($"error:{Refusal.ServerError}_", StringComparison.Ordinal)
         && !error.Contains($"error:{WWWError.WWW_ERROR}_", StringComparison.Ordinal)
         && (hasJustTyped || CarriesTyping(error[..error.IndexOf(' ', StringComparison.Ordinal)]));
+
+    private static bool IsAnswerToUncheckedPress(string error) =>
+        UncheckedPresses.Any(each => error == $"{each.Route}  error:{each.Refusal}");
 
     // The refused request, sent or resent many acts after the typing, holds one of the texts typed.
     private bool CarriesTyping(string routeName) =>
