@@ -163,6 +163,8 @@ public sealed class ArenaJourney : HeadlessGame
         Click("PVPWeekRewardPanel/Take");
         Click("DropResultMessagePanel/Close");
         Click("Ranking");
+        // The ladder takes the place of the list, and the list's title and refresh go with it.
+        Assert.False(IsShown("PVPPanel/Title") || IsShown("PVPPanel/Refresh"));
         Click("LastWeek");
 
         // Only the player fought last week, so the ladder has one row, at the top.

@@ -134,10 +134,7 @@ public sealed partial class PVPPanel : Component, IDataUpdateListener
     {
         if (IsRestTime)
             return;
-        Title.Text = LocalizationText.GetText("UI_Arena_Ranking");
         EnemyArea.SetActive(false);
-        RefreshButton.SetActive(false);
-        NPCDifficulty.SetActive(false);
         PVPRankPanel.SceneObject.SetActive(true);
         PVPRankPanel.ShowNowRankList();
     }
