@@ -16,18 +16,25 @@ public sealed class MonkeyTests
         Assert.Contains("after it", problem);
     }
 
-    // An empty arena defence goes to the server as it stands, so its refusal is the game at work; nothing else is.
+    // An empty arena defence and a path step claimed too early go to the server as they stand, so those two refusals are
+    // the game at work; nothing else is.
     public static TheoryData<Route, string, bool> Refusals =>
         new()
         {
             { PVPRoutes.SetPVPDefence, TeamData.RoleCountCantBeZeroBeError, false },
+            { QuestRoutes.RewardQuest, "QuestLocked_QuestLocked", false },
             { PVPRoutes.SetPVPDefence, TeamData.HasDuplicateRoleError, true },
             { PVPRoutes.PVPCheckTicket, TeamData.RoleCountCantBeZeroBeError, true },
+            { QuestRoutes.RewardQuest, "QuestNotFinished_QuestNotFinished", true },
         };
 
     [Theory]
     [MemberData(nameof(Refusals))]
-    public void OnlyTheRefusalOfAnEmptyDefenceIsTakenAsTheGameAtWork(Route route, string refusal, bool isProblem)
+    public void OnlyTheRefusalsOfPressesThatTheScreensLeaveUncheckedAreTakenAsTheGameAtWork(
+        Route route,
+        string refusal,
+        bool isProblem
+    )
     {
         var problems = Play($"{route}  error:{refusal}", seed: 1).Problems;
 
