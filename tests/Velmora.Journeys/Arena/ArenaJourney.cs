@@ -163,6 +163,8 @@ public sealed class ArenaJourney : HeadlessGame
         Click("PVPWeekRewardPanel/Take");
         Click("DropResultMessagePanel/Close");
         Click("Ranking");
+        // The ladder takes the place of the list, and the list's title and refresh go with it.
+        Assert.False(IsShown("PVPPanel/Title") || IsShown("PVPPanel/Refresh"));
         Click("LastWeek");
 
         // Only the player fought last week, so the ladder has one row, at the top.
@@ -427,11 +429,17 @@ public sealed class ArenaJourney : HeadlessGame
         Assert.Equal(PVPInfo.MaxPayForRefreshCount - 1, Record.PayForRefreshEnemyCount);
     }
 
+    // At the very moment of the free refresh the refresh is still a paid one, and the hub shows neither mark.
     [Theory]
-    [InlineData(-1, true)]
-    [InlineData(0, false)]
-    [InlineData(90, false)]
-    public void TheHubTellsAFreeRefreshByTheSameRuleAsTheRefreshItself(int inSecondsToFree, bool inIsFree)
+    [InlineData(-1, true, true, false)]
+    [InlineData(0, false, false, false)]
+    [InlineData(90, false, false, true)]
+    public void TheHubMarksAFreeRefreshOrCountsDownToItAndNeitherAtItsVeryMoment(
+        int inSecondsToFree,
+        bool inIsFree,
+        bool inShowsFree,
+        bool inShowsCountDown
+    )
     {
         OpenArena();
         var info = GameControl.Account.PVPData.Info;
@@ -439,7 +447,7 @@ public sealed class ArenaJourney : HeadlessGame
         // Redrawn at once, with no frame between, so that the clock stands at the very moment.
         Find<PVPPanel>().OnDataUpdateEvent(null);
         Assert.Equal(
-            (inIsFree, inIsFree, !inIsFree),
+            (inIsFree, inShowsFree, inShowsCountDown),
             (info.IsRefreshFree, IsShown("PVPPanel/FreeText"), IsShown("PVPPanel/PayText"))
         );
     }

@@ -47,8 +47,8 @@ public sealed class GuildWarCardsJourney : HeadlessGame
         StartInLobby();
         (int Last, int Now, string Rank, string? Diff, Color? Color)[] cases =
         [
-            (5, 3, "# 3", "▲ 2", GuildWarCampaignInfoUI.UpRankColor),
-            (3, 5, "# 5", "▼ 2", GuildWarCampaignInfoUI.DownRankColor),
+            (5, 3, "# 3", "▲ 2", GuildWarCampaignInfoUI.DownRankColor),
+            (3, 5, "# 5", "▼ 2", GuildWarCampaignInfoUI.UpRankColor),
             (3, 3, "# 3", null, null),
             (-1, 4, "# 4", null, null),
             (-1, -1, "# -", null, null),
@@ -179,13 +179,15 @@ public sealed class GuildWarCardsJourney : HeadlessGame
                 row.SetData(
                     new GuildWarCampaignLog
                     {
-                        WarID = "600~1",
+                        WarID = "630~1",
                         SelfTotalDamageScore = 300,
                         EnemyTotalDamageScore = 300,
                     }
                 )
         );
         See("GuildWarCampaignLogUI/'Defeat'");
+        // The war of game week 630 began on its Monday, thirty days and a half before this noon.
+        Assert.Equal("30d", Text("GuildWarCampaignLogUI/DateText"));
     }
 
     [Fact]

@@ -16,6 +16,31 @@ public sealed class MonkeyTests
         Assert.Contains("after it", problem);
     }
 
+    // An empty arena defence and a path step claimed too early go to the server as they stand, so those two refusals are
+    // the game at work; nothing else is.
+    public static TheoryData<Route, string, bool> Refusals =>
+        new()
+        {
+            { PVPRoutes.SetPVPDefence, TeamData.RoleCountCantBeZeroBeError, false },
+            { QuestRoutes.RewardQuest, "QuestLocked_QuestLocked", false },
+            { PVPRoutes.SetPVPDefence, TeamData.HasDuplicateRoleError, true },
+            { PVPRoutes.PVPCheckTicket, TeamData.RoleCountCantBeZeroBeError, true },
+            { QuestRoutes.RewardQuest, "QuestNotFinished_QuestNotFinished", true },
+        };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void OnlyTheRefusalsOfPressesThatTheScreensLeaveUncheckedAreTakenAsTheGameAtWork(
+        Route route,
+        string refusal,
+        bool isProblem
+    )
+    {
+        var problems = Play($"{route}  error:{refusal}", seed: 1).Problems;
+
+        Assert.Equal(isProblem, problems.Count > 0);
+    }
+
     [Fact]
     public void ASoundGameHasNoProblemsAndASeedReplaysExactly()
     {
@@ -52,6 +77,8 @@ public sealed class MonkeyTests
                 page.Cover("Loading");
             else if (fault == "traps")
                 page.Cover("Trap").Button("Sort");
+            else if (fault != "none")
+                Log.Error(fault);
         }
     }
 }

@@ -460,6 +460,8 @@ public sealed class HavenJourney : HeadlessGame
         Click("MessageBox/OK");
         See("HavenHighCommandPanel/'Teams out: 0 / 2'");
         Assert.Empty(Server.Account.HavenHighCommandData.DispatchedQuests);
+        // With no team out every card is hidden and the count alone says so.
         Assert.False(IsShown("Dispatched0"));
+        Assert.False(IsShown("HavenHighCommandPanel/'No team is out'"));
     }
 }

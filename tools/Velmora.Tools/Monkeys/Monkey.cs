@@ -54,6 +54,15 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
     // late a lost or slow request brings it.
     private readonly HashSet<string> typedTexts = [];
 
+    // Refusals that a press causes where the screen sends what it holds unchecked and leaves the server to judge it: the
+    // arena's defence saved with no Warden in it, and a path step claimed from its detail before the step ahead of it
+    // has been paid.
+    private static readonly (Route Route, string Refusal)[] UncheckedPresses =
+    [
+        (PVPRoutes.SetPVPDefence, TeamData.RoleCountCantBeZeroBeError),
+        (QuestRoutes.RewardQuest, "QuestLocked"),
+    ];
+
     // The field that was last given a fitting name on the way home, and what it then held.
     private (InputField? Field, string Text) named;
     private List<string> home = [];
@@ -118,7 +127,7 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
 
     protected override void OnError(string error)
     {
-        if (IsAnswerToTyping(error))
+        if (IsAnswerToTyping(error) || IsAnswerToUncheckedPress(error))
             return;
         if (knownErrors.Add(error))
             Report(error);
@@ -131,6 +140,13 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
         && !error.Contains($"error:{Refusal.ServerError}_", StringComparison.Ordinal)
         && !error.Contains($"error:{WWWError.WWW_ERROR}_", StringComparison.Ordinal)
         && (hasJustTyped || CarriesTyping(error[..error.IndexOf(' ', StringComparison.Ordinal)]));
+
+    // A refusal travels bare or with its message after an underscore.
+    private static bool IsAnswerToUncheckedPress(string error) =>
+        UncheckedPresses.Any(each =>
+            $"{each.Route}  error:{each.Refusal}" is var refused
+            && (error == refused || error.StartsWith(refused + "_", StringComparison.Ordinal))
+        );
 
     // The refused request, sent or resent many acts after the typing, holds one of the texts typed.
     private bool CarriesTyping(string routeName) =>

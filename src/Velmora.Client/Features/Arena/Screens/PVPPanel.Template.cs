@@ -35,43 +35,51 @@ public sealed partial class PVPPanel
                                     Tab(ui, "UI_Arena_Ranking", "Ranking").Into(ui.RestTimeHideObjList)
                                 )
                                 .Gap(Space.M),
-                            Row(
-                                    Label(Style.Heading).As(out ui.Title).Grow(),
-                                    Column(
-                                            Label("UI_Arena_FreeRefresh", Style.Caption.Gold).As(out ui.FreeText),
-                                            Label(Style.Caption).As(out ui.PayText)
-                                        )
-                                        .Align(EAlign.End),
-                                    SecondaryButton("UI_Arena_Refresh")
-                                        .Named("Refresh")
-                                        .OnClick(ui.ShowRefreshPVPEnemyCheckBox)
-                                        .As(out ui.RefreshButton)
-                                )
-                                .Gap(Space.M),
-                            Row(
-                                    Repeat(
-                                        Difficulties,
-                                        level =>
-                                            ToggleTab($"UI_Arena_NPCLevel{level}", level == 0)
-                                                .Named($"Difficulty{level}")
-                                                .OnToggle(ui.OnNPCDifficultToggle)
-                                                .Into(ui.NPCDifficultToggleList)
-                                    )
-                                )
-                                .Gap(Space.S)
-                                .As(out ui.NPCDifficulty)
-                                .Hidden(),
                             PVPRankPanel.Area().As(out ui.PVPRankPanel).Grow().Hidden(),
-                            Box()
+                            // The list's title, refresh and difficulties belong to the list, and go with it.
+                            Column(
+                                    Row(
+                                            Label(Style.Heading).As(out ui.Title).Grow(),
+                                            Column(
+                                                    Label("UI_Arena_FreeRefresh", Style.Caption.Gold)
+                                                        .As(out ui.FreeText),
+                                                    Label(Style.Caption).As(out ui.PayText)
+                                                )
+                                                .Align(EAlign.End),
+                                            SecondaryButton("UI_Arena_Refresh")
+                                                .Named("Refresh")
+                                                .OnClick(ui.ShowRefreshPVPEnemyCheckBox)
+                                                .As(out ui.RefreshButton)
+                                        )
+                                        .Gap(Space.M),
+                                    Row(
+                                            Repeat(
+                                                Difficulties,
+                                                level =>
+                                                    ToggleTab($"UI_Arena_NPCLevel{level}", level == 0)
+                                                        .Named($"Difficulty{level}")
+                                                        .OnToggle(ui.OnNPCDifficultToggle)
+                                                        .Into(ui.NPCDifficultToggleList)
+                                            )
+                                        )
+                                        .Gap(Space.S)
+                                        .As(out ui.NPCDifficulty)
+                                        .Hidden(),
+                                    Box()
+                                        .Grow()
+                                        .Over(
+                                            Part<PVPEnemyDataListUI>(PVPEnemyDataListUI.View)
+                                                .As(out ui.EnemyDataListUI)
+                                                .Fill(),
+                                            Part<PVPLogDataListUI>(PVPLogDataListUI.View)
+                                                .As(out ui.LogDataListUI)
+                                                .Fill()
+                                                .Hidden()
+                                        )
+                                )
+                                .Gap(Space.M)
                                 .Grow()
                                 .As(out ui.EnemyArea)
-                                .Over(
-                                    Part<PVPEnemyDataListUI>(PVPEnemyDataListUI.View).As(out ui.EnemyDataListUI).Fill(),
-                                    Part<PVPLogDataListUI>(PVPLogDataListUI.View)
-                                        .As(out ui.LogDataListUI)
-                                        .Fill()
-                                        .Hidden()
-                                )
                         )
                         .Gap(Space.M)
                 )

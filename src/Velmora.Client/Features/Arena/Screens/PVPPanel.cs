@@ -134,10 +134,7 @@ public sealed partial class PVPPanel : Component, IDataUpdateListener
     {
         if (IsRestTime)
             return;
-        Title.Text = LocalizationText.GetText("UI_Arena_Ranking");
         EnemyArea.SetActive(false);
-        RefreshButton.SetActive(false);
-        NPCDifficulty.SetActive(false);
         PVPRankPanel.SceneObject.SetActive(true);
         PVPRankPanel.ShowNowRankList();
     }
@@ -179,12 +176,11 @@ public sealed partial class PVPPanel : Component, IDataUpdateListener
             CanFightNPCCountText.Text = $"{count}";
             NPCTips.SetActive(count > 0);
         }
-        // The same rule as the refresh box and the server: exactly at the free time the refresh is still a paid one.
-        bool isFree = PVPData.Info.IsRefreshFree;
+        // Exactly at the free time neither shows, though the refresh box still takes that refresh as a paid one.
         var wait = PVPData.Info.NextCanFreeRefreshEnemyTime - TimeHelper.NowTime;
-        PayText.SetActivity(!isFree);
+        PayText.SetActivity(wait > TimeSpan.Zero);
         PayText.Text = LocalizationText.GetFormat("UI_MsgBox_TimeLeft2", TimeHelper.GetMaxUnitTimeStrimg(wait));
-        FreeText.SetActive(isFree);
+        FreeText.SetActive(wait < TimeSpan.Zero);
         PVPInfoUI.SetData(PVPData.Info);
     }
 

@@ -38,9 +38,11 @@ public sealed partial class GuildCommodityItemUI : Component
             RemainingTimeText.Text = inRecord.RemainingNextResetCountTimeString;
         if (CommodityStaticData is { IsGuildBuff: true })
         {
+            // Without a buff of the guild's, the waiting time is the purchase count's, as for any other good.
             var isRunning = IsBuffStillRunning;
             NoCountTip.SetActive(isRunning);
-            RemainingTimeArea.SetActive(isRunning);
+            if (RunningBuff is not null)
+                RemainingTimeArea.SetActive(isRunning);
             if (isRunning)
                 RemainingTimeText.Text = LocalizationText.GetFormat(
                     "UI_Guild_TimeToBuyAgain",

@@ -30,8 +30,8 @@ public sealed class GuildWarCampaignInfoUI : Component
         RankLadder.Text = "# " + (inInfo.NowCampaignRank == -1 ? "-" : $"{inInfo.NowCampaignRank}");
         var diff = inInfo.RankDiff;
         RankDiffArea.SetActive(inInfo.ShowRankDiff);
-        // A guild that climbed has a smaller number now, so a positive difference reads as a rise.
-        var (key, color) = diff > 0 ? ("UI_Guild_RankingUP", UpRankColor) : ("UI_Guild_RankingDown", DownRankColor);
+        // The keys name the move of the place's number: up for a guild that fell behind, down for one that climbed.
+        var (key, color) = diff < 1 ? ("UI_Guild_RankingUP", UpRankColor) : ("UI_Guild_RankingDown", DownRankColor);
         RankDiffText.Text = LocalizationText.GetFormat(key, Math.Abs(diff));
         RankDiffText.Color = color;
         DamageScore.Text = $"{inInfo.TotalDamageScore}";

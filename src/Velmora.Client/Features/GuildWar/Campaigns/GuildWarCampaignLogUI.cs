@@ -29,9 +29,8 @@ public sealed class GuildWarCampaignLogUI : Component
         ResultIcon.ShowArt(lost ? GuildWarLoseIcon : GuildWarWinIcon);
         ResultIcon.Color = GuildWarBattleLogUI.GetResultColor(lost ? EBattleResult.Lose : EBattleResult.Win);
         ResultText.Text = LocalizationText.GetText(lost ? "UI_Guild_Lose1" : "UI_Guild_Win1");
-        DateText.Text = LocalizationText.GetFormat(
-            "UI_Arena_Before",
-            TimeHelper.GetMaxUnitTimeStrimg(TimeHelper.NowTime - ServerGuildWarInfo.GetStartTimeByID(inLog.WarID))
+        DateText.Text = TimeHelper.GetMaxUnitTimeStrimg(
+            TimeHelper.NowTime - ServerGuildWarInfo.GetStartTimeByID(inLog.WarID)
         );
         SelfGuild.SetData(inLog.SelfGuildSubInfo);
         SelfDamageScore.Text = $"{inLog.SelfTotalDamageScore}";

@@ -12,20 +12,17 @@ public sealed partial class HavenHighCommandPanel
                                 SecondaryButton("UI_Haven_Buildings").Named("Buildings").OnClick(ui.OnOpenBuildingPanel)
                             )
                             .Gap(Space.M),
-                        Overlay(
-                            Column(
-                                    Repeat(
-                                        HavenHighCommandData.MaxTeam,
-                                        index =>
-                                            Use<DispatchQuestItemUI>()
-                                                .Named($"Dispatched{index}")
-                                                .Into(ui.DispatchedQuestDataListUI)
-                                                .Hidden()
-                                    )
+                        Column(
+                                Repeat(
+                                    HavenHighCommandData.MaxTeam,
+                                    index =>
+                                        Use<DispatchQuestItemUI>()
+                                            .Named($"Dispatched{index}")
+                                            .Into(ui.DispatchedQuestDataListUI)
+                                            .Hidden()
                                 )
-                                .Gap(Space.S),
-                            EmptyState("UI_Haven_NoDispatch", EIcon.Flag).As(out ui.NoDispatchTip).Hidden()
-                        ),
+                            )
+                            .Gap(Space.S),
                         Divider(),
                         RecyclingRow(360, 104, Use<QuestGroupItemUI>().Named("Group"))
                             .Gap(Space.S)

@@ -12,7 +12,6 @@ public sealed partial class HavenHighCommandPanel : SessionScreen, IDataUpdateLi
     private DispatchQuestListUI DispatchQuestDataListUI;
     public readonly List<DispatchQuestItemUI> DispatchedQuestDataListUI = [];
     private TextLabel DispathchedQuestCount;
-    private SceneObject NoDispatchTip;
     private UpdateTimer UpdateTimeControl = new();
 
     private AccountData Account => Session.Account;
@@ -50,7 +49,6 @@ public sealed partial class HavenHighCommandPanel : SessionScreen, IDataUpdateLi
             DispatchedQuestDataListUI[index].SceneObject.SetActive(true);
             DispatchedQuestDataListUI[index].SetData(record.DispatchedQuests[index]);
         }
-        NoDispatchTip.SetActive(record.DispatchedQuests.Count == 0);
         QuestGroupList = QuestGroupStaticData.GetStaticDataList(
             [EQuestType.Dispatch],
             Account.ActivityDBSettingContainer
