@@ -66,20 +66,15 @@ public sealed class TeamJourney : HeadlessGame
     }
 
     [Fact]
-    public void TheHintUnderTheListSaysWhatADragDoesOnAFullBoardAndOnOneWithRoom()
+    public void TheHintUnderTheListReadsTheSameOnAFullBoardAndOnOneWithRoom()
     {
-        const string Full = "'The team is full.'",
-            Room = "'Drag a Warden onto the board.'";
+        const string Hint =
+            "'Drag a Warden onto the board, onto another to swap them, or back to this list to take one off.'";
         OpenTeams();
-        See($"RoleListArea/{Full}");
-        Assert.False(IsShown(Room));
-
+        See($"RoleListArea/{Hint}");
         Drag("Slot2", onto: "RoleListArea");
-        See($"RoleListArea/{Room}");
-        Assert.False(IsShown(Full));
-
-        Carry("H012", "Slot2");
-        See($"RoleListArea/{Full}");
+        See($"RoleListArea/{Hint}");
+        Assert.False(IsShown("'The team is full.'"));
     }
 
     [Fact]

@@ -50,7 +50,7 @@ public sealed partial class TeamPanel
             .As(out ui.RoleListArea)
             .Column(
                 RoleListUIControl.Tiles(Member()).As(out ui.RoleListUIControl).Grow(),
-                Paragraph("UI_Team_Hint", Style.Caption).Center().As(out ui.Hint)
+                Paragraph("UI_Team_Hint", Style.Caption).Center()
             );
 
     static Node Member() =>

@@ -15,9 +15,6 @@ public sealed partial class TeamPanel : Component, IDataUpdateListener
 
     private TeamArtifactBonusTipButton? TeamArtifactBonusTipButton;
 
-    /// <summary>Under the role list: how to place a Warden, or, on a full board, how to swap one or take it off.</summary>
-    private TextLabel Hint;
-
     public bool IsHideRoleList;
     public Action<RoleData?>? OnRoleSelectAction;
     private Action<TeamSetting>? TeamSettingCallback;
@@ -118,7 +115,6 @@ public sealed partial class TeamPanel : Component, IDataUpdateListener
     {
         TeamBoardUI.SetData(TeamData, SceneData);
         TeamArtifactBonusTipButton?.SetData(SceneData?.SceneStaticData?.EpisodeStaticData, TeamData);
-        Hint.Text = LocalizationText.GetText(TeamBoardUI.OnRoleCountLimited ? "UI_Team_HintFull" : "UI_Team_Hint");
     }
 
     private void ShowImprint()
