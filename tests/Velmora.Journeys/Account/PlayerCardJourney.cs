@@ -195,15 +195,15 @@ public sealed class PlayerCardJourney : HeadlessGame
     }
 
     [Fact]
-    public void TheExperienceNeverRoundsUpToFullAndAGainCountsFromTheNewLevel()
+    public void TheExperienceNeverRoundsUpToFullAndAGainCountsEveryRankItCrosses()
     {
-        StaticTable.Of<AccountLevelStaticData>().Load("ID@Level@ExpToNextLevel\n1@1@10000\n2@2@200");
+        StaticTable.Of<AccountLevelStaticData>().Load("ID@Level@ExpToNextLevel\n1@1@10000\n2@2@200\n3@3@400");
         var card = Find<AccountInfoUI>();
         (card.ExpRate, card.AddExp) = (new SceneObject().Add<TextLabel>(), new SceneObject().Add<TextLabel>());
         card.NextLvExp = new SceneObject().Add<TextLabel>();
         card.AccountInfo = new() { Exp = 9995 };
         Assert.Equal(("EXP 99.9%", "10000"), (card.ExpRate.Text, card.NextLvExp.Text));
-        card.AccountInfo = new() { LV = 3 };
+        card.AccountInfo = new() { LV = 4 };
         Assert.Equal("", card.NextLvExp.Text);
         card.AccountInfo = new() { Exp = 9995 };
 
@@ -213,7 +213,11 @@ public sealed class PlayerCardJourney : HeadlessGame
         Pass(0.2);
         Assert.InRange(card.ExpRateBar!.FillAmount, 0.9, 1);
         Pass(12);
-        Assert.Equal(("+50", 0.25), (card.AddExp.Text, Math.Round(card.ExpRateBar!.FillAmount, 2)));
+        Assert.Equal(("+51", 0.25), (card.AddExp.Text, Math.Round(card.ExpRateBar!.FillAmount, 2)));
+
+        card.AccountInfo = new() { Exp = 9900 };
+        card.AddBarValue(new() { LV = 3, Exp = 30 });
+        Assert.Equal("+330", card.AddExp.Text);
     }
 
     [Fact]

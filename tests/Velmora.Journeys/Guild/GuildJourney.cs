@@ -408,7 +408,7 @@ public sealed class GuildJourney : HeadlessGame
             Click(row.ManageButton!);
             Click("GuildMemberAuthManagePanel/Kick");
             Click("MessageBox/OK");
-            See("'Expelled'");
+            See("'Expulsion'");
         }
         Click("GuildMemberPanel/Close");
         Click("NextMember");

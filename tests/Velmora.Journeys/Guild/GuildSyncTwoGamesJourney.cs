@@ -25,7 +25,7 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
         Click(RowOf(Friend).ManageButton!);
         Click("GuildMemberAuthManagePanel/Kick");
         See($"MessageBox/'Expel {Friend} from the guild?'");
-        See("MessageBox/'Expelled'");
+        See("MessageBox/'Expulsion'");
         KeepPicture("expel-question");
         Click("MessageBox/OK");
         WaitUntil(() => Count($"GuildMemberPanel/PlayerGuildDataUI/'{Friend}'") == 0);

@@ -23,6 +23,10 @@ public sealed class TourTests : IDisposable
                 "Faulty-01-First: Page/Far is off the screen",
                 "Faulty-01-First: Page/Buy is covered by Page/Banner",
                 "Faulty-01-First: Page/Sheet/Caption \"Words under a seal\" lies under the picture Page/Sheet/Seal",
+                "Faulty-01-First: Page/Tab/Name \"Wandering Trader\" lies under the picture Page/Tab/Disable/Lock",
+                "Faulty-01-First: Page/Frame/Title \"Cut by the frame of its card\" is cut off by its frame",
+                "Faulty-01-First: Page/Tag/Name \"Pip's Version\" lies under the words Page/Tag/Number \"1-3\"",
+                "Faulty-01-First: Page/Road/Guide/Name \"The Shuttered Library\" is drawn over the icon Page/Road/Next/Lamp of Page/Road/Next",
                 "Faulty could not go on: Page/Buy is covered by Page/Banner.",
             ],
             report.Problems
@@ -88,6 +92,28 @@ public sealed class TourTests : IDisposable
             sheet.Label("Caption", "Words under a seal", width: 400);
             sheet.Box("Seal").Get<Image>()!.Sprite = AssetStore.Load<Sprite>("UI/Icons/Star.png");
             page.Box("Apart", y: -300).Get<Image>()!.Sprite = AssetStore.Load<Sprite>("UI/Icons/Star.png");
+            // A name over another, and a lock over part of a name; a plate that hides words wholly, as a chosen
+            // option's look hides its plain words, leaves the words on it alone.
+            var tag = new SceneObject("Tag", page) { Size = new(400, 100), AnchoredPosition = new(-600, 300) };
+            tag.Label("Name", "Pip's Version", width: 400);
+            tag.Label("Number", "1-3", width: 400);
+            var tab = new SceneObject("Tab", page) { Size = new(400, 100), AnchoredPosition = new(500, 300) };
+            tab.Label("Name", "Wandering Trader", width: 400);
+            var veil = new SceneObject("Disable", tab) { Size = new(400, 100) };
+            veil.Box("Lock", x: -60, width: 40, height: 40).Get<Image>()!.Sprite = AssetStore.Load<Sprite>(
+                "UI/Icons/Star.png"
+            );
+            var frame = new SceneObject("Frame", page) { Size = new(200, 60), AnchoredPosition = new(-600, -150) };
+            frame.Add<Mask>();
+            frame.Label("Title", "Cut by the frame of its card", width: 400);
+            var road = new SceneObject("Road", page) { Size = new(400, 200), AnchoredPosition = new(-600, -420) };
+            road.Button("Next").SceneObject.Box("Lamp", width: 60, height: 60).Get<Image>()!.Sprite =
+                AssetStore.Load<Sprite>("UI/Icons/Star.png");
+            new SceneObject("Guide", road) { Size = new(400, 60) }.Label("Name", "The Shuttered Library", width: 400);
+            var choice = new SceneObject("Choice", page) { Size = new(300, 100), AnchoredPosition = new(-700, 150) };
+            choice.Label("Plain", "Windowed", width: 300);
+            choice.Box("Chosen", width: 300, height: 100).Get<Image>()!.Shape = new(new Color(1, 0.8f, 0.3f));
+            choice.Label("Bright", "Windowed", width: 300);
             Log.Error("no such row");
             Look("First");
             Look("Second");

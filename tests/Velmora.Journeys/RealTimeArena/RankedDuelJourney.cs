@@ -41,12 +41,18 @@ public sealed partial class RankedDuelJourney : HeadlessGame
     }
 
     [Fact]
-    public void APlayerOfTooFewWardensIsToldHowManyItTakes()
+    public void APlayerOfTooFewWardensIsToldHowManyItTakesInTheSameWordsAtBothDoors()
     {
         StartInLobby(EAccountState.MidGame);
         Click("RTA");
         See("MessageBox/'14'");
         Assert.Equal(0, Count("RTAPanel"));
+        var told = Text("MessageBox");
+        Click("MessageBox/OK");
+
+        Click("RTARooms");
+        See("MessageBox/'14'");
+        Assert.Equal((told, 0), (Text("MessageBox"), Count("RTARoomListPanel")));
     }
 
     [Fact]

@@ -49,6 +49,23 @@ public sealed class GiftJourney : HeadlessGame
     }
 
     [Fact]
+    public void ThePatronsGiftsStandInTheOrderOfTheLevelsTheyNeed()
+    {
+        StartInLobby(EAccountState.MidGame);
+        Click("GiftPanel/Close");
+        Click("Store");
+        Click("StoreListUI/'Patrons' Gifts'");
+        See("GiftpackStorePanel/'VIP 0 Gift'");
+
+        var levels = Find("GiftpackStorePanel")
+            .GetAllInChildren<GiftItemUI>()
+            .Where(cell => cell.SceneObject.IsActiveInHierarchy)
+            .Select(cell => cell.CommodityStaticData!.VIPLV)
+            .ToList();
+        Assert.Equal(Enumerable.Range(0, 16), levels);
+    }
+
+    [Fact]
     public void AReadyPackPopsUpAndIsThenOnSaleForItsOfferTime()
     {
         StartInLobby(

@@ -5,7 +5,16 @@ public sealed class ArenaStop : TourStop
 {
     protected override void Visit()
     {
-        StartInLobby(EAccountState.Rich);
+        // A record of every kind, so that the panel's figures are as wide as they come.
+        StartInLobby(
+            EAccountState.Rich,
+            it =>
+            {
+                var record = it.Account.PVPData.Info;
+                (record.BattleCount, record.WinCount, record.ContinueWin) = (12, 12, 12);
+                (record.DefenceCount, record.DefenceWinCount) = (9, 9);
+            }
+        );
         Click("Roads");
         Look("Hub");
         Click("Arena");

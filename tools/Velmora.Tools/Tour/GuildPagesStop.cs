@@ -22,6 +22,8 @@ public sealed class GuildPagesStop : TourStop
                 it.StartGuildWeek(guild);
                 it.GrantToGuild(guild, "GuildPoint", 320);
                 it.GrantToGuild(guild, GuildRecord.GuildCoinItemID, 26_000);
+                it.GrantToGuild(guild, GuildRecord.GuildProofofCouragItemID, 1_450);
+                (guild.Record.WeeklyAssistanceScore, guild.Record.WeeklySupportAidCount) = (1_275, 29);
                 SeedAid(it, guild);
                 SeedChat(it, guild);
                 it.SaveGuild(guild);
@@ -32,6 +34,7 @@ public sealed class GuildPagesStop : TourStop
         Click("DropResultMessagePanel/Close");
         Look("Supporters");
         Click("ShowAidSupporterPop/Continue");
+        Look("Hall");
 
         Click("DonationTab");
         Look("Donations");

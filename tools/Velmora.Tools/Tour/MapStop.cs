@@ -24,6 +24,10 @@ public sealed class MapStop : TourStop
         Click("1_1_10");
         Look("LockedBoss");
         Click("Back");
+        // A stage on the upper of two branches, whose name has the lower branch's beacon under it.
+        Click("1_1_6");
+        Click("Back");
+        Look("Branch");
         Screen.Resize(1440, 1080);
         Look("Tall");
     }

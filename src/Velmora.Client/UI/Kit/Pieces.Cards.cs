@@ -44,9 +44,13 @@ public static partial class Pieces
     public static Node TileGrid(Node tile) =>
         RecyclingGrid(TileSide, TileSide, tile).Justify(EAlign.Start).Gap(Space.S);
 
-    /// <summary>Puts a number in a tile's lower corner.</summary>
-    public static Node TileCount(Node label) =>
-        Row(label.Outlined()).Justify(EAlign.End).Height(26).Along(EAnchor.Bottom, 6).Pad(new Edges(0, 0, Space.XS, 0));
+    /// <summary>Puts a number in a tile's lower corner, or so high over it as a row of stars there asks.</summary>
+    public static Node TileCount(Node label, float lift = 0) =>
+        Row(label.Outlined())
+            .Justify(EAlign.End)
+            .Height(26 + lift)
+            .Along(EAnchor.Bottom, 6)
+            .Pad(new Edges(0, 0, Space.XS, lift));
 
     /// <summary>The tile of something that is worn: an empty well until its frame and picture are shown.</summary>
     public static Node TileFace(

@@ -43,9 +43,22 @@ public sealed partial class AccountInfoUI : Component, IDataUpdateListener
         if (inNewInfo is null)
             return;
 
-        AddExp.SetTextValue($"+{inNewInfo.Exp - (inNewInfo.LV == shown?.LV ? shown.Exp : 0)}");
+        AddExp.SetTextValue($"+{GainOf(shown, inNewInfo)}");
         (shown, ExpBarValue) = (inNewInfo, RateOf(inNewInfo));
     }
+
+    /// <summary>
+    /// Across a rank-up the gain is the rest of the old rank, every rank passed through and the experience of the
+    /// new one, as a Warden's card counts it.
+    /// </summary>
+    private static int GainOf(AccountInfo? inOldInfo, AccountInfo inNewInfo) =>
+        inOldInfo is null || inNewInfo.LV < inOldInfo.LV
+            ? inNewInfo.Exp
+            : inNewInfo.Exp
+                - inOldInfo.Exp
+                + Enumerable
+                    .Range(inOldInfo.LV, inNewInfo.LV - inOldInfo.LV)
+                    .Sum(level => AccountLevelStaticData.GetStaticData(level)?.ExpToNextLevel ?? 0);
 
     public void OnDataUpdateEvent(object? inData) => OnEnable();
 

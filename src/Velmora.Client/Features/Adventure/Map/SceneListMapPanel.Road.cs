@@ -27,7 +27,8 @@ public sealed partial class SceneListMapPanel
             (node.SceneObject.Name, node.SceneData) = (row.ID, row.Record);
             // Over the highest lanes the heading and the star box stand; no beacon lies under those lanes' stars.
             node.PlaceGuide(
-                isCrowdedAbove: position <= HighLane || scenes.Exists(scene => scene.MapPosition < position)
+                isCrowdedAbove: position <= HighLane || scenes.Exists(scene => scene.MapPosition < position),
+                isCrowdedBelow: scenes.Exists(scene => scene.MapPosition > position)
             );
             ShowSceneUISelectEffect(node);
         }

@@ -9,12 +9,16 @@ public sealed partial class SceneUIItem
 
     private const float RoadVerge = 24;
 
-    /// <summary>The guide's size, and the heights of its name tag's foot over the beacon's top: above the guide, or under the stars.</summary>
+    /// <summary>
+    /// The guide's size, and the heights of its name tag's foot over the beacon's top: above the guide, under the
+    /// stars, or close under them, clear of the beacon of a scene in the lane below.
+    /// </summary>
     private const float GuideSide = 72,
         GuideSink = Space.M,
         LowGuideSink = Space.XL + Space.S,
         NameAbove = GuideSide - Space.M,
-        NameBelow = -290;
+        NameBelow = -290,
+        NameBetween = -262;
 
     private const string Kinds = """
         { States: {

@@ -54,11 +54,18 @@ public sealed partial class SceneUIItem : Component, IDataUpdateListener
 
     /// <summary>
     /// Pip and its name keep out of what lies above the beacon: a scene above in the same column, or on a high lane
-    /// what stands over the road. Pip then rests on its beacon, and the name goes under the stars.
+    /// what stands over the road. Pip then rests on its beacon, and the name goes under the stars: close under them
+    /// when a scene below in the same column would have its beacon under the name.
     /// </summary>
-    public void PlaceGuide(bool isCrowdedAbove)
+    public void PlaceGuide(bool isCrowdedAbove, bool isCrowdedBelow = false)
     {
-        NameTag?.AnchoredPosition = NameTag.AnchoredPosition with { Y = isCrowdedAbove ? NameBelow : NameAbove };
+        NameTag?.AnchoredPosition = NameTag.AnchoredPosition with
+        {
+            Y =
+                !isCrowdedAbove ? NameAbove
+                : isCrowdedBelow ? NameBetween
+                : NameBelow,
+        };
         GuideFigure?.AnchoredPosition = GuideFigure.AnchoredPosition with
         {
             Y = -(isCrowdedAbove ? LowGuideSink : GuideSink),

@@ -51,9 +51,13 @@ public sealed class PVPInfoUI : Component
                     .Gap(Space.M),
                 Row(Label(Style.Body).As(out ui.WinCount).Grow(), Label(Style.Body).As(out ui.ContinueWin).Grow()),
                 Row(
-                    Stat("UI_Arena_AtkWinRate", Label(Style.Strong).As(out ui.AtkWinPercent)).Grow(),
-                    Stat("UI_Arena_DefWinRate", Label(Style.Strong).As(out ui.DefWinPercent)).Grow()
+                    Rate("UI_Arena_AtkWinRate", Label(Style.Strong).As(out ui.AtkWinPercent)).Grow(),
+                    Rate("UI_Arena_DefWinRate", Label(Style.Strong).As(out ui.DefWinPercent)).Grow()
                 )
             )
             .Gap(Space.S);
+
+    // The rate under its name, so that a full rate leaves the name its room in half the card.
+    static Node Rate(string key, Node value) =>
+        Column(Label(key, Style.Caption), value).Gap(0).Pad(Space.M, 0).Height(56);
 }

@@ -40,15 +40,11 @@ public sealed class PVPWeekInfoRecordUI : Component
             )
             .Gap(Space.M);
 
+    // The count of battles goes beside the bar, so that a full rate leaves the name its room.
     static Node Rate(string key, out ProgressBar bar, out TextLabel rate, out TextLabel count) =>
         Column(
-                Row(
-                        Label(key, Style.Caption).Grow(),
-                        Label(Style.Caption).As(out rate),
-                        Label(Style.Caption.Muted).As(out count)
-                    )
-                    .Gap(Space.S),
-                Bar(Tone.Gain).As(out bar)
+                Row(Label(key, Style.Caption).Grow(), Label(Style.Caption).As(out rate)).Gap(Space.S),
+                Row(Bar(Tone.Gain).As(out bar).Grow(), Label(Style.Caption.Muted).As(out count)).Gap(Space.S)
             )
             .Gap(4);
 }

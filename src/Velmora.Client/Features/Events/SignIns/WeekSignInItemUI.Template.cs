@@ -37,7 +37,8 @@ public sealed partial class WeekSignInItemUI
             .Over(
                 Box()
                     .Fill()
-                    .Over(Emblem(EIcon.Check, Tone.Gain, 72).At(EAnchor.Top, 0, 2 * Space.XL))
+                    // High on the reward's picture, clear of its count in the corner below.
+                    .Over(Emblem(EIcon.Check, Tone.Gain, 72).At(EAnchor.Top, 0, Space.L))
                     .Animated(Stamp)
                     .As(out ui.Lock)
                     .As(out ui.LockAnimator)

@@ -48,13 +48,11 @@ public sealed class GuildDataUI : Component
         Column(
                 Use<GuildInfoUI>().As(out ui.GuildInfoUI),
                 Row(
+                        // One figure to a line, so that the guild's currencies beside them leave each its words.
                         Column(
                                 Label(Style.Caption).As(out ui.CheckInCount),
-                                Row(
-                                        Label(Style.Caption).As(out ui.Assistance),
-                                        Label(Style.Caption).As(out ui.WeeklySupportAidCount)
-                                    )
-                                    .Gap(Space.L)
+                                Label(Style.Caption).As(out ui.Assistance),
+                                Label(Style.Caption).As(out ui.WeeklySupportAidCount)
                             )
                             .Gap(0)
                             .Grow(),

@@ -97,7 +97,7 @@ public sealed partial class GuildFoundationPanel
                 Use<GuildDetailPanel>().As(out ui.GuildDetailPanel).Fill().Hidden()
             );
 
-    private const float GuildDataCardHeight = 260;
+    private const float GuildDataCardHeight = 284;
 
     /// <summary>One thing a guild brings: its icon and its name.</summary>
     static Node Perk(string name, out ItemIconUI icon, List<TextLabel> names) =>

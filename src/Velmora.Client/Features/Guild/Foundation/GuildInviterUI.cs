@@ -3,7 +3,7 @@ namespace Velmora.Client.Features.Guild.Foundation;
 /// <summary>One guild's invitation, to accept or deny.</summary>
 public sealed class GuildInviterUI : Component
 {
-    public const float Height = 330;
+    public const float Height = 354;
 
     private GuildDataUI GuildDataUI;
 

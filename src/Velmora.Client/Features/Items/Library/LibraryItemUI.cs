@@ -54,7 +54,8 @@ public sealed partial class LibraryItemUI : Component
                     .As(out ui.ArtifactInfoUI)
                     .Fill()
                     .Hidden(),
-                TileCount(Label(Style.Small).As(out ui.Count)),
+                // Over the row of stars at the foot of a Warden's or an artifact's tile.
+                TileCount(Label(Style.Small).As(out ui.Count), lift: 26),
                 Mark(EIcon.Lock, Theme.Danger).As(out ui.Lock).At(EAnchor.TopLeft, 4, 4).Hidden()
             );
 }

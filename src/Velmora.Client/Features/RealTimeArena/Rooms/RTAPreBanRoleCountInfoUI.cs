@@ -54,11 +54,13 @@ public sealed class RTAPreBanRoleCountInfoUI : Component
 
     [Template("RTA/RTAPreBanRoleCountInfoUI")]
     static Node Build(RTAPreBanRoleCountInfoUI ui) =>
-        Row(
+        // The choices open under the button, since beside it they would run over it in a narrow room.
+        Column(
                 SecondaryButton()
                     .Named("PreBanCount")
                     .OnClick(ui.OnOpenChangeCount)
-                    .Row(Label(Style.Body).As(out ui.CountInfo)),
+                    .Row(Label(Style.Body).As(out ui.CountInfo))
+                    .Self(EAlign.Start),
                 Row(
                         Row(ToggleTab().Named("Count").Width(250).As(out ui.CountTemplate).Hidden()).Gap(Space.S),
                         SmallButton("UI_MsgBox_Confirm").Named("SetCount").OnClick(ui.OnChangeCount)
@@ -67,5 +69,5 @@ public sealed class RTAPreBanRoleCountInfoUI : Component
                     .As(out ui.SelectPanel)
                     .Hidden()
             )
-            .Gap(Space.M);
+            .Gap(Space.S);
 }

@@ -11,7 +11,7 @@ public sealed class RTARoomListButton : Component
             RTARoomListPanel.ShowPanel();
         else
             MessageBox.ShowMessage(
-                LocalizationText.GetFormat("UI_RTA_RoomRoleCountLimit", RTAData.PlayerOwnRoleCountLimit)
+                LocalizationText.GetFormat("UI_RTA_RoleCountLimit", RTAData.PlayerOwnRoleCountLimit)
             );
     }
 

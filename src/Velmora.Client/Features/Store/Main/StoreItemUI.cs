@@ -4,6 +4,8 @@ namespace Velmora.Client.Features.Store.Main;
 public sealed class StoreItemUI : Component, IDataUpdateListener
 {
     public const float TabWidth = 300;
+    private const float IconSide = 72,
+        LockSide = 40;
 
     public TextLabel Name;
     public Image Icon;
@@ -89,11 +91,18 @@ public sealed class StoreItemUI : Component, IDataUpdateListener
             .Pad(Space.M, 0)
             .Gap(Space.M)
             .Row(
-                Picture(72).As(out ui.Icon).As(out Visual icon),
+                Picture(IconSide).As(out ui.Icon).As(out Visual icon),
                 Label(Style.Strong).As(out ui.Name).As(out Visual name).Grow()
             )
             .Over(
-                Dimming().Over(Icon(EIcon.Lock, 40).Tint(Theme.Text).At(EAnchor.Right, Space.M)).As(out ui.Disable),
+                // The lock sits on the store's picture, clear of its name.
+                Dimming()
+                    .Over(
+                        Icon(EIcon.Lock, LockSide)
+                            .Tint(Theme.Text)
+                            .At(EAnchor.Left, Space.M + (IconSide - LockSide) / 2)
+                    )
+                    .As(out ui.Disable),
                 tip.As(out ui.Tip)
             )
             .With<SelectionLook>(look => look.Content.AddRange([icon, name]))
