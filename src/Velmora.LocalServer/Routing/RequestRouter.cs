@@ -31,9 +31,7 @@ public sealed class RequestRouter(
     private const int ResendShards = 32;
     private readonly Resends[] resends =
     [
-        .. Enumerable
-            .Range(0, ResendShards)
-            .Select(_ => new Resends(inDatabase.KeptAnswers, inMostKeptLength / ResendShards)),
+        .. Enumerable.Range(0, ResendShards).Select(_ => new Resends(inMostKeptLength / ResendShards)),
     ];
 
     // Binding the routes here stops a server whose handlers disagree with the declarations before it serves anyone.
@@ -110,7 +108,8 @@ public sealed class RequestRouter(
                 string Work()
                 {
                     inDatabase.LendsPlaceWhileWaiting(Leave, TakeBack);
-                    return Stored(claim, Serve(route, data, inOrigin, inSender, ref cuid, ref isSignUp));
+                    return claim?.StoredAnswer(inDatabase)
+                        ?? Stored(claim, Serve(route, data, inOrigin, inSender, ref cuid, ref isSignUp));
                 }
                 if (isWaitingOnThread)
                     answer = inDatabase.Transact(Work, Leave);

@@ -25,29 +25,68 @@ public sealed record KeptAnswer(
 public sealed partial class ServerDatabase
 {
     /// <summary>
-    /// Each account's last few answers, in a ring of places: the newest takes the place of the oldest. A write adds
-    /// its answer to the latest answers instead, in the order of the commits, so that the answers of a batch share a
-    /// page or two of the log rather than taking one for each account's ring; they are folded into the rings many at
-    /// a time, where an account that wrote often takes its place once.
+    /// Every answer to a change, under its account and request identifier, with the second when it was filed, until
+    /// it is older than any resend. A write adds its answer to the latest answers instead, in the order of the
+    /// commits, so that the answers of a batch share a page or two of the log rather than taking one each in the
+    /// answers by identifier; they are filed there many at a time.
     /// </summary>
     private const string AnswersTable = """
-        CREATE TABLE IF NOT EXISTS answers (account TEXT NOT NULL, slot INTEGER NOT NULL, seq INTEGER NOT NULL, id TEXT NOT NULL, route TEXT NOT NULL, session TEXT NOT NULL, answer TEXT NOT NULL, body TEXT NOT NULL DEFAULT '', PRIMARY KEY (account, slot)) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS kept_answers (account TEXT NOT NULL, id TEXT NOT NULL, route TEXT NOT NULL, session TEXT NOT NULL, answer TEXT NOT NULL, body TEXT NOT NULL, filed INTEGER NOT NULL, PRIMARY KEY (account, id)) WITHOUT ROWID;
+        CREATE INDEX IF NOT EXISTS kept_answers_by_age ON kept_answers (filed);
         CREATE TABLE IF NOT EXISTS latest_answers (account TEXT NOT NULL, seq INTEGER NOT NULL, id TEXT NOT NULL, route TEXT NOT NULL, session TEXT NOT NULL, answer TEXT NOT NULL, body TEXT NOT NULL DEFAULT '');
         """;
 
-    /// <summary>Gives the answers of a file written before digests of the requests were kept a column for them.</summary>
-    private void AddAnswerBodies()
+    /// <summary>
+    /// An answer filed so long ago is let go: a resend comes from a game that still waits on the question whether to
+    /// send its request again, and a week is far beyond any player's answer to it.
+    /// </summary>
+    internal static readonly TimeSpan AnswersKeptFor = TimeSpan.FromDays(7);
+
+    /// <summary>
+    /// Gives the answers of a file written before digests of the requests were kept a column for them, and files the
+    /// answers of a file that kept each account's last ones in a ring of places under their identifiers, as they are.
+    /// </summary>
+    private void UpgradeAnswers()
     {
-        foreach (var table in new[] { "answers", "latest_answers" })
-            if (Scalar(writer, $"SELECT count(*) FROM pragma_table_info('{table}') WHERE name = 'body'") is 0L)
-                Scalar(writer, $"ALTER TABLE {table} ADD COLUMN body TEXT NOT NULL DEFAULT ''");
+        if (Scalar(writer, "SELECT count(*) FROM pragma_table_info('latest_answers') WHERE name = 'body'") is 0L)
+            Scalar(writer, "ALTER TABLE latest_answers ADD COLUMN body TEXT NOT NULL DEFAULT ''");
+        if (Scalar(writer, "SELECT count(*) FROM pragma_table_info('answers')") is 0L)
+            return;
+        Scalar(writer, "BEGIN IMMEDIATE");
+        try
+        {
+            // Another process opening the same file may have filed them meanwhile.
+            if (Scalar(writer, "SELECT count(*) FROM pragma_table_info('answers')") is not 0L)
+            {
+                var body = Scalar(writer, "SELECT count(*) FROM pragma_table_info('answers') WHERE name = 'body'") is 0L
+                    ? "''"
+                    : "body";
+                Scalar(
+                    writer,
+                    $"""
+                    INSERT OR REPLACE INTO kept_answers
+                    SELECT account, id, route, session, answer, {body}, $0 FROM answers ORDER BY account, seq;
+                    DROP TABLE answers
+                    """,
+                    NowSecond()
+                );
+            }
+            Scalar(writer, "COMMIT");
+        }
+        catch
+        {
+            Scalar(writer, "ROLLBACK");
+            throw;
+        }
     }
 
-    /// <summary>The latest answers are folded into the rings once there are so many.</summary>
+    private static long NowSecond() => TimeHelper.Clock.GetUtcNow().ToUnixTimeSeconds();
+
+    /// <summary>The latest answers are filed by their identifiers once there are so many.</summary>
     internal const int LatestAnswersToFold = 4096;
 
-    // What a batch takes of a fold: few enough that it adds a fraction of a millisecond. An account's ring takes its
-    // place in the log once for each step that stores some of its answers.
+    // What a batch takes of a fold: few enough that it adds a fraction of a millisecond. An account's answers take
+    // their place in the log once for each step that files some of them.
     private const int AnswersInAFoldStep = 32;
     private const int RowsInADeleteStep = 256;
 
@@ -55,18 +94,15 @@ public sealed partial class ServerDatabase
     private readonly Queue<FoldStep> foldSteps = [];
     private static readonly TimeSpan FoldStepPatience = TimeSpan.FromMilliseconds(5);
 
-    private static readonly string FoldLatestAnswer = $"""
-        INSERT INTO answers
-        SELECT account, seq % {Resends.KeptChangesPerAccount}, seq, id, route, session, answer, body FROM latest_answers
-        WHERE rowid = $0
-        ON CONFLICT DO UPDATE SET seq = excluded.seq, id = excluded.id, route = excluded.route,
-            session = excluded.session, answer = excluded.answer, body = excluded.body
-        WHERE excluded.seq > answers.seq
+    // A later answer under the same identifier, which only another session could have given, takes its place.
+    private const string FoldLatestAnswer = """
+        INSERT OR REPLACE INTO kept_answers
+        SELECT account, id, route, session, answer, body, $1 FROM latest_answers WHERE rowid = $0
         """;
 
-    // The row of each account's last answer among the latest, so that a look-up reads them too only where there are
-    // some, and how many have come since the last fold began. Both may count some that are gone.
-    private readonly Dictionary<string, long> lastLatestAnswer = [];
+    // The row of each answer among the latest, by its account and identifier, so that a look-up reads it by its row,
+    // and how many have come since the last fold began. Both may count some that are gone.
+    private readonly Dictionary<(string Account, string ID), long> lastLatestAnswer = [];
     private int latestAnswers;
     private Task answersFolding = Task.CompletedTask;
 
@@ -90,42 +126,45 @@ public sealed partial class ServerDatabase
     /// </summary>
     public void KeepAnswer(KeptAnswer inAnswer) => Within(work => work.Answer = inAnswer);
 
-    /// <summary>The answers kept for an account, oldest first.</summary>
-    public List<KeptAnswer> KeptAnswers(string inAccountID)
+    /// <summary>The answer kept for an account's request, if there is one; the newest, should two sessions share it.</summary>
+    public KeptAnswer? AnswerTo(string inAccountID, string inRequestID)
     {
-        bool isAmongLatest;
+        long row;
         lock (lastLatestAnswer)
-            isAmongLatest = lastLatestAnswer.ContainsKey(inAccountID);
-        // One statement reads both, so that a fold between them cannot hide an answer; one that a fold has stored in
-        // the ring and not yet let go of among the latest is read once.
-        var sql = isAmongLatest
-            ? """
-                SELECT seq, id, route, session, answer, body FROM answers WHERE account = $0
-                UNION SELECT seq, id, route, session, answer, body FROM latest_answers WHERE account = $0
-                ORDER BY 1
-                """
-            : "SELECT seq, id, route, session, answer, body FROM answers WHERE account = $0 ORDER BY seq";
-        var kept = Within(work =>
+            row = lastLatestAnswer.GetValueOrDefault((inAccountID, inRequestID), -1);
+        // Nearly every request is asked for the first time, and a prepared look-up of its key tells so at once. One
+        // statement reads both places, so that a fold between them cannot hide an answer; the row is checked, since
+        // a batch undone may leave its number to another.
+        return Within(work =>
         {
-            using var command = work.Command(sql, inAccountID);
+            if (work.Scalar(IsAnswerKept, inAccountID, inRequestID, row) is null)
+                return null;
+            using var command = work.Command(KeptAnswerOf, inAccountID, inRequestID, row);
             using var rows = command.ExecuteReader();
-            List<KeptAnswer> kept = [];
-            while (rows.Read())
-                kept.Add(
-                    new(
-                        inAccountID,
-                        rows.GetInt64(0),
-                        rows.GetString(1),
-                        rows.GetString(2),
-                        rows.GetString(3),
-                        rows.GetString(4),
-                        rows.GetString(5)
-                    )
-                );
-            return kept;
+            return rows.Read()
+                ? new KeptAnswer(
+                    inAccountID,
+                    0,
+                    inRequestID,
+                    rows.GetString(0),
+                    rows.GetString(1),
+                    rows.GetString(2),
+                    rows.GetString(3)
+                )
+                : null;
         });
-        return kept[Math.Max(0, kept.Count - Resends.KeptChangesPerAccount)..];
     }
+
+    private const string IsAnswerKept = """
+        SELECT 1 FROM kept_answers WHERE account = $0 AND id = $1
+        UNION ALL SELECT 1 FROM latest_answers WHERE rowid = $2 AND account = $0 AND id = $1
+        """;
+
+    private const string KeptAnswerOf = """
+        SELECT route, session, answer, body, 0 FROM kept_answers WHERE account = $0 AND id = $1
+        UNION ALL SELECT route, session, answer, body, 1 FROM latest_answers WHERE rowid = $2 AND account = $0 AND id = $1
+        ORDER BY 5 DESC LIMIT 1
+        """;
 
     private void WriteAnswer(KeptAnswer kept)
     {
@@ -143,28 +182,25 @@ public sealed partial class ServerDatabase
         kept.IsWritten = true;
         lock (lastLatestAnswer)
         {
-            lastLatestAnswer[kept.AccountID] = row;
+            lastLatestAnswer[(kept.AccountID, kept.RequestID)] = row;
             latestAnswers++;
         }
     }
 
-    /// <summary>Learns which accounts have answers among the latest, as a process before this one left them.</summary>
+    /// <summary>Learns which answers lie among the latest, as a process before this one left them.</summary>
     private void ReadLatestAnswers()
     {
-        using var command = Command(
-            writer,
-            "SELECT account, max(rowid), count(*) FROM latest_answers GROUP BY account"
-        );
+        using var command = Command(writer, "SELECT account, id, rowid FROM latest_answers ORDER BY rowid");
         using var rows = command.ExecuteReader();
         lock (lastLatestAnswer)
             while (rows.Read())
             {
-                lastLatestAnswer[rows.GetString(0)] = rows.GetInt64(1);
-                latestAnswers += rows.GetInt32(2);
+                lastLatestAnswer[(rows.GetString(0), rows.GetString(1))] = rows.GetInt64(2);
+                latestAnswers++;
             }
     }
 
-    /// <summary>Once the latest answers are many, folds them into the rings beside the writes, one fold at a time.</summary>
+    /// <summary>Once the latest answers are many, files them by their identifiers beside the writes, one fold at a time.</summary>
     private void FoldAnswersWhenMany()
     {
         lock (lastLatestAnswer)
@@ -177,10 +213,10 @@ public sealed partial class ServerDatabase
     }
 
     /// <summary>
-    /// Stores each account's newest answers among the latest in its ring, and then lets the latest go, in steps that
-    /// the batches take into their own transactions, one each, so that the writes wait for no commit of the fold's
-    /// own; a step that no batch takes soon is taken here. The answers are read where they are until the fold has
-    /// stored them, and a fold that fails leaves them there for the next.
+    /// Files the latest answers under their identifiers, then lets the latest go, and then the answers filed too long
+    /// ago, in steps that the batches take into their own transactions, one each, so that the writes wait for no
+    /// commit of the fold's own; a step that no batch takes soon is taken here. The answers are read where they are
+    /// until the fold has filed them, and a fold that fails leaves them there for the next.
     /// </summary>
     internal void FoldAnswers()
     {
@@ -195,7 +231,7 @@ public sealed partial class ServerDatabase
                 from = Scalar(writer, "SELECT min(rowid) FROM latest_answers") as long? ?? 0;
                 upTo = Scalar(writer, "SELECT max(rowid) FROM latest_answers") as long? ?? 0;
             }
-            List<FoldStep> steps = [.. StoringSteps(upTo), .. LettingGoSteps(from, upTo)];
+            List<FoldStep> steps = [.. StoringSteps(upTo), .. LettingGoSteps(from, upTo), .. AgeingSteps()];
             lock (commitGate)
             {
                 if (isDisposed || epoch != answersEpoch)
@@ -212,25 +248,43 @@ public sealed partial class ServerDatabase
         }
     }
 
-    /// <summary>The steps that store each account's newest answers among the latest, up to the row given, in its ring.</summary>
+    /// <summary>The steps that file the latest answers up to the row given, in the order that they came.</summary>
     private IEnumerable<FoldStep> StoringSteps(long upTo)
     {
         // The rows up to there are written no more, so they are read without holding the writes.
-        var newest = Within(work =>
+        var rows = Within(work =>
         {
-            using var command = work.Command("SELECT rowid, account, seq FROM latest_answers WHERE rowid <= $0", upTo);
-            using var rows = command.ExecuteReader();
-            List<(long Row, string Account, long Seq)> found = [];
-            while (rows.Read())
-                found.Add((rows.GetInt64(0), rows.GetString(1), rows.GetInt64(2)));
-            return found;
+            using var command = work.Command("SELECT rowid FROM latest_answers WHERE rowid <= $0 ORDER BY rowid", upTo);
+            using var found = command.ExecuteReader();
+            List<long> rows = [];
+            while (found.Read())
+                rows.Add(found.GetInt64(0));
+            return rows;
         });
-        return newest
-            .GroupBy(each => each.Account)
-            .SelectMany(answers => answers.OrderBy(each => each.Seq).TakeLast(Resends.KeptChangesPerAccount))
-            .Select(each => each.Row)
-            .Chunk(AnswersInAFoldStep)
-            .Select(rows => new FoldStep(() => Array.ForEach(rows, row => Run(FoldLatestAnswer, row))));
+        return rows.Chunk(AnswersInAFoldStep)
+            .Select(chunk => new FoldStep(() => Array.ForEach(chunk, row => Run(FoldLatestAnswer, row, NowSecond()))));
+    }
+
+    /// <summary>The steps that let go of the answers filed longer ago than any resend comes.</summary>
+    private IEnumerable<FoldStep> AgeingSteps()
+    {
+        var before = NowSecond() - (long)AnswersKeptFor.TotalSeconds;
+        var old = Within(work =>
+        {
+            using var command = work.Command("SELECT count(*) FROM kept_answers WHERE filed < $0", before);
+            return (long)command.ExecuteScalar()!;
+        });
+        return Enumerable
+            .Range(0, (int)((old + RowsInADeleteStep - 1) / RowsInADeleteStep))
+            .Select(_ => new FoldStep(() =>
+                Run(
+                    $"""
+                    DELETE FROM kept_answers WHERE (account, id) IN
+                    (SELECT account, id FROM kept_answers WHERE filed < $0 LIMIT {RowsInADeleteStep})
+                    """,
+                    before
+                )
+            ));
     }
 
     /// <summary>The steps that let go of the latest answers between the rows given; the last says so.</summary>
@@ -265,7 +319,7 @@ public sealed partial class ServerDatabase
         }
         catch (SqliteException problem)
         {
-            // The steps after it would let go of answers that the ring may not hold.
+            // The steps after it would let go of answers that are not yet filed.
             foldSteps.Clear();
             Run("ROLLBACK TO fold; RELEASE fold");
             DLogger.Log($"The latest answers wait to be folded: {problem.Message}");
@@ -295,7 +349,7 @@ public sealed partial class ServerDatabase
 
     /// <summary>
     /// Takes the step that the commit has stored off the line. Once the last has let go of the latest answers that the
-    /// fold took, no account's answers lie there but those that came after: a row of theirs is numbered above the
+    /// fold took, no answers lie there but those that came after: a row of theirs is numbered above the
     /// fold's, or after this, should the latest have been let go of whole.
     /// </summary>
     private void FoldStepStored()
@@ -303,9 +357,9 @@ public sealed partial class ServerDatabase
         if (foldSteps.Dequeue().ForgetUpTo is not { } upTo)
             return;
         lock (lastLatestAnswer)
-            foreach (var (account, row) in lastLatestAnswer.ToList())
+            foreach (var (answer, row) in lastLatestAnswer.ToList())
                 if (row <= upTo)
-                    lastLatestAnswer.Remove(account);
+                    lastLatestAnswer.Remove(answer);
     }
 
     /// <summary>One step of a fold; the last also says up to which row the latest answers are let go of.</summary>

@@ -329,7 +329,7 @@ public sealed partial class ServerDatabase : IDisposable
                 writer,
                 """
                 DELETE FROM records; DELETE FROM counters; DELETE FROM players; DELETE FROM parts; DELETE FROM heroes;
-                DELETE FROM groups; DELETE FROM cards; DELETE FROM lent; DELETE FROM census; DELETE FROM answers;
+                DELETE FROM groups; DELETE FROM cards; DELETE FROM lent; DELETE FROM census; DELETE FROM kept_answers;
                 DELETE FROM latest_answers;
                 INSERT INTO counters VALUES ($0, $1 << 32)
                 """,
