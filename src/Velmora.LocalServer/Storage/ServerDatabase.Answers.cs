@@ -85,9 +85,9 @@ public sealed partial class ServerDatabase
     /// <summary>The latest answers are filed by their identifiers once there are so many.</summary>
     internal const int LatestAnswersToFold = 4096;
 
-    // What a batch takes of a fold: few enough that it adds a fraction of a millisecond. An account's answers take
-    // their place in the log once for each step that files some of them.
-    private const int AnswersInAFoldStep = 32;
+    // What each write of a batch takes of a fold: twice the answer that it adds, and few enough that it adds a small
+    // fraction of a millisecond, as each answer filed takes a page of its own in the log.
+    private const int AnswersInAFoldStep = 2;
     private const int RowsInADeleteStep = 256;
 
     // The steps of the fold on its way, in order; touched only under the commit's gate.
@@ -302,29 +302,33 @@ public sealed partial class ServerDatabase
             });
 
     /// <summary>
-    /// In a batch's transaction, under the commit's gate: runs the fold's next step, which the batch's commit then
-    /// takes off the line. A step that fails stops the fold, and is undone without the batch.
+    /// In a batch's transaction, under the commit's gate: runs the fold's next steps, as many as it has writes, so that
+    /// the fold keeps up with the answers that come and each write takes a small share of it. The batch's commit then
+    /// takes them off the line. A step that fails stops the fold, and is undone without the batch.
     /// </summary>
-    /// <returns>Whether a step ran, to be taken off the line once the transaction commits.</returns>
-    private bool FoldStepWithin()
+    /// <returns>The steps that ran, to be taken off the line once the transaction commits.</returns>
+    private List<FoldStep> FoldStepsWithin(int inMost)
     {
-        if (!foldSteps.TryPeek(out var step))
-            return false;
-        Run("SAVEPOINT fold");
-        try
+        List<FoldStep> taken = [];
+        foreach (var step in foldSteps.Take(inMost))
         {
-            step.Run();
-            Run("RELEASE fold");
-            return true;
+            Run("SAVEPOINT fold");
+            try
+            {
+                step.Run();
+                Run("RELEASE fold");
+                taken.Add(step);
+            }
+            catch (SqliteException problem)
+            {
+                Run("ROLLBACK TO fold; RELEASE fold");
+                DLogger.Log($"The latest answers wait to be folded: {problem.Message}");
+                // The steps after it would let go of answers that are not yet filed.
+                foldSteps.Clear();
+                break;
+            }
         }
-        catch (SqliteException problem)
-        {
-            // The steps after it would let go of answers that are not yet filed.
-            foldSteps.Clear();
-            Run("ROLLBACK TO fold; RELEASE fold");
-            DLogger.Log($"The latest answers wait to be folded: {problem.Message}");
-            return false;
-        }
+        return taken;
     }
 
     /// <summary>Runs the fold's next step in a transaction of its own; false once there is none.</summary>
@@ -337,10 +341,9 @@ public sealed partial class ServerDatabase
                 return false;
             using (var transaction = writer.BeginTransaction())
             {
-                var isTaken = FoldStepWithin();
+                var taken = FoldStepsWithin(1);
                 transaction.Commit();
-                if (isTaken)
-                    FoldStepStored();
+                FoldStepsStored(taken);
             }
         }
         MindTheLog();
@@ -348,18 +351,24 @@ public sealed partial class ServerDatabase
     }
 
     /// <summary>
-    /// Takes the step that the commit has stored off the line. Once the last has let go of the latest answers that the
-    /// fold took, no answers lie there but those that came after: a row of theirs is numbered above the
-    /// fold's, or after this, should the latest have been let go of whole.
+    /// Takes the steps that the commit has stored off the line. Once the last has let go of the latest answers that
+    /// the fold took, no answers lie there but those that came after: a row of theirs is numbered above the fold's, or
+    /// after this, should the latest have been let go of whole.
     /// </summary>
-    private void FoldStepStored()
+    private void FoldStepsStored(List<FoldStep> inTaken)
     {
-        if (foldSteps.Dequeue().ForgetUpTo is not { } upTo)
-            return;
-        lock (lastLatestAnswer)
-            foreach (var (answer, row) in lastLatestAnswer.ToList())
-                if (row <= upTo)
-                    lastLatestAnswer.Remove(answer);
+        foreach (var step in inTaken)
+        {
+            // A step that failed after them has emptied the line.
+            if (foldSteps.TryPeek(out var next) && next == step)
+                foldSteps.Dequeue();
+            if (step.ForgetUpTo is not { } upTo)
+                continue;
+            lock (lastLatestAnswer)
+                foreach (var (answer, row) in lastLatestAnswer.ToList())
+                    if (row <= upTo)
+                        lastLatestAnswer.Remove(answer);
+        }
     }
 
     /// <summary>One step of a fold; the last also says up to which row the latest answers are let go of.</summary>

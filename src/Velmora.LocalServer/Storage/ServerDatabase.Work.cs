@@ -195,10 +195,9 @@ public sealed partial class ServerDatabase
                         WriteAnswer(answer);
                     accepted.Add(each);
                 }
-                var isFoldStepTaken = accepted.Count > 0 && FoldStepWithin();
+                var folded = FoldStepsWithin(accepted.Count);
                 Run("COMMIT");
-                if (isFoldStepTaken)
-                    FoldStepStored();
+                FoldStepsStored(folded);
             }
             catch
             {
