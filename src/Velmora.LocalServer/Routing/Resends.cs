@@ -198,15 +198,7 @@ public sealed class Resends(long inMostKeptLength = Resends.MostKeptLength)
         /// <summary>Stores the answer with the change that it answers, inside the request's transaction.</summary>
         public void Store(ServerDatabase inDatabase, string inAnswer)
         {
-            stored = new(
-                account.ID,
-                account.NextSeq(),
-                request.ID,
-                request.Route,
-                request.Session,
-                inAnswer,
-                request.Body
-            );
+            stored = new(account.ID, request.ID, request.Route, request.Session, inAnswer, request.Body);
             inDatabase.KeepAnswer(stored);
         }
 
@@ -217,11 +209,6 @@ public sealed class Resends(long inMostKeptLength = Resends.MostKeptLength)
     {
         public string ID { get; } = inID;
         public List<Request> Requests { get; } = [];
-
-        /// <summary>The number of the last answer stored since memory knew the account, which orders its answers among the latest.</summary>
-        public long LastSeq;
-
-        public long NextSeq() => Interlocked.Increment(ref LastSeq);
     }
 
     internal sealed class Request(string inID, string inRoute, string inSession, string inBody)
