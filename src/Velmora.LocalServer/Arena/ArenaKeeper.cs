@@ -88,7 +88,23 @@ public sealed class ArenaKeeper(Ledger inLedger)
         );
     }
 
-    /// <summary>The place of a score in this week's ranking.</summary>
+    /// <summary>
+    /// Numbers a ranking ordered from the highest score as <see cref="RankOf"/> places a score: equal scores share the
+    /// place after all those above them, and the next score down comes after all of them.
+    /// </summary>
+    public static IEnumerable<(T Entry, int Place)> Placed<T>(IEnumerable<T> inByScore, Func<T, int> inScore)
+    {
+        var (place, last) = (0, (int?)null);
+        foreach (var (index, entry) in inByScore.Index())
+        {
+            var score = inScore(entry);
+            if (score != last)
+                (place, last) = (index + 1, score);
+            yield return (entry, place);
+        }
+    }
+
+    /// <summary>The place of a score in this week's ranking: one after all the others with a higher score.</summary>
     public int RankOf(int inScore) =>
         1
         + Database

@@ -90,20 +90,21 @@ public sealed partial class PVPHandler : RouteHandler
             {
                 PVPRankInfoList =
                 [
-                    .. entries.Select(
-                        (entry, place) =>
+                    .. ArenaKeeper
+                        .Placed(entries, entry => entry.Score)
+                        .Select(placed =>
                             PVPRankInfo.CreateNowRank(
-                                entry.PlayerInfo,
+                                placed.Entry.PlayerInfo,
                                 new()
                                 {
-                                    Score = entry.Score,
-                                    NowLV = entry.NowLV,
-                                    NowWeek = entry.Week,
-                                    DefenceTeam = entry.DefenceTeam,
+                                    Score = placed.Entry.Score,
+                                    NowLV = placed.Entry.NowLV,
+                                    NowWeek = placed.Entry.Week,
+                                    DefenceTeam = placed.Entry.DefenceTeam,
                                 },
-                                place + 1
+                                placed.Place
                             )
-                    ),
+                        ),
                 ],
             };
         }
@@ -113,14 +114,18 @@ public sealed partial class PVPHandler : RouteHandler
         {
             PVPRankInfoList =
             [
-                .. weeks.Select(
-                    (week, place) =>
+                .. ArenaKeeper
+                    .Placed(weeks, week => week.Score)
+                    .Select(placed =>
                     {
-                        var rank = PVPRankInfo.CreateLastWeekRank(CardOf(week.CUID), week, place + 1);
-                        rank.RankWeek = week.Week;
+                        var rank = PVPRankInfo.CreateLastWeekRank(
+                            CardOf(placed.Entry.CUID),
+                            placed.Entry,
+                            placed.Place
+                        );
+                        rank.RankWeek = placed.Entry.Week;
                         return rank;
-                    }
-                ),
+                    }),
             ],
         };
     }

@@ -7,36 +7,48 @@ public sealed partial class RedemptionNumberHandler : RouteHandler
 {
     public const string TooManyTriesError = "TooManyTries";
 
+    // What the game's log writes beside each refusal's identifier; the player reads the game's own texts.
+    private const string NoCodeText = "There is no such code.";
+    private const string UsedText = "That code has been used already.";
+    private const string TooManyTriesText = "Too many tries. Wait a little and try again.";
+
     /// <summary>The mail of a code that names none.</summary>
     public const string RewardMailID = "RedemptionReward";
 
     public RedemptionNumberResult CovertRedemptionNumber(RedemptionNumberRequest inRequest)
     {
-        Require(RedemptionGate.Of(Database).TryEnter(Account.ID), TooManyTriesError);
+        Require(RedemptionGate.Of(Database).TryEnter(Account.ID), TooManyTriesError, TooManyTriesText);
         var number = (inRequest.Number ?? "").Trim();
-        Require(RedemptionNumberDBSetting.IsWellFormed(number), RedemptionNumberRequest.NoSerialNumberError);
+        Require(
+            RedemptionNumberDBSetting.IsWellFormed(number),
+            RedemptionNumberRequest.NoSerialNumberError,
+            NoCodeText
+        );
         var code = RedemptionCodes.Find(Database, number);
-        Require(code is not null, RedemptionNumberRequest.NoSerialNumberError);
+        Require(code is not null, RedemptionNumberRequest.NoSerialNumberError, NoCodeText);
         // A code made for another account is as good as none to this one.
         Require(
             code.IsRewarded || code.RedemptionAID is "" || code.RedemptionAID == Account.ID,
-            RedemptionNumberRequest.NoSerialNumberError
+            RedemptionNumberRequest.NoSerialNumberError,
+            NoCodeText
         );
-        Require(code.IsInTime, RedemptionNumberRequest.NumberExpiredError);
+        Require(code.IsInTime, RedemptionNumberRequest.NumberExpiredError, "That code is no longer valid.");
         Require(
             RedemptionCodes.UseOf(Database, Account.ID, code.Number) is null,
-            RedemptionNumberRequest.NumberAlreadyUsedError
+            RedemptionNumberRequest.NumberAlreadyUsedError,
+            UsedText
         );
         switch (code.NumberType)
         {
             case ERedemptionNumberType.OneToOne:
-                Require(!code.IsRewarded, RedemptionNumberRequest.NumberAlreadyUsedError);
+                Require(!code.IsRewarded, RedemptionNumberRequest.NumberAlreadyUsedError, UsedText);
                 break;
             case ERedemptionNumberType.GroupOnetoOne:
-                Require(!code.IsRewarded, RedemptionNumberRequest.NumberAlreadyUsedError);
+                Require(!code.IsRewarded, RedemptionNumberRequest.NumberAlreadyUsedError, UsedText);
                 Require(
                     !RedemptionCodes.HasUsedGroup(Database, Account.ID, code.GroupNumber),
-                    RedemptionNumberRequest.SameGroupAlreadyUsedError
+                    RedemptionNumberRequest.SameGroupAlreadyUsedError,
+                    "You have used a code of this kind already."
                 );
                 break;
         }

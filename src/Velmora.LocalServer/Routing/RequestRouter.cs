@@ -31,9 +31,7 @@ public sealed class RequestRouter(
     private const int ResendShards = 32;
     private readonly Resends[] resends =
     [
-        .. Enumerable
-            .Range(0, ResendShards)
-            .Select(_ => new Resends(inDatabase.KeptAnswers, inMostKeptLength / ResendShards)),
+        .. Enumerable.Range(0, ResendShards).Select(_ => new Resends(inMostKeptLength / ResendShards)),
     ];
 
     // Binding the routes here stops a server whose handlers disagree with the declarations before it serves anyone.
@@ -110,7 +108,8 @@ public sealed class RequestRouter(
                 string Work()
                 {
                     inDatabase.LendsPlaceWhileWaiting(Leave, TakeBack);
-                    return Stored(claim, Serve(route, data, inOrigin, inSender, ref cuid, ref isSignUp));
+                    var (served, isNew) = Serve(route, data, claim, inOrigin, inSender, ref cuid, ref isSignUp);
+                    return isNew ? Stored(claim, served) : served;
                 }
                 if (isWaitingOnThread)
                     answer = inDatabase.Transact(Work, Leave);
@@ -240,9 +239,11 @@ public sealed class RequestRouter(
         }
     }
 
-    private string Serve(
+    /// <returns>The answer, and whether it is new rather than the stored answer to the same request.</returns>
+    private (string Answer, bool IsNew) Serve(
         ServerRoute route,
         JObject data,
+        Resends.Claim? claim,
         string origin,
         System.Net.IPAddress? sender,
         ref int? cuid,
@@ -251,20 +252,28 @@ public sealed class RequestRouter(
     {
         var handler = route.CreateHandler();
         (handler.Database, handler.Origin, handler.Options, handler.Sender) = (inDatabase, origin, inOptions, sender);
+        string? again = null;
         try
         {
-            inDatabase.InOneView(() => Admit(route, handler, data));
+            // A request that memory does not know looks for its stored answer among the first reads, in their view.
+            inDatabase.InOneView(() =>
+            {
+                if ((again = claim?.StoredAnswer(inDatabase)) is null)
+                    Admit(route, handler, data);
+            });
         }
         finally
         {
             cuid = handler.Player?.Account.Info.CUID;
         }
+        if (again is not null)
+            return (again, false);
         if (route.TouchedParts is { } parts && handler.Player is { } player)
             inDatabase.NoteTouchedParts(player, parts);
         var answer = route.Call(handler, data);
         // A login finds its player only now.
         (cuid, isSignUp) = (handler.Player?.Account.Info.CUID, handler.IsSignUp);
-        return Write(answer);
+        return (Write(answer), true);
     }
 
     /// <summary>Whether the server is open, and the session and the player of a request that needs them.</summary>

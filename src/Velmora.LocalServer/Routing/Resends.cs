@@ -4,21 +4,17 @@ using System.Text;
 namespace Velmora.LocalServer.Routing;
 
 /// <summary>
-/// The answers to each account's last requests that carried a request identifier: to its last 128 changes, however many
-/// requests that changed nothing came between, and to its last few of those. A request sent again, as the game does when
-/// an answer was lost on the way, gets the first answer and changes nothing; one sent again while the first is
-/// still at work waits for it. The same identifier with other contents is refused, and changes nothing either. A request
-/// that was refused is not kept, so a resend is tried afresh. The answers to changes are also stored with them, and an
-/// account first heard from since the start takes its stored answers back, so that a resend after a restart is no new
-/// request either.
+/// The answers to each account's last requests that carried a request identifier, in memory: to its last 128 changes,
+/// however many requests that changed nothing came between, and to its last few of those. A request sent again, as the
+/// game does when an answer was lost on the way, gets the first answer and changes nothing; one sent again while the
+/// first is still at work waits for it. The same identifier with other contents is refused, and changes nothing either.
+/// A request that was refused is not kept, so a resend is tried afresh. The answer to every change is also stored with
+/// it, and a request that memory does not know looks for its stored answer before it is served, so that a resend after
+/// a restart, or after any number of other changes, is no new request either.
 /// </summary>
-/// <param name="inStored">The answers stored for an account, oldest first; none keeps answers only in memory.</param>
 /// <param name="inMostKeptLength">The text of all kept answers together, beyond which the accounts heard from longest
 /// ago give theirs up.</param>
-public sealed class Resends(
-    Func<string, IReadOnlyList<KeptAnswer>>? inStored = null,
-    long inMostKeptLength = Resends.MostKeptLength
-)
+public sealed class Resends(long inMostKeptLength = Resends.MostKeptLength)
 {
     /// <summary>The envelope's field that names a request, beside its route and its data.</summary>
     public const string Key = RouteEnvelope.RequestIDKey;
@@ -27,8 +23,8 @@ public sealed class Resends(
     public const int KeptPerAccount = 8;
 
     /// <summary>
-    /// The answers to an account's changes, in memory and in the file: twice what one session may have at the server at
-    /// once, so that every change sent before a failed exchange is still known when the game sends it again.
+    /// The answers to an account's changes in memory: twice what one session may have at the server at once, so that
+    /// a change sent before a failed exchange is still known when the game sends it again without reading the file.
     /// </summary>
     public const int KeptChangesPerAccount = 2 * SessionLines.MostWaitingOfSession;
 
@@ -62,13 +58,9 @@ public sealed class Resends(
         )
             return null;
         var request = new Request(inRequestID, inRoute, Digest(secret), Digest(inData.ToWireText()));
-        IReadOnlyList<KeptAnswer>? stored = null;
-        // Read outside the gate, so that other accounts are not held up by the file.
-        if (inStored is not null && !IsKnown(accountID))
-            stored = inStored(accountID);
         lock (gate)
         {
-            var account = Touch(accountID, stored);
+            var account = Touch(accountID);
             if (account.Requests.Find(each => each.IsAlike(request)) is { } first)
                 return first.IsSameAsked(request)
                     ? new(this, account, first, isFirst: false)
@@ -80,26 +72,12 @@ public sealed class Resends(
 
     private static string Digest(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 
-    private bool IsKnown(string accountID)
-    {
-        lock (gate)
-            return accounts.ContainsKey(accountID);
-    }
-
-    private Account Touch(string accountID, IReadOnlyList<KeptAnswer>? stored)
+    private Account Touch(string accountID)
     {
         if (accounts.TryGetValue(accountID, out var node))
             recent.Remove(node);
         else
-        {
             accounts[accountID] = node = new(new(accountID));
-            foreach (var kept in stored ?? [])
-            {
-                node.Value.Requests.Add(Request.Answered(kept));
-                node.Value.LastSeq = kept.Seq;
-                keptLength += kept.Answer.Length;
-            }
-        }
         recent.AddFirst(node);
         return node.Value;
     }
@@ -186,9 +164,31 @@ public sealed class Resends(
         /// <summary>For a resend: the first answer, once the first request has ended; none when it was refused or took too long.</summary>
         public string? FirstAnswer() => request.Answer.Task.Wait(MostWait) ? request.Answer.Task.Result : null;
 
+        /// <summary>
+        /// Inside the first arrival's transaction, before it is served: the answer stored for the same request before
+        /// memory last knew its account, which it is given again. Read once memory has taken the request's place, so
+        /// that a first request still at work is found there, and one that memory has let go of since is found here.
+        /// </summary>
+        /// <exception cref="Refusal">The identifier was answered for other contents.</exception>
+        public string? StoredAnswer(ServerDatabase inDatabase)
+        {
+            if (inDatabase.AnswerTo(account.ID, request.ID) is not { } kept)
+                return null;
+            var first = Request.Answered(kept);
+            if (!first.IsAlike(request))
+                return null;
+            if (!first.IsSameAsked(request))
+                throw new Refusal(OtherContents, "That request was already sent with other contents.");
+            isStoredBefore = true;
+            return kept.Answer;
+        }
+
+        // The answer was found stored, and so takes one of the places of the account's changes in memory.
+        private bool isStoredBefore;
+
         public void Keep(string inAnswer)
         {
-            request.IsChange = stored?.IsWritten ?? false;
+            request.IsChange = isStoredBefore || (stored?.IsWritten ?? false);
             owner.Keep(account, request, inAnswer);
         }
 
@@ -198,15 +198,7 @@ public sealed class Resends(
         /// <summary>Stores the answer with the change that it answers, inside the request's transaction.</summary>
         public void Store(ServerDatabase inDatabase, string inAnswer)
         {
-            stored = new(
-                account.ID,
-                account.NextSeq(),
-                request.ID,
-                request.Route,
-                request.Session,
-                inAnswer,
-                request.Body
-            );
+            stored = new(account.ID, request.ID, request.Route, request.Session, inAnswer, request.Body);
             inDatabase.KeepAnswer(stored);
         }
 
@@ -217,11 +209,6 @@ public sealed class Resends(
     {
         public string ID { get; } = inID;
         public List<Request> Requests { get; } = [];
-
-        /// <summary>The number of the last answer stored; a transaction run again takes another, which only skips one.</summary>
-        public long LastSeq;
-
-        public long NextSeq() => Interlocked.Increment(ref LastSeq);
     }
 
     internal sealed class Request(string inID, string inRoute, string inSession, string inBody)
@@ -240,17 +227,8 @@ public sealed class Resends(
         /// <summary>A digest of the request's data; empty for one stored before digests were kept.</summary>
         public string Body { get; } = inBody;
 
-        /// <summary>A request of an earlier run of the server, with the answer that it stored.</summary>
-        public static Request Answered(KeptAnswer kept)
-        {
-            var request = new Request(kept.RequestID, kept.Route, kept.Session, kept.Body)
-            {
-                Length = kept.Answer.Length,
-                IsChange = true,
-            };
-            request.Answer.SetResult(kept.Answer);
-            return request;
-        }
+        /// <summary>A request that stored its answer, as the file keeps it.</summary>
+        public static Request Answered(KeptAnswer kept) => new(kept.RequestID, kept.Route, kept.Session, kept.Body);
 
         public bool IsAlike(Request other) => other.ID == ID && other.Route == Route && other.Session == Session;
 

@@ -45,8 +45,7 @@ public sealed partial class ServerDatabase
                 Upgrade(version);
             // Tables that came after the file's version, which a server of that version passes by.
             Scalar(writer, AnswersTable);
-            AddAnswerBodies();
-            ReadLatestAnswers();
+            UpgradeAnswers();
             return null;
         }
         catch (SqliteException problem)
@@ -87,8 +86,8 @@ public sealed partial class ServerDatabase
     /// platforms in the clear; from the second, which stored all of an account but its Wardens in one row; and from the
     /// third and fourth, which stored the player's details as a part of their own. It is one transaction, so that a file
     /// is either upgraded or as it was. The third stored each card whole, which reads as it is until its account is
-    /// written again. The fifth kept no digest of a request beside its answer, whose column <see cref="AddAnswerBodies"/>
-    /// adds.
+    /// written again. The fifth kept no digest of a request beside its answer, which <see cref="UpgradeAnswers"/> files
+    /// with an empty one.
     /// </summary>
     private void Upgrade(long version)
     {

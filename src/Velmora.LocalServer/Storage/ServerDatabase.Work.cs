@@ -148,8 +148,6 @@ public sealed partial class ServerDatabase
                         each.Tell();
                 }
             }
-            // Once its batch has been told, so that the fold holds up only those that come after.
-            FoldAnswersWhenMany();
         }
     }
 
@@ -195,10 +193,9 @@ public sealed partial class ServerDatabase
                         WriteAnswer(answer);
                     accepted.Add(each);
                 }
-                var isFoldStepTaken = accepted.Count > 0 && FoldStepWithin();
+                if (accepted.Count > 0)
+                    LetAgedAnswersGo(accepted.Count);
                 Run("COMMIT");
-                if (isFoldStepTaken)
-                    FoldStepStored();
             }
             catch
             {

@@ -329,8 +329,7 @@ public sealed partial class ServerDatabase : IDisposable
                 writer,
                 """
                 DELETE FROM records; DELETE FROM counters; DELETE FROM players; DELETE FROM parts; DELETE FROM heroes;
-                DELETE FROM groups; DELETE FROM cards; DELETE FROM lent; DELETE FROM census; DELETE FROM answers;
-                DELETE FROM latest_answers;
+                DELETE FROM groups; DELETE FROM cards; DELETE FROM lent; DELETE FROM census; DELETE FROM kept_answers;
                 INSERT INTO counters VALUES ($0, $1 << 32)
                 """,
                 StoredDice.Counter,
@@ -338,13 +337,6 @@ public sealed partial class ServerDatabase : IDisposable
             );
             versions.Clear();
             censuses.Clear();
-            answersEpoch++;
-            foldSteps.Clear();
-            lock (lastLatestAnswer)
-            {
-                lastLatestAnswer.Clear();
-                latestAnswers = 0;
-            }
         }
         ForgetAllPlayers();
     }

@@ -286,6 +286,37 @@ public sealed class ArenaRouteTests : RouteTest
         Assert.Equal(account.Info.CUID, Assert.Single(ranked.PVPRankInfoList).PlayerInfo.CUID);
     }
 
+    /// <summary>
+    /// A player's own place and its row of the ladder are one count: two of equal scores share the place, and the
+    /// next score down comes after both.
+    /// </summary>
+    [Fact]
+    public void APlayersOwnPlaceIsItsRowOfTheLadder()
+    {
+        // Above every neighbour, who each hold some 30 points a level.
+        int[] scores = [9000, 8000, 8000, 7000];
+        var players = scores
+            .Select(score =>
+            {
+                var cuid = LogIn().Info.CUID;
+                Call<QueryPVPDataResult>(Query);
+                Edit(it => it.Account.PVPData.Info.Score = score);
+                return (CUID: cuid, Session);
+            })
+            .ToList();
+
+        var places = players.ConvertAll(player =>
+        {
+            Session = player.Session;
+            var own = Call<QueryPVPDataResult>(Query).PVPData!.PVPRankInfo.NowRank;
+            var ladder = Call(PVPRoutes.GetPVPRankList, new GetPVPRankListRequest { Week = TimeHelper.NowGameWeek });
+            Assert.Equal(own, ladder.PVPRankInfoList.Single(row => row.PlayerInfo.CUID == player.CUID).NowRank);
+            return own;
+        });
+
+        Assert.Equal([1, 2, 2, 4], places);
+    }
+
     [Fact]
     public void AWeekWithoutPlayOffersNothingToChoose()
     {

@@ -6,23 +6,21 @@ namespace Velmora.LocalServer.Tests.Routing;
 public sealed class ResendTests : RouteTest
 {
     /// <summary>
-    /// The last 128 answers to changes outlive the router that gave them; an older one has given its place up, so its
-    /// resend is served again, and one to a request that changed nothing was never stored.
+    /// Every answer to a change outlives the router that gave them, however many came after it; one to a request that
+    /// changed nothing was never stored, and is served again, which changes nothing.
     /// </summary>
     [Fact]
-    public void AStartedServerGivesTheLastAnswersToChangesAgain()
+    public void AStartedServerGivesEveryAnswerToAChangeAgain()
     {
         LogIn();
-        const int Sent = Resends.KeptChangesPerAccount + 1;
+        const int Sent = 2 * Resends.KeptChangesPerAccount + 1;
         var answers = Enumerable.Range(1, Sent).Select(each => Send(Said(each))).ToList();
         Assert.All(answers, answer => Assert.StartsWith("{", answer));
 
         Assert.Equal(answers[^1], Send(Said(Sent)));
         Assert.Equal(answers[1], Send(Said(2)));
+        Assert.Equal(answers[0], Send(Said(1)));
         Assert.Equal($"{Sent}", Account.Info.Dialog);
-        // The first one's place went to the last: sent again, it changes the dialog again.
-        Send(Said(1));
-        Assert.Equal("1", Account.Info.Dialog);
     }
 
     /// <summary>
@@ -117,15 +115,16 @@ public sealed class ResendTests : RouteTest
     }
 
     /// <summary>
-    /// A purchase sent again after many other requests of its account, polls that change nothing and changes up to
-    /// what a session may have at the server twice over, gets its first answer and is paid once, from memory and from
-    /// the file alike.
+    /// A purchase sent again after many other requests of its account, polls that change nothing and changes beyond
+    /// what the router keeps in memory, gets its first answer and is paid once, from memory and from the file alike.
     /// </summary>
     [Theory]
     [InlineData(5 * Resends.KeptPerAccount, 0, false)]
     [InlineData(5 * Resends.KeptPerAccount, 0, true)]
     [InlineData(0, Resends.KeptChangesPerAccount - 1, false)]
     [InlineData(3 * Resends.KeptPerAccount, Resends.KeptChangesPerAccount - 1, true)]
+    [InlineData(Resends.KeptPerAccount, 3 * Resends.KeptChangesPerAccount, false)]
+    [InlineData(Resends.KeptPerAccount, 3 * Resends.KeptChangesPerAccount, true)]
     public void APurchaseResentAfterManyOtherRequestsIsPaidOnce(int polls, int changes, bool isRestarted)
     {
         var card = new PlayerCardRequest { CUID = LogIn(adjust: it => it.SetCount("2", 1000)).Info.CUID };
