@@ -160,7 +160,11 @@ public sealed class PVPTeamPanel : SessionScreen
                                             .Grow()
                                     )
                                     .Gap(Space.M),
-                                Fitted(Use<TeamBoardUI>().As(out ui.EnemyTeamBoard).Named("RivalTeam")).Center()
+                                Row(
+                                    Spacer(),
+                                    Fitted(Use<TeamBoardUI>().As(out ui.EnemyTeamBoard).Named("RivalTeam")),
+                                    Spacer()
+                                )
                             )
                             .Gap(Space.S),
                         PrimaryButton("UI_Arena_Battle").Named("Battle").OnClick(ui.Battle)
