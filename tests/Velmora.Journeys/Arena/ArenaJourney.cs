@@ -13,8 +13,11 @@ public sealed class ArenaJourney : HeadlessGame
         OpenArena();
         var weakest = Find<PVPEnemyDataUI>("PVPEnemyDataUI[3]").PVPEnemyData!;
         Click("PVPEnemyDataUI[3]/Battle");
-        Click("PVPTeamPanel/Battle");
-        See("PVPOpeningPanel");
+        using (Hold(PVPRoutes.PVPCheckTicket))
+        {
+            Click("PVPTeamPanel/Battle");
+            See("PVPOpeningPanel");
+        }
         See($"PVPCampHPInfoUI/'{GameControl.Account.Info.Name}'");
         See($"PVPCampHPInfoUI/'{weakest.PlayerInfo.Name}'");
         FightOnAuto();

@@ -30,12 +30,7 @@ public sealed class ArenaStop : TourStop
         Click("Opponents");
         Click("PVPEnemyDataUI[3]/Battle");
         Look("AttackTeam");
-        Click("RivalTeam");
-        Look("RivalTeam");
-        Click("CloseRivalTeam");
-        Click("ContinueWinBonusTips");
-        Look("StreakBonus");
-        Click("ContinueWinBonusPanel/Close");
+        LookAtHeldTip("StreakBonus", "PVPTeamPanel/ContinueWinBonusTips");
         Click("PVPTeamPanel/Battle");
         LookStrip("Door", 8, 0.15);
         WaitForTurn();
@@ -52,6 +47,7 @@ public sealed class ArenaStop : TourStop
         Look("LastWeekLadder");
         Click("Info");
         Look("Record");
+        LookAtHeldTip("InfoStreakBonus", "PVPArenaInfoPanel/ContinueWinBonusTips");
         Click("Leagues");
         Look("Leagues");
         Click("Weeks");
@@ -66,5 +62,17 @@ public sealed class ArenaStop : TourStop
         Look("WeekSettle");
         Click("PVPWeekSettlePanel/Continue");
         Look("WeekChoice");
+    }
+
+    /// <summary>The win-streak tip, beside its button while that is held.</summary>
+    private void LookAtHeldTip(string screen, string button)
+    {
+        var point = Find(button).ScreenRect.Center;
+        Input.FeedPointerDown(point);
+        Pass(0.6);
+        See("ContinueWinBonusPanel");
+        Look(screen);
+        Input.FeedPointerUp(point);
+        Settle();
     }
 }

@@ -15,6 +15,7 @@ public sealed class PVPArenaInfoPanel : SessionScreen
         DefWinRate,
         DefWinCount,
         DefLoseCount;
+    private SceneObject ContinueWinBonusTips;
     private SceneObject NoBonusArea,
         BonusArea;
     private ItemIconUI BonusItemIconUI;
@@ -28,6 +29,9 @@ public sealed class PVPArenaInfoPanel : SessionScreen
 
     private float nextTick;
 
+    /// <summary>How long the streak button is held before the bonus levels show beside it.</summary>
+    private const float TipOpeningSeconds = 0.01f;
+
     private PVPData PVPData => Session.Account.PVPData;
 
     public static void ShowPanel() =>
@@ -40,6 +44,9 @@ public sealed class PVPArenaInfoPanel : SessionScreen
         ToggleButton.SelectOnly(ToggleButtonList, 0);
         OnShowNowRankInfoArea();
     }
+
+    protected override void OnStart() =>
+        ContinueWinBonusPanel.BindTipButton(ContinueWinBonusTips).HoldSeconds = TipOpeningSeconds;
 
     public void OnShowNowRankInfoArea()
     {
@@ -166,7 +173,11 @@ public sealed class PVPArenaInfoPanel : SessionScreen
                     )
                     .Gap(Space.M),
                 Divider(),
-                Label("UI_Arena_StreakBonus", Style.Heading),
+                Row(
+                        Label("UI_Arena_StreakBonus", Style.Heading).Grow(),
+                        IconButton(EIcon.Info).Named("ContinueWinBonusTips").As(out ui.ContinueWinBonusTips)
+                    )
+                    .Gap(Space.S),
                 Label("UI_Arena_NoStreak", Style.Body.Muted).As(out ui.NoBonusArea),
                 Row(
                         Use(ItemIconUI.Tile).Size(96).As(out ui.BonusItemIconUI),

@@ -21,8 +21,8 @@ public sealed class PVPTeamPanel : SessionScreen
     private ProgressBar FillBar;
     private ItemIconUI ContinueBattleReward,
         PVPCostItemIconUI;
-    private SceneObject UnknownEnemy,
-        EnemyTeamArea;
+    private SceneObject ContinueWinBonusTips;
+    private SceneObject UnknownEnemy;
     private SceneObject Cover;
 
     private PVPInfo Info => Session.Account.PVPData.Info;
@@ -34,7 +34,6 @@ public sealed class PVPTeamPanel : SessionScreen
     {
         LoadingUI.Hide();
         Cover.SetActive(false);
-        EnemyTeamArea.SetActive(false);
         MyInfo.SetData(Session.Account.PVPData.PVPRankInfo);
         int bonus = Info.NowContinueWinBonus;
         NoBonusArea.SetActive(bonus < 1);
@@ -55,9 +54,7 @@ public sealed class PVPTeamPanel : SessionScreen
         EnemyInfo.SetData(
             new PVPRankInfo
             {
-                PlayerInfo = inEnemy.IsNPC
-                    ? new PlayerInfo { Name = inEnemy.NPCSceneStaticData?.SceneName ?? inEnemy.PlayerInfo.Name }
-                    : inEnemy.PlayerInfo,
+                PlayerInfo = inEnemy.PlayerInfo,
                 PVPInfo = new PVPInfo { Score = inEnemy.Score },
             }
         );
@@ -71,12 +68,10 @@ public sealed class PVPTeamPanel : SessionScreen
         EnemyTeamBoard.SetData(inEnemy.TeamData, null);
     }
 
-    /// <summary>The rival's team at full size, over the player's own board.</summary>
-    public void OnShowEnemyTeam() => EnemyTeamArea.SetActive(true);
+    /// <summary>A press held on the streak button shows the bonus levels beside it.</summary>
+    public void InitTip() => ContinueWinBonusPanel.BindTipButton(ContinueWinBonusTips);
 
-    public void OnHideEnemyTeam() => EnemyTeamArea.SetActive(false);
-
-    public void InitTip() => ContinueWinBonusPanel.ShowPanel(null, null);
+    protected override void OnStart() => InitTip();
 
     private void ShowTicket() =>
         PVPCostItemIconUI.SetData(new ItemData { StaticID = ItemStaticData.PVPEnterItemID, Count = 1 });
@@ -90,9 +85,27 @@ public sealed class PVPTeamPanel : SessionScreen
             SimpleStoreCheckBox.ShowCheckBox(ItemStaticData.PVPEnterItemID, _ => ShowTicket());
             return;
         }
+        LoadingUI.ShowSmallLoading();
         Cover.SetActive(true);
         Callback?.Invoke(SelfTeamPanel.TeamData.Clone());
     }
+
+    /// <summary>The size at which a board's Wardens stand clear of each other, and the share of it that the rival's board takes.</summary>
+    private const float BoardWidth = 1040,
+        BoardHeight = 680,
+        RivalBoardScale = 0.4f;
+
+    private const float StreakWidth = 560;
+
+    /// <summary>The rival's board drawn smaller as a whole, so that its Wardens keep their places.</summary>
+    static Node Fitted(Node inBoard) =>
+        Box(BoardWidth * RivalBoardScale, BoardHeight * RivalBoardScale)
+            .Over(
+                inBoard
+                    .Size(BoardWidth, BoardHeight)
+                    .Set<SceneObject>(board => board.LocalScale = new(RivalBoardScale, RivalBoardScale, 1))
+                    .Center()
+            );
 
     [Template(Name)]
     static Node Build(PVPTeamPanel ui) =>
@@ -100,7 +113,34 @@ public sealed class PVPTeamPanel : SessionScreen
                 "UI_Arena_AttackTeam",
                 TeamPanel
                     .Editor(
-                        null,
+                        Row(
+                                Column(
+                                        Row(
+                                                Label("UI_Arena_NoStreak", Style.Caption).As(out ui.NoBonusArea).Grow(),
+                                                Row(
+                                                        Label(Style.Strong).As(out ui.ContinueWinCount).Grow(),
+                                                        Label(Style.Small.Gold).As(out ui.BonusScoreText),
+                                                        Label(Style.Small.Gold).As(out ui.BonusItemText)
+                                                    )
+                                                    .Gap(Space.S)
+                                                    .As(out ui.BonusArea)
+                                                    .Grow(),
+                                                IconButton(EIcon.Info)
+                                                    .Named("ContinueWinBonusTips")
+                                                    .As(out ui.ContinueWinBonusTips)
+                                            )
+                                            .Gap(Space.S),
+                                        Row(
+                                                Label(Style.Caption).As(out ui.ContinueBattleText),
+                                                Bar(Tone.Light).As(out ui.FillBar).Grow()
+                                            )
+                                            .Gap(Space.S)
+                                    )
+                                    .Width(StreakWidth),
+                                Use(ItemIconUI.Tile).Size(72).As(out ui.ContinueBattleReward),
+                                Use(ItemIconUI.Tile).Size(72).As(out ui.PVPCostItemIconUI)
+                            )
+                            .Gap(Space.S),
                         Panel()
                             .Column(
                                 Row(
@@ -120,54 +160,17 @@ public sealed class PVPTeamPanel : SessionScreen
                                             .Grow()
                                     )
                                     .Gap(Space.M),
-                                SecondaryButton("UI_Arena_RivalTeam").Named("RivalTeam").OnClick(ui.OnShowEnemyTeam),
-                                Divider(),
                                 Row(
-                                        Label("UI_Arena_NoStreak", Style.Body.Muted).As(out ui.NoBonusArea).Grow(),
-                                        IconButton(EIcon.Info).Named("ContinueWinBonusTips").OnClick(ui.InitTip)
-                                    )
-                                    .Gap(Space.S),
-                                Row(
-                                        Label(Style.Strong).As(out ui.ContinueWinCount).Grow(),
-                                        Label(Style.Body.Gold).As(out ui.BonusScoreText),
-                                        Label(Style.Body.Gold).As(out ui.BonusItemText)
-                                    )
-                                    .Gap(Space.S)
-                                    .As(out ui.BonusArea),
-                                Row(
-                                        Column(
-                                                Label(Style.Caption).As(out ui.ContinueBattleText),
-                                                Bar(Tone.Light).As(out ui.FillBar)
-                                            )
-                                            .Gap(4)
-                                            .Grow(),
-                                        Use(ItemIconUI.Tile).Size(80).As(out ui.ContinueBattleReward),
-                                        Use(ItemIconUI.Tile).Size(80).As(out ui.PVPCostItemIconUI)
-                                    )
-                                    .Gap(Space.S)
+                                    Spacer(),
+                                    Fitted(Use<TeamBoardUI>().As(out ui.EnemyTeamBoard).Named("RivalTeam")),
+                                    Spacer()
+                                )
                             )
                             .Gap(Space.S),
                         PrimaryButton("UI_Arena_Battle").Named("Battle").OnClick(ui.Battle)
                     )
                     .As(out ui.SelfTeamPanel)
             )
-            .Over(
-                Scrim()
-                    .As(out ui.EnemyTeamArea)
-                    .Hidden()
-                    .Over(
-                        Card(1400, 820)
-                            .Gap(Space.M)
-                            .Column(
-                                Row(
-                                    Label("UI_Arena_RivalTeam", Style.Heading).Grow(),
-                                    IconButton(EIcon.Close).Named("CloseRivalTeam").OnClick(ui.OnHideEnemyTeam)
-                                ),
-                                Use<TeamBoardUI>().As(out ui.EnemyTeamBoard).Grow()
-                            )
-                            .At(EAnchor.Center)
-                    ),
-                Box().Blocking().Fill().As(out ui.Cover).Hidden()
-            )
+            .Over(Box().Blocking().Fill().As(out ui.Cover).Hidden())
             .ShowsCurrencies(ItemStaticData.PVPEnterItemID);
 }

@@ -23,7 +23,6 @@ public sealed class PVPWeekRewardPanel : SessionScreen
         Mystic.SetData(
             new ItemData { StaticID = ItemStaticData.MysticItemID, Count = row?.WeekMysticRewardCount ?? 0 }
         );
-        Mystic.SceneObject.Parent?.SetActive(row is { WeekMysticRewardCount: > 0 });
         ToggleButtonList.ForEach(toggle => toggle.SetSelectNoFireEvent(false));
         ButtonCover.SetActive(true);
     }

@@ -29,7 +29,7 @@ public sealed class PVPWeekSettlePanel : SessionScreen
     public void SeleceReward()
     {
         SceneObject.SetActive(false);
-        if (LastWeekInfo is { IsChoosedReward: false } week)
+        if (LastWeekInfo is { } week)
             PVPWeekRewardPanel.ShowPanel(week);
     }
 

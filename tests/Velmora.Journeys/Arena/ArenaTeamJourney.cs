@@ -1,0 +1,70 @@
+using Velmora.Journeys.Widgets;
+
+namespace Velmora.Journeys.Arena;
+
+/// <summary>The attack team screen: the rival's team beside the player's, the streak tip held open, and the fight's start.</summary>
+public sealed class ArenaTeamJourney : HeadlessGame
+{
+    [Fact]
+    public void TheRivalsTeamStandsOnTheAttackScreenItself()
+    {
+        OpenArena();
+        var rival = Find<PVPEnemyDataUI>("PVPEnemyDataUI[0]").PVPEnemyData!;
+        Click("PVPEnemyDataUI[0]/Battle");
+        var board = Find<TeamBoardUI>("PVPTeamPanel/RivalTeam");
+        Assert.True(board.SceneObject.IsActiveInHierarchy);
+        Assert.Equal(
+            rival.TeamData.CreateRoleDataList().Select(role => role.StaticID).Order(),
+            board.SelectRoleUIs.Select(slot => slot.RoleData?.StaticID).OfType<string>().Order()
+        );
+        Assert.Equal(0, Count("CloseRivalTeam"));
+    }
+
+    // Held, the tip shows beside its button with the streak's level lit; let go, it closes.
+    [Theory]
+    [InlineData("PVPTeamPanel")]
+    [InlineData("PVPArenaInfoPanel")]
+    public void TheStreakTipOpensBesideItsButtonWhileItIsHeld(string screen)
+    {
+        OpenArena(it => it.Account.PVPData.Info.ContinueWin = 7);
+        if (screen == "PVPTeamPanel")
+            Click("PVPEnemyDataUI[0]/Battle");
+        else
+            Click("Info");
+        var pressed = Find($"{screen}/ContinueWinBonusTips").ScreenRect;
+        Input.FeedPointerDown(pressed.Center);
+        Pass(0.3);
+        var tip = Find<ContinueWinBonusPanel>();
+        var rect = tip.SceneObject.ScreenRect;
+        Assert.True(
+            MathF.Abs(rect.X - pressed.Max.X) < 1 || MathF.Abs(rect.Max.X - pressed.X) < 1,
+            $"the tip {rect} lies apart from its button {pressed}"
+        );
+        Assert.Equal([false, false, true, false], tip.HighLightList.Select(light => light.IsActiveInHierarchy));
+        Input.FeedPointerUp(pressed.Center);
+        Settle();
+        Assert.False(IsShown("ContinueWinBonusPanel"));
+    }
+
+    [Fact]
+    public void TheFightShowsTheSmallLoadingCoverAsItStarts()
+    {
+        OpenArena();
+        Click("PVPEnemyDataUI[0]/Battle");
+        using (HoldAsset(PVPOpeningPanel.Name))
+        {
+            Click("PVPTeamPanel/Battle");
+            Assert.True(LoadingUI.IsShow);
+            Assert.Empty(Server.Requests(PVPRoutes.PVPCheckTicket));
+        }
+        See("PVPOpeningPanel");
+    }
+
+    private void OpenArena(Action<Ledger>? adjust = null)
+    {
+        StartInLobby(EAccountState.Rich, adjust);
+        Click("Roads");
+        Click("Arena");
+        See("PVPPanel");
+    }
+}
