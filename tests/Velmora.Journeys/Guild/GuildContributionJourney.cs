@@ -245,6 +245,20 @@ public sealed class GuildContributionJourney : HeadlessGame
     }
 
     [Fact]
+    public void OnlyTheSendButtonSendsALineAndALineOfSpacesNotEvenThat()
+    {
+        StartInNeighboursGuild();
+        Click("GuildChat");
+        Type("ChatInput", "Evening, lamplighters!");
+        Press(EKey.Enter);
+        Type("ChatInput", "   ");
+        Click("ChatPanel/Send");
+        Pass(1);
+        Assert.Empty(Server.Requests(GuildChatRoutes.SentChat));
+        Assert.Equal("   ", Find<ChatPanel>().InputText);
+    }
+
+    [Fact]
     public void TheLobbysChatButtonMarksAnotherMembersLineButNotAQuietChatNorTheLinesThePlayerHasSeen()
     {
         StartInNeighboursGuild();

@@ -42,8 +42,7 @@ public sealed partial class ChatPanel
                         TextBox("UI_Chat_Placeholder", limit: GuildChatData.MostCharacters)
                             .Named("ChatInput")
                             .Grow()
-                            .As(out ui.ChatInputField)
-                            .OnSubmit(ui.SentChat),
+                            .As(out ui.ChatInputField),
                         PrimaryButton("UI_Chat_Send").Named("Send").OnClick(ui.SentChat)
                     )
                     .Gap(Space.S)
