@@ -49,7 +49,7 @@ public sealed class BoxTests : HeadlessGame
     }
 
     [Fact]
-    public void AnInputBoxRefusesNothingnessAndSetsItsLimitAndCancelButtonAtEveryShow()
+    public void AnInputBoxRefusesNothingnessAnswersItsButtonsAloneAndSetsItsLimitAndCancelButtonAtEveryShow()
     {
         InputBox.ShowInput("Name", "", (answer, text) => heard.Add($"{answer} {text}"), 3);
         Click("Confirm");
@@ -60,6 +60,8 @@ public sealed class BoxTests : HeadlessGame
         Find<InputBox>().OnCancel();
         Type("Input", "abcdef");
         Press(EKey.Enter);
+        Assert.Equal(["OK abc"], heard);
+        Click("Confirm");
 
         InputBox.ShowInput("Name", "kept", (answer, text) => heard.Add($"{answer} {text}"));
         Click("Cancel");

@@ -13,11 +13,8 @@ public sealed partial class WendrixPanel
                     .Gap(Space.S)
                     .As(out ui.LoginPanel),
                 Column(
-                        Field("UI_Wendrix_Email", TextBox().As(out ui.EmailInput).OnSubmit(ui.OnLoginByEmail)),
-                        Field(
-                            "UI_Login_Password",
-                            TextBox(kind: EInputKind.Password).As(out ui.PasswordInput).OnSubmit(ui.OnLoginByEmail)
-                        ),
+                        Field("UI_Wendrix_Email", TextBox().As(out ui.EmailInput)),
+                        Field("UI_Login_Password", TextBox(kind: EInputKind.Password).As(out ui.PasswordInput)),
                         Actions(
                             SecondaryButton("UI_Wendrix_Back").OnClick(ui.OnBack).As(out ui.BackButton),
                             SecondaryButton("UI_Wendrix_Close").OnClick(ui.OnClose).As(out ui.CloseBtn),

@@ -93,8 +93,6 @@ public sealed partial class Node(SceneObject sceneObject)
     public Node OnToggle(Action<ToggleButton> method) =>
         Listen(Find<ToggleButton>().ToggleEvent, signal => signal.Bind(method), method);
 
-    public Node OnSubmit(Action method) => Listen(Find<InputField>().Submitted, signal => signal.Bind(method), method);
-
     internal Node StandingFor(Node main)
     {
         Main = main;

@@ -7,11 +7,8 @@ public sealed partial class BuildinLoginPanel
         Dialog("UI_Login_Title", width: 720)
             .Add(
                 Picture(LoginStageControl.LogoArt).Height(190),
-                Field("UI_Login_ID", TextBox().As(out ui.IDInput).OnSubmit(ui.OnLogin)),
-                Field(
-                    "UI_Login_Password",
-                    TextBox(kind: EInputKind.Password).As(out ui.PasswordInput).OnSubmit(ui.OnLogin)
-                ),
+                Field("UI_Login_ID", TextBox().As(out ui.IDInput)),
+                Field("UI_Login_Password", TextBox(kind: EInputKind.Password).As(out ui.PasswordInput)),
                 Actions(PrimaryButton("UI_Login_Enter").OnClick(ui.OnLogin)).Pad(0, Space.XS)
             )
             .Sorted(CanvasOrder.Form);

@@ -75,7 +75,6 @@ public sealed partial class RedemptionNumberPanel : SessionScreen
                 TextBox("UI_Redemption_Placeholder", limit: RedemptionNumberDBSetting.LongestNumber)
                     .Named("InputCode")
                     .Plain()
-                    .OnSubmit(ui.OnComfirm)
                     .As(out ui.InputText),
                 Actions(PrimaryButton("UI_Redemption_Confirm").Named("Comfirm").Guarded().OnClick(ui.OnComfirm))
             );

@@ -52,7 +52,6 @@ public sealed partial class FriendPanel
                                 Use<FriendSearchOptionButton>().As(out ui.FriendSearchOptionButton),
                                 TextBox("UI_Friend_SearchHint", limit: 24)
                                     .Named("SearchInput")
-                                    .OnSubmit(ui.SearchFriendList)
                                     .As(out ui.SearchInput)
                                     .Grow(),
                                 PrimaryButton("UI_Friend_SearchButton")

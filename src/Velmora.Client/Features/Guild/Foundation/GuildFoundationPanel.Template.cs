@@ -73,7 +73,6 @@ public sealed partial class GuildFoundationPanel
                             Row(
                                     TextBox("UI_Guild_SearchHint", limit: 12)
                                         .Named("SearchName")
-                                        .OnSubmit(ui.SearchByName)
                                         .As(out ui.NameInput)
                                         .Grow(),
                                     PrimaryButton("UI_Guild_Search").Named("Search").Guarded().OnClick(ui.SearchByName)

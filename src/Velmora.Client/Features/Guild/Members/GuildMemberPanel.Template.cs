@@ -98,7 +98,6 @@ public sealed partial class GuildMemberPanel
                         Row(
                                 TextBox("UI_Guild_SearchPlayer", limit: 12)
                                     .Named("PlayerName")
-                                    .OnSubmit(panel.OnSearch)
                                     .As(out panel.IDInput)
                                     .Grow(),
                                 PrimaryButton("UI_Guild_Search").Named("SearchPlayer").Guarded().OnClick(panel.OnSearch)

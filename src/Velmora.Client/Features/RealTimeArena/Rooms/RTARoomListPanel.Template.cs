@@ -10,7 +10,6 @@ public sealed partial class RTARoomListPanel
                     Row(
                             TextBox("UI_RTA_SearchRoomHint", limit: RTACreateRoomRequest.MostNameLength)
                                 .Named("SearchInput")
-                                .OnSubmit(ui.OnSearch)
                                 .As(out ui.SearchInput)
                                 .Grow(),
                             IconButton(EIcon.Search).Named("Search").Guarded().OnClick(ui.OnSearch),
