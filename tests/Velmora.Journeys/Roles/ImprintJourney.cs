@@ -114,7 +114,7 @@ public sealed class ImprintJourney : HeadlessGame
         OpenImprint(_ => { });
         See("'No copies of this Warden'");
         Assert.False(IsShown("'No Warden fits'"));
-        Assert.True(Find<RoleUpgradePanel>().ImprintIdle.IsActiveInHierarchy && !IsShown("ImprintNow/Price"));
+        Assert.Equal("0", Text("ImprintNow/Price"));
         Click("ImprintNow");
         See("ButtomPopupMessage");
     }

@@ -41,7 +41,7 @@ public sealed partial class RoleUpgradePanel
                                         .As(out ui.SlateBtn)
                                         .OnClick(ui.OnUpgradeBySlate)
                                         .Hidden(),
-                                    CoinButton("UI_Hero_MemoryImprint", out ui.CostMoneyItemUI, out ui.ImprintIdle)
+                                    CoinButton("UI_Hero_MemoryImprint", out ui.CostMoneyItemUI)
                                         .Named("ImprintNow")
                                         .OnClick(ui.OnUpgrade)
                                         .Grow()

@@ -11,7 +11,6 @@ public sealed partial class RoleUpgradePanel : RaisingView
     public RoleListUIControl RoleListUI;
     private SceneObject NullRoleIcon,
         NewLevel;
-    public SceneObject ImprintIdle;
     public readonly List<RoleIconUI> UpgradeMaterilUIList = [];
     public readonly List<SceneObject> CostItemEffects = [];
     private RoleInfoUI RoleInfoUI;
@@ -183,7 +182,6 @@ public sealed partial class RoleUpgradePanel : RaisingView
             label.Text = $"{refund.Count}";
         NowCostMoney = plan.CostMoney;
         CostMoneyItemUI.ShowPrice(ItemData.CreateTempMoneyItemData(NowCostMoney));
-        ShowIdle(ImprintIdle, CostMoneyItemUI, SelectRoleDataList.Count == 0);
     }
 
     /// <summary>Each copy given up bursts in turn, and then the light gathers on the figure.</summary>
