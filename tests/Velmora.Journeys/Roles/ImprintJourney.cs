@@ -119,6 +119,20 @@ public sealed class ImprintJourney : HeadlessGame
         See("ButtomPopupMessage");
     }
 
+    [Fact]
+    public void ACompleteCopyWithMoreStarsIsNamedAndThenTurnedAway()
+    {
+        OpenImprint(it =>
+        {
+            var copy = it.Grant("H076")[0].RoleData!;
+            (copy.ImprintLV, copy.Star) = (RoleImprintStaticData.MaxImprintLV, RoleStaticData.MaxStar);
+        });
+        Click("RoleUpgradePanel/Card");
+        See("MessageBox/'imprint is complete'");
+        See("ButtomPopupMessage/'more stars'");
+        Assert.Empty(Find<RoleUpgradePanel>().SelectRoleDataList);
+    }
+
     private string? Art(string path) => Find<Image>(path).Sprite?.Name;
 
     [Theory]

@@ -76,14 +76,21 @@ public sealed partial class RoleUpgradePanel : RaisingView
             return;
         else if (SelectRoleDataList.Count >= UpgradeMaterilUIList.Count)
             Tell("UI_Hero_CannotAdd");
-        else if (inRole.Star > role.Star)
-            Tell("UI_Hero_MemoryImprintTips10");
-        else if (nowImprintLV >= RoleImprintStaticData.MaxImprintLV)
-            Tell("UI_Hero_MemoryImprintTips11");
         else
         {
+            // A copy at the top grade is worth a word before the checks that may still turn it away.
             if (inRole.IsMaxCampLV && ImprintPlan.IsCopy(role, inRole))
                 MessageBox.ShowMessage(LocalizationText.GetText("UI_Hero_SSSTips"));
+            if (inRole.Star > role.Star)
+            {
+                Tell("UI_Hero_MemoryImprintTips10");
+                return;
+            }
+            if (nowImprintLV >= RoleImprintStaticData.MaxImprintLV)
+            {
+                Tell("UI_Hero_MemoryImprintTips11");
+                return;
+            }
             SelectRoleDataList.Add(inRole);
             RoleDataList.Remove(inRole);
             RoleListUI.RefreshUI();
