@@ -26,7 +26,7 @@ public sealed partial class RoleUpgradePanel
                                     Use<RoleImprintUI>().Named("NewImprint").As(out ui.NewImprintUI)
                                 )
                                 .Gap(Space.XS),
-                            Use<LevelPreviewUI>().As(out ui.LevelPreviewUI).As(out ui.NewLevel),
+                            Use<LevelPreviewUI>().As(out ui.LevelPreviewUI),
                             GrowingProperties(info),
                             Row(
                                 Label("UI_Hero_ImprintMaterials", Style.Strong.Muted).Grow(),

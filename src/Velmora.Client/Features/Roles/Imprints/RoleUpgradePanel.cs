@@ -9,8 +9,7 @@ public sealed partial class RoleUpgradePanel : RaisingView
         RoleSeconds = 0.8f;
 
     public RoleListUIControl RoleListUI;
-    private SceneObject NullRoleIcon,
-        NewLevel;
+    private SceneObject NullRoleIcon;
     public readonly List<RoleIconUI> UpgradeMaterilUIList = [];
     public readonly List<SceneObject> CostItemEffects = [];
     private RoleInfoUI RoleInfoUI;
@@ -29,6 +28,8 @@ public sealed partial class RoleUpgradePanel : RaisingView
     private int nowImprintLV;
 
     public RoleData? NowRoleData => Role;
+
+    private SceneObject NewLevel => LevelPreviewUI.NewLevelUI;
 
     public int ImprintCostMoney => new ImprintPlan(Role!, SelectRoleDataList).CostMoney;
 
@@ -184,7 +185,8 @@ public sealed partial class RoleUpgradePanel : RaisingView
             NewImprintUI.SetData(raised);
         LevelPreviewUI.CalculateExpBar(role, raised);
         RoleInfoUI.SetData(role, raised.LV > role.LV ? raised : null);
-        NewLevel.SetActive(SelectRoleDataList.Count > 0);
+        // The experience shows before anything is chosen; where it would take the role shows once a copy is.
+        NewLevel.SetActive(SelectRoleDataList.Count > 0 && !role.IsMaxLV);
         foreach (var (label, refund) in ChangeItemCount.Zip(plan.Refund))
             label.Text = $"{refund.Count}";
         NowCostMoney = plan.CostMoney;
