@@ -19,7 +19,9 @@ public sealed partial class RoleUpgradePanel
                         ),
                     // Small enough on this narrow stage that a raised sword, staff or bow stays clear of the power figure.
                     Stage(ui, 0.7f).Over(Nameplate(ui.RoleInfoUI = info)),
+                    // Closer than a panel's own spacing, so that both grades, the preview and the price fit its height.
                     Panel(700)
+                        .Gap(Space.S)
                         .Column(
                             Column(
                                     Use<RoleImprintUI>().Named("NowImprint").As(out ui.NowImprintUI),
