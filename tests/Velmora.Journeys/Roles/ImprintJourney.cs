@@ -12,17 +12,22 @@ public sealed class ImprintJourney : HeadlessGame
             it.Grant("H076");
             it.SetCount(ItemStaticData.MoneyItemID, 10_000);
         });
+        // The experience shows from the start, and where it would lead once a copy is chosen.
+        Assert.True(IsShown("RoleUpgradePanel/LevelPreviewUI"));
+        var newLevel = Find<LevelPreviewUI>("RoleUpgradePanel/LevelPreviewUI").NewLv.SceneObject;
+        Assert.False(newLevel.IsActiveInHierarchy);
         Click("RoleUpgradePanel/Card");
+        Assert.True(newLevel.IsActiveInHierarchy);
         Assert.Equal(("UI03_Icon_Mission_C", "6,250"), (Art("NewImprint/Grade"), Text("ImprintNow/Price")));
         Assert.Equal("UI03_Icon_Mission_2", Art("NewImprint/Kind"));
-        var preview = Find<RoleUpgradePanel>().NewImprintUI.RoleData!.ImprintLV;
+        var previewed = Find<RoleUpgradePanel>().NewImprintUI.RoleData!.ImprintLV;
 
         Click("ImprintNow");
         Click("MessageBox/OK");
         See("SuccessImprintMessageBox");
 
         var stored = Assert.Single(StoredCopies);
-        Assert.Equal((preview, 2), (stored.ImprintLV, stored.ImprintLV));
+        Assert.Equal((previewed, 2), (stored.ImprintLV, stored.ImprintLV));
         Assert.Equal(3_750, Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID));
         Assert.Equal(2, Find<RoleUpgradePanel>().NowRoleData!.ImprintLV);
         Assert.Empty(Find<RoleUpgradePanel>().SelectRoleDataList);
@@ -114,9 +119,23 @@ public sealed class ImprintJourney : HeadlessGame
         OpenImprint(_ => { });
         See("'No copies of this Warden'");
         Assert.False(IsShown("'No Warden fits'"));
-        Assert.True(Find<RoleUpgradePanel>().ImprintIdle.IsActiveInHierarchy && !IsShown("ImprintNow/Price"));
+        Assert.Equal("0", Text("ImprintNow/Price"));
         Click("ImprintNow");
         See("ButtomPopupMessage");
+    }
+
+    [Fact]
+    public void ACompleteCopyWithMoreStarsIsNamedAndThenTurnedAway()
+    {
+        OpenImprint(it =>
+        {
+            var copy = it.Grant("H076")[0].RoleData!;
+            (copy.ImprintLV, copy.Star) = (RoleImprintStaticData.MaxImprintLV, RoleStaticData.MaxStar);
+        });
+        Click("RoleUpgradePanel/Card");
+        See("MessageBox/'imprint is complete'");
+        See("ButtomPopupMessage/'more stars'");
+        Assert.Empty(Find<RoleUpgradePanel>().SelectRoleDataList);
     }
 
     private string? Art(string path) => Find<Image>(path).Sprite?.Name;

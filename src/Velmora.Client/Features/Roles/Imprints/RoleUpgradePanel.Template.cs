@@ -19,14 +19,16 @@ public sealed partial class RoleUpgradePanel
                         ),
                     // Small enough on this narrow stage that a raised sword, staff or bow stays clear of the power figure.
                     Stage(ui, 0.7f).Over(Nameplate(ui.RoleInfoUI = info)),
+                    // Closer than a panel's own spacing, so that both grades, the preview and the price fit its height.
                     Panel(700)
+                        .Gap(Space.S)
                         .Column(
                             Column(
                                     Use<RoleImprintUI>().Named("NowImprint").As(out ui.NowImprintUI),
                                     Use<RoleImprintUI>().Named("NewImprint").As(out ui.NewImprintUI)
                                 )
                                 .Gap(Space.XS),
-                            Use<LevelPreviewUI>().As(out ui.LevelPreviewUI).As(out ui.NewLevel),
+                            Use<LevelPreviewUI>().As(out ui.LevelPreviewUI),
                             GrowingProperties(info),
                             Row(
                                 Label("UI_Hero_ImprintMaterials", Style.Strong.Muted).Grow(),
@@ -41,7 +43,7 @@ public sealed partial class RoleUpgradePanel
                                         .As(out ui.SlateBtn)
                                         .OnClick(ui.OnUpgradeBySlate)
                                         .Hidden(),
-                                    CoinButton("UI_Hero_MemoryImprint", out ui.CostMoneyItemUI, out ui.ImprintIdle)
+                                    CoinButton("UI_Hero_MemoryImprint", out ui.CostMoneyItemUI)
                                         .Named("ImprintNow")
                                         .OnClick(ui.OnUpgrade)
                                         .Grow()

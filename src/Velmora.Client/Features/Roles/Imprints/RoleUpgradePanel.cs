@@ -9,9 +9,7 @@ public sealed partial class RoleUpgradePanel : RaisingView
         RoleSeconds = 0.8f;
 
     public RoleListUIControl RoleListUI;
-    private SceneObject NullRoleIcon,
-        NewLevel;
-    public SceneObject ImprintIdle;
+    private SceneObject NullRoleIcon;
     public readonly List<RoleIconUI> UpgradeMaterilUIList = [];
     public readonly List<SceneObject> CostItemEffects = [];
     private RoleInfoUI RoleInfoUI;
@@ -30,6 +28,8 @@ public sealed partial class RoleUpgradePanel : RaisingView
     private int nowImprintLV;
 
     public RoleData? NowRoleData => Role;
+
+    private SceneObject NewLevel => LevelPreviewUI.NewLevelUI;
 
     public int ImprintCostMoney => new ImprintPlan(Role!, SelectRoleDataList).CostMoney;
 
@@ -77,14 +77,21 @@ public sealed partial class RoleUpgradePanel : RaisingView
             return;
         else if (SelectRoleDataList.Count >= UpgradeMaterilUIList.Count)
             Tell("UI_Hero_CannotAdd");
-        else if (inRole.Star > role.Star)
-            Tell("UI_Hero_MemoryImprintTips10");
-        else if (nowImprintLV >= RoleImprintStaticData.MaxImprintLV)
-            Tell("UI_Hero_MemoryImprintTips11");
         else
         {
+            // A copy at the top grade is worth a word before the checks that may still turn it away.
             if (inRole.IsMaxCampLV && ImprintPlan.IsCopy(role, inRole))
                 MessageBox.ShowMessage(LocalizationText.GetText("UI_Hero_SSSTips"));
+            if (inRole.Star > role.Star)
+            {
+                Tell("UI_Hero_MemoryImprintTips10");
+                return;
+            }
+            if (nowImprintLV >= RoleImprintStaticData.MaxImprintLV)
+            {
+                Tell("UI_Hero_MemoryImprintTips11");
+                return;
+            }
             SelectRoleDataList.Add(inRole);
             RoleDataList.Remove(inRole);
             RoleListUI.RefreshUI();
@@ -178,12 +185,12 @@ public sealed partial class RoleUpgradePanel : RaisingView
             NewImprintUI.SetData(raised);
         LevelPreviewUI.CalculateExpBar(role, raised);
         RoleInfoUI.SetData(role, raised.LV > role.LV ? raised : null);
-        NewLevel.SetActive(SelectRoleDataList.Count > 0);
+        // The experience shows before anything is chosen; where it would take the role shows once a copy is.
+        NewLevel.SetActive(SelectRoleDataList.Count > 0 && !role.IsMaxLV);
         foreach (var (label, refund) in ChangeItemCount.Zip(plan.Refund))
             label.Text = $"{refund.Count}";
         NowCostMoney = plan.CostMoney;
         CostMoneyItemUI.ShowPrice(ItemData.CreateTempMoneyItemData(NowCostMoney));
-        ShowIdle(ImprintIdle, CostMoneyItemUI, SelectRoleDataList.Count == 0);
     }
 
     /// <summary>Each copy given up bursts in turn, and then the light gathers on the figure.</summary>

@@ -12,6 +12,9 @@ public sealed class LevelPreviewUI : Component
         AddLevelCount;
     private ProgressBar AddLevelExpBar;
 
+    /// <summary>The arrow and the level that it points to.</summary>
+    public SceneObject NewLevelUI => NewLvUI;
+
     public void CalculateExpBar(RoleData inRole, RoleData inRaised)
     {
         (NowLv.Text, NewLv.Text, MaxLv.Text) = ($"Lv.{inRole.LV}", $"{inRaised.LV}", $"/{inRaised.MaxLV}");
