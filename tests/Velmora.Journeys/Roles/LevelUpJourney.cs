@@ -41,9 +41,9 @@ public sealed class LevelUpJourney : HeadlessGame
         Click("Card/'Ashveil'");
         Click("LevelUp");
         var panel = Find<ExpItemRoleUpgradePanel>();
-        Assert.True(panel.LevelUpIdle.IsActiveInHierarchy && !IsShown("AddExp/Price"));
+        Assert.Equal("0", Text("AddExp/Price"));
         Click("SelectAuto");
-        Assert.True(!panel.LevelUpIdle.IsActiveInHierarchy && IsShown("AddExp/Price"));
+        Assert.NotEqual("0", Text("AddExp/Price"));
         var (level, price) = (Find<LevelPreviewUI>().NewLv.Text, panel.AllCostMoney);
         var coins = Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID);
 

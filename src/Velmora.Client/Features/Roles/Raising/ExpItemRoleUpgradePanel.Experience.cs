@@ -6,7 +6,6 @@ public sealed partial class ExpItemRoleUpgradePanel
         RoleSeconds = 2;
 
     private ItemIconUI CostMoney;
-    public SceneObject LevelUpIdle;
     public readonly List<ItemIconUI> SelectExpItemIconUIList = [];
     public readonly List<SceneObject> CostExpItemEffects = [];
 
@@ -103,7 +102,6 @@ public sealed partial class ExpItemRoleUpgradePanel
         }
         Compare(role, WithExp(role, AllSelectItemExp));
         CostMoney.ShowPrice(ItemData.CreateTempMoneyItemData(AllCostMoney));
-        ShowIdle(LevelUpIdle, CostMoney, SelectItems.Count == 0);
     }
 
     /// <summary>The chosen items fly to the figure one after another, and then the bar fills.</summary>

@@ -69,7 +69,7 @@ public sealed partial class ExpItemRoleUpgradePanel
                     SmallButton("UI_Hero_Clear").Named("Clear").OnClick(ui.OnRemoveAllItem),
                     Repeat(ItemSizes, index => Slot(ui, index))
                 ),
-                CoinButton("UI_Hero_LevelUP", out ui.CostMoney, out ui.LevelUpIdle).OnClick(ui.OnAddExp)
+                CoinButton("UI_Hero_LevelUP", out ui.CostMoney).OnClick(ui.OnAddExp)
             )
             .Gap(Space.M);
 

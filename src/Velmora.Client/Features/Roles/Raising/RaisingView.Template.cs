@@ -16,17 +16,6 @@ public abstract partial class RaisingView
                 .Named("Price")
         );
 
-    /// <summary>The same, with a cover that dims it while nothing is chosen to pay for; see <see cref="ShowIdle"/>.</summary>
-    public static Node CoinButton(string inKey, out ItemIconUI outPrice, out SceneObject outIdle) =>
-        CoinButton(inKey, out outPrice).Over(Dimming().Faded(0.65f).As(out outIdle));
-
-    /// <summary>An idle button is dimmed and shows no price of 0; a click on it still says what to choose.</summary>
-    protected static void ShowIdle(SceneObject idle, ItemIconUI price, bool isIdle)
-    {
-        idle.SetActive(isIdle);
-        price.SetActivity(!isIdle);
-    }
-
     /// <summary>The figure on a sigil in its element's light, with the effects of a ceremony.</summary>
     protected static Node Stage(RaisingView ui, float scale = 1, params IEnumerable<Node> behind) =>
         Box()
