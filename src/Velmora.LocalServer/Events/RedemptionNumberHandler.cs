@@ -7,48 +7,36 @@ public sealed partial class RedemptionNumberHandler : RouteHandler
 {
     public const string TooManyTriesError = "TooManyTries";
 
-    // What the game's log writes beside each refusal's identifier; the player reads the game's own texts.
-    private const string NoCodeText = "There is no such code.";
-    private const string UsedText = "That code has been used already.";
-    private const string TooManyTriesText = "Too many tries. Wait a little and try again.";
-
     /// <summary>The mail of a code that names none.</summary>
     public const string RewardMailID = "RedemptionReward";
 
     public RedemptionNumberResult CovertRedemptionNumber(RedemptionNumberRequest inRequest)
     {
-        Require(RedemptionGate.Of(Database).TryEnter(Account.ID), TooManyTriesError, TooManyTriesText);
+        Require(RedemptionGate.Of(Database).TryEnter(Account.ID), TooManyTriesError);
         var number = (inRequest.Number ?? "").Trim();
-        Require(
-            RedemptionNumberDBSetting.IsWellFormed(number),
-            RedemptionNumberRequest.NoSerialNumberError,
-            NoCodeText
-        );
+        Require(RedemptionNumberDBSetting.IsWellFormed(number), RedemptionNumberRequest.NoSerialNumberError);
         var code = RedemptionCodes.Find(Database, number);
-        Require(code is not null, RedemptionNumberRequest.NoSerialNumberError, NoCodeText);
+        Require(code is not null, RedemptionNumberRequest.NoSerialNumberError);
         // A code made for another account is as good as none to this one.
         Require(
             code.IsRewarded || code.RedemptionAID is "" || code.RedemptionAID == Account.ID,
-            RedemptionNumberRequest.NoSerialNumberError,
-            NoCodeText
+            RedemptionNumberRequest.NoSerialNumberError
         );
-        Require(code.IsInTime, RedemptionNumberRequest.NumberExpiredError, "That code is no longer valid.");
+        Require(code.IsInTime, RedemptionNumberRequest.NumberExpiredError);
         Require(
             RedemptionCodes.UseOf(Database, Account.ID, code.Number) is null,
-            RedemptionNumberRequest.NumberAlreadyUsedError,
-            UsedText
+            RedemptionNumberRequest.NumberAlreadyUsedError
         );
         switch (code.NumberType)
         {
             case ERedemptionNumberType.OneToOne:
-                Require(!code.IsRewarded, RedemptionNumberRequest.NumberAlreadyUsedError, UsedText);
+                Require(!code.IsRewarded, RedemptionNumberRequest.NumberAlreadyUsedError);
                 break;
             case ERedemptionNumberType.GroupOnetoOne:
-                Require(!code.IsRewarded, RedemptionNumberRequest.NumberAlreadyUsedError, UsedText);
+                Require(!code.IsRewarded, RedemptionNumberRequest.NumberAlreadyUsedError);
                 Require(
                     !RedemptionCodes.HasUsedGroup(Database, Account.ID, code.GroupNumber),
-                    RedemptionNumberRequest.SameGroupAlreadyUsedError,
-                    "You have used a code of this kind already."
+                    RedemptionNumberRequest.SameGroupAlreadyUsedError
                 );
                 break;
         }

@@ -20,17 +20,15 @@ public sealed class RedemptionRouteTests : RouteTest
         Call<RedemptionNumberResult>(Redeem, Code("VELMORA-DAWN"));
     }
 
-    /// <summary>The refusal says why in words, which the game's log writes beside its identifier.</summary>
     [Theory]
-    [InlineData("NO-SUCH-CODE", RedemptionNumberRequest.NoSerialNumberError, "There is no such code.")]
-    [InlineData("", RedemptionNumberRequest.NoSerialNumberError, "There is no such code.")]
-    [InlineData("VELMORA--DAWN", RedemptionNumberRequest.NoSerialNumberError, "There is no such code.")]
-    [InlineData("HARVEST-OLD", RedemptionNumberRequest.NumberExpiredError, "That code is no longer valid.")]
-    public void AnUnknownOrExpiredCodeIsRefused(string number, string error, string message)
+    [InlineData("NO-SUCH-CODE", RedemptionNumberRequest.NoSerialNumberError)]
+    [InlineData("", RedemptionNumberRequest.NoSerialNumberError)]
+    [InlineData("VELMORA--DAWN", RedemptionNumberRequest.NoSerialNumberError)]
+    [InlineData("HARVEST-OLD", RedemptionNumberRequest.NumberExpiredError)]
+    public void AnUnknownOrExpiredCodeIsRefused(string number, string error)
     {
         LogIn();
         AssertRefused(error, Redeem, Code(number));
-        Assert.Equal($"{error}_{message}", Send(Redeem, Code(number)));
     }
 
     [Fact]
