@@ -29,7 +29,7 @@ public sealed class FirstHourTests
         Until(() => IsGold(desk.ColorAt(ConfirmX, ConfirmY)), desk, NextLine);
         desk.Send("mousemove 640 372 click 1 key --window 0 ctrl+a BackSpace");
         desk.Send("type --window 0 Sorrel");
-        desk.Send("key --window 0 Return");
+        desk.Send($"mousemove {ConfirmX} {ConfirmY} click 1");
         Until(() => IsGold(desk.ColorAt(AdventureX, AdventureY)), desk, $"{NextLine} {Fight} {CloseCalendar}");
         Assert.Equal(0, game.Terminate());
 

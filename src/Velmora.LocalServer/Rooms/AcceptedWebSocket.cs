@@ -56,7 +56,8 @@ internal sealed class AcceptedWebSocket(WebSocket socket, string remoteIP) : ICo
                     }
                 }
             });
-            IsClosedPlainly = true;
+            // A peer whose connection ends without its closing word, as one whose game is killed, broke it.
+            IsClosedPlainly = socket.CloseStatus is WebSocketCloseStatus.NormalClosure;
         }
         catch (Exception problem)
         {

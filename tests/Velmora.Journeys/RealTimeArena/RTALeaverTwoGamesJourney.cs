@@ -51,7 +51,9 @@ public sealed class RTALeaverTwoGamesJourney : HeadlessGame
             () => ServerLog().Contains($"room rejoined #{GameControl.Account.Info.CUID} ", StringComparison.Ordinal),
             "the room has taken this game back"
         );
-        Assert.Contains($"room lost #{GameControl.Account.Info.CUID} ", ServerLog());
+        // An aborted client socket still reaches the server with its closing word, so the operator reads "room left"
+        // here; a connection that breaks on the way ends without one, and reads "room lost".
+        Assert.Contains($"room left #{GameControl.Account.Info.CUID} ", ServerLog());
         // The other game reads what its room has sent it as its frames go on; the box is the player's to close.
         friend.Pass(2);
         Assert.True(friend.IsShown("MessageBox/'Your opponent has left the match.'"));
