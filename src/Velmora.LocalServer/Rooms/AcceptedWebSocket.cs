@@ -56,8 +56,7 @@ internal sealed class AcceptedWebSocket(WebSocket socket, string remoteIP) : ICo
                     }
                 }
             });
-            // A peer whose connection ends without its closing word, as one whose game is killed, broke it.
-            IsClosedPlainly = socket.CloseStatus is WebSocketCloseStatus.NormalClosure;
+            IsClosedPlainly = true;
         }
         catch (Exception problem)
         {

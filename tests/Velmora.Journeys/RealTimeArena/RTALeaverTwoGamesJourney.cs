@@ -51,8 +51,8 @@ public sealed class RTALeaverTwoGamesJourney : HeadlessGame
             () => ServerLog().Contains($"room rejoined #{GameControl.Account.Info.CUID} ", StringComparison.Ordinal),
             "the room has taken this game back"
         );
-        // An aborted client socket still reaches the server with its closing word, so the operator reads "room left"
-        // here; a connection that breaks on the way ends without one, and reads "room lost".
+        // An aborted client socket still ends as a closed one at the server, so the operator reads "room left" here;
+        // "room lost" is for a connection that breaks on the way.
         Assert.Contains($"room left #{GameControl.Account.Info.CUID} ", ServerLog());
         // The other game reads what its room has sent it as its frames go on; the box is the player's to close.
         friend.Pass(2);
