@@ -51,9 +51,7 @@ public sealed class RTALeaverTwoGamesJourney : HeadlessGame
             () => ServerLog().Contains($"room rejoined #{GameControl.Account.Info.CUID} ", StringComparison.Ordinal),
             "the room has taken this game back"
         );
-        // An aborted client socket still ends as a closed one at the server, so the operator reads "room left" here;
-        // "room lost" is for a connection that breaks on the way.
-        Assert.Contains($"room left #{GameControl.Account.Info.CUID} ", ServerLog());
+        Assert.Contains($"room lost #{GameControl.Account.Info.CUID} ", ServerLog());
         // The other game reads what its room has sent it as its frames go on; the box is the player's to close.
         friend.Pass(2);
         Assert.True(friend.IsShown("MessageBox/'Your opponent has left the match.'"));
