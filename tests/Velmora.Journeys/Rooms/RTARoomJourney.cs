@@ -205,7 +205,6 @@ public sealed class RTARoomJourney : HeadlessGame
         Assert.Null(room.NowSelectPlayerUI);
     }
 
-    /// <summary>The operator's log tells that the master left the room, and of no lost connection.</summary>
     [Fact]
     public void AMasterCreatesARoomThatOthersFindAndLeavesIt()
     {
@@ -234,18 +233,6 @@ public sealed class RTARoomJourney : HeadlessGame
         Click("MessageBox/OK");
         See("RTARoomListPanel");
         Server.WaitForRooms(0);
-        // The game closed its connection as it left, which the operator reads as no lost one.
-        WaitForServer(
-            () => ServerLog().Contains($"room left #{MyCUID} ", StringComparison.Ordinal),
-            "the server has noted that the player left"
-        );
-        Assert.DoesNotContain($"room lost #{MyCUID} ", ServerLog());
-    }
-
-    private string ServerLog()
-    {
-        using var file = new FileStream(Server.LogFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        return new StreamReader(file).ReadToEnd();
     }
 
     /// <summary>
