@@ -162,7 +162,13 @@ public sealed class PVPTeamPanel : SessionScreen
                                     .Gap(Space.M),
                                 Row(
                                     Spacer(),
-                                    Fitted(Use<TeamBoardUI>().As(out ui.EnemyTeamBoard).Named("RivalTeam")),
+                                    // The rival's team is shown, not edited: a pane over it takes the presses and drags meant for its slots.
+                                    Fitted(
+                                        Use<TeamBoardUI>()
+                                            .As(out ui.EnemyTeamBoard)
+                                            .Named("RivalTeam")
+                                            .Over(Box().Fill().Blocking().Named("RivalTeamPane"))
+                                    ),
                                     Spacer()
                                 )
                             )
