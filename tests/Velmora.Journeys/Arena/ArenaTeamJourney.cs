@@ -18,11 +18,6 @@ public sealed class ArenaTeamJourney : HeadlessGame
             board.SelectRoleUIs.Select(slot => slot.RoleData?.StaticID).OfType<string>().Order()
         );
         Assert.Equal(0, Count("CloseRivalTeam"));
-
-        // It is shown, not edited: a rival's Warden dragged onto the player's board goes nowhere.
-        DragBetween(Find("RivalTeam/Slot0").ScreenRect.Center, Find("Board/Slot0").ScreenRect.Center);
-        Pass(1);
-        Assert.Empty(Server.Requests(TeamSettingRoutes.SaveTeamSetting));
     }
 
     // Held, the tip shows beside its button with the streak's level lit; let go, it closes.

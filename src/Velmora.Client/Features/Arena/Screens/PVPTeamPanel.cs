@@ -162,13 +162,7 @@ public sealed class PVPTeamPanel : SessionScreen
                                     .Gap(Space.M),
                                 Row(
                                     Spacer(),
-                                    // The rival's team is shown, not edited: a pane over it takes the presses and drags meant for its slots.
-                                    Fitted(
-                                        Use<TeamBoardUI>()
-                                            .As(out ui.EnemyTeamBoard)
-                                            .Named("RivalTeam")
-                                            .Over(Box().Fill().Blocking().Named("RivalTeamPane"))
-                                    ),
+                                    Fitted(Use<TeamBoardUI>().As(out ui.EnemyTeamBoard).Named("RivalTeam")),
                                     Spacer()
                                 )
                             )
