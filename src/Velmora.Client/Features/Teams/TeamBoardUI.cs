@@ -3,6 +3,20 @@ namespace Velmora.Client.Features.Teams;
 /// <summary>The positions of one team, with its power.</summary>
 public sealed class TeamBoardUI : Component
 {
+    /// <summary>The size at which a board's Wardens stand clear of each other.</summary>
+    public const float Width = 1040,
+        Height = 680;
+
+    /// <summary>A board drawn smaller as a whole, so that its Wardens keep their places and their name plates stay apart.</summary>
+    public static Node Fitted(Node inBoard, float inScale) =>
+        Box(Width * inScale, Height * inScale)
+            .Over(
+                inBoard
+                    .Size(Width, Height)
+                    .Set<SceneObject>(board => board.LocalScale = new(inScale, inScale, 1))
+                    .Center()
+            );
+
     public readonly List<StartBattleSelectRoleUIItem> SelectRoleUIs = [];
     public RunningNumber AllFightValueText;
     public FightValueConditionTip? FightValueConditionTip;

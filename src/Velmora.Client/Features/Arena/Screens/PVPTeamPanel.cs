@@ -90,22 +90,13 @@ public sealed class PVPTeamPanel : SessionScreen
         Callback?.Invoke(SelfTeamPanel.TeamData.Clone());
     }
 
-    /// <summary>The size at which a board's Wardens stand clear of each other, and the share of it that the rival's board takes.</summary>
-    private const float BoardWidth = 1040,
-        BoardHeight = 680,
-        RivalBoardScale = 0.4f;
+    /// <summary>The share of a board's size that the rival's board takes.</summary>
+    private const float RivalBoardScale = 0.4f;
 
     private const float StreakWidth = 560;
 
     /// <summary>The rival's board drawn smaller as a whole, so that its Wardens keep their places.</summary>
-    static Node Fitted(Node inBoard) =>
-        Box(BoardWidth * RivalBoardScale, BoardHeight * RivalBoardScale)
-            .Over(
-                inBoard
-                    .Size(BoardWidth, BoardHeight)
-                    .Set<SceneObject>(board => board.LocalScale = new(RivalBoardScale, RivalBoardScale, 1))
-                    .Center()
-            );
+    static Node Fitted(Node inBoard) => TeamBoardUI.Fitted(inBoard, RivalBoardScale);
 
     [Template(Name)]
     static Node Build(PVPTeamPanel ui) =>

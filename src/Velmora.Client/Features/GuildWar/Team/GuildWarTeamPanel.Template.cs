@@ -35,20 +35,10 @@ public sealed partial class GuildWarTeamPanel
 
     private const float EmbeddedListWidth = 540;
 
-    /// <summary>The size at which a board's Wardens stand clear of each other, and the share of it that a board takes when fitted.</summary>
-    public const float BoardWidth = 1040,
-        BoardHeight = 680,
-        FittedScale = 0.5f;
+    /// <summary>The share of a board's size that a board takes when fitted.</summary>
+    public const float FittedScale = 0.5f;
 
-    /// <summary>A board drawn smaller as a whole, so that its Wardens keep their places and their name plates stay apart.</summary>
-    public static Node Fitted(Node inBoard) =>
-        Box(BoardWidth * FittedScale, BoardHeight * FittedScale)
-            .Over(
-                inBoard
-                    .Size(BoardWidth, BoardHeight)
-                    .Set<SceneObject>(board => board.LocalScale = new(FittedScale, FittedScale, 1))
-                    .Center()
-            );
+    public static Node Fitted(Node inBoard) => TeamBoardUI.Fitted(inBoard, FittedScale);
 
     /// <summary>A team's name and its count of Wardens, over its board.</summary>
     static Node Heading(GuildWarTeamPanel ui, string key) =>
