@@ -20,6 +20,23 @@ public sealed class ArenaTeamJourney : HeadlessGame
         Assert.Equal(0, Count("CloseRivalTeam"));
     }
 
+    // Only the player's own team is edited here: the rival's Wardens are neither carried onto the board nor picked.
+    [Fact]
+    public void TheRivalsTeamIsShownAndTakesNoDragNorPress()
+    {
+        OpenArena();
+        Click("PVPEnemyDataUI[0]/Battle");
+        var board = Find<TeamBoardUI>("PVPTeamPanel/Board");
+        var before = board.SelectRoleUIs.Select(slot => slot.RoleData?._id).ToList();
+
+        Drag("RivalTeam/Slot0", onto: "Board/Slot0");
+        Click("RivalTeam/Slot1");
+
+        Assert.Empty(Server.Requests(TeamSettingRoutes.SaveTeamSetting));
+        Assert.Equal(before, board.SelectRoleUIs.Select(slot => slot.RoleData?._id));
+        Assert.All(board.SelectRoleUIs, slot => Assert.False(slot.AddButton.IsActiveInHierarchy));
+    }
+
     // Held, the tip shows beside its button with the streak's level lit; let go, it closes.
     [Theory]
     [InlineData("PVPTeamPanel")]

@@ -52,6 +52,14 @@ public sealed class TeamBoardUI : Component
         FightValueConditionTip?.SetData(inTeam, inScene);
     }
 
+    /// <summary>Makes this a team that is only looked at: its places are neither pressed nor carried from.</summary>
+    public void ShowOnly()
+    {
+        foreach (var slot in SelectRoleUIs)
+        foreach (var part in (Component?[])[slot.Get<Button>(), slot.Get<ControlLook>(), slot.Get<TeamDragHandle>()])
+            part?.Enabled = false;
+    }
+
     public void OnOtherRoleSelect(RoleData? inRole)
     {
         if (TeamData is null)

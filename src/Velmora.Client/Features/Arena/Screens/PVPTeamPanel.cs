@@ -153,7 +153,12 @@ public sealed class PVPTeamPanel : SessionScreen
                                     .Gap(Space.M),
                                 Row(
                                     Spacer(),
-                                    Fitted(Use<TeamBoardUI>().As(out ui.EnemyTeamBoard).Named("RivalTeam")),
+                                    Fitted(
+                                        Use<TeamBoardUI>()
+                                            .Set<TeamBoardUI>(board => board.ShowOnly())
+                                            .As(out ui.EnemyTeamBoard)
+                                            .Named("RivalTeam")
+                                    ),
                                     Spacer()
                                 )
                             )

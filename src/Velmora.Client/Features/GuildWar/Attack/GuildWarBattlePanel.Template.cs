@@ -51,7 +51,11 @@ public sealed partial class GuildWarBattlePanel
     /// <summary>A defender's team: shown, not edited.</summary>
     static Node Enemy(string name, out TeamBoardUI board) =>
         Use<TeamBoardUI>()
-            .Set<TeamBoardUI>(each => each.LimitedCount = GuildWarTeamGroup.MaxGVGTeamRoleCount)
+            .Set<TeamBoardUI>(each =>
+            {
+                each.LimitedCount = GuildWarTeamGroup.MaxGVGTeamRoleCount;
+                each.ShowOnly();
+            })
             .As(out board)
             .Named(name);
 }
