@@ -39,6 +39,13 @@ public sealed class HeadlessServer : IDisposable
     /// <summary>The operator's log of this run of the server.</summary>
     public string LogFile => process.LogFile;
 
+    /// <summary>What the operator's log holds now, read while the server goes on writing it.</summary>
+    public string ReadLog()
+    {
+        using var file = new FileStream(LogFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(file).ReadToEnd();
+    }
+
     /// <summary>How far the server's clock is ahead of the game's.</summary>
     public TimeSpan ClockAhead
     {

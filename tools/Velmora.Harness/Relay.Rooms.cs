@@ -43,6 +43,7 @@ internal sealed partial class Relay
         }
     }
 
+    /// <summary>Passes one side's messages to the other, and its end as it came: a close as a close, a break as a break.</summary>
     private static async Task Pump(WebSocketPipe from, WebSocketPipe to, ConcurrentQueue<JObject>? record)
     {
         try
@@ -54,9 +55,11 @@ internal sealed partial class Relay
                 to.Send(message);
             });
         }
-        finally
+        catch
         {
-            to.Close();
+            to.Break();
+            throw;
         }
+        to.Close();
     }
 }

@@ -4,10 +4,11 @@ using Velmora.Game.Common.Texts;
 namespace Velmora.LocalServer.Hosting;
 
 /// <summary>
-/// The operator's log: one line for each sign-up and login with its address, each room that loses a member and gets
-/// them back, each refusal and each fault, with its route and the account's number, and the server's start and stop.
-/// What came from outside is written with its control characters escaped, and the same kind of line comes once a
-/// minute at most, with a count of those left out, so that a failing disk or a flood of junk cannot bury the rest.
+/// The operator's log: one line for each sign-up and login with its address, each room that loses a member, that a
+/// member leaves and that gets them back, each refusal and each fault, with its route and the account's number, and
+/// the server's start and stop. What came from outside is written with its control characters escaped, and the same
+/// kind of line comes once a minute at most, with a count of those left out, so that a failing disk or a flood of
+/// junk cannot bury the rest.
 /// Nothing that lets anybody in (a password, a token, a session, a device's identifier) is written.
 /// </summary>
 public sealed class OperatorLog : IDisposable
@@ -53,7 +54,7 @@ public sealed class OperatorLog : IDisposable
     public void RoomLost(int inCUID, string inRoom) =>
         Said($"room lost #{inCUID} {PlayerText.Escaped(inRoom)}", isToConsole: false);
 
-    /// <summary>A member said goodbye to a room that still ran and keeps their place, as a game that closes does.</summary>
+    /// <summary>A member left a room that still ran, as a game that closes or leaves its room does.</summary>
     public void RoomLeft(int inCUID, string inRoom) =>
         Said($"room left #{inCUID} {PlayerText.Escaped(inRoom)}", isToConsole: false);
 

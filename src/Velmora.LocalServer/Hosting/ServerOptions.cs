@@ -13,8 +13,8 @@ public sealed record ServerOptions
           --database-limit MB  the most that the database may take on the disk, in megabytes (fractions too): beyond
                              it a change is refused as on a full disk, and served again once there is room
           --log FILE         where the server writes its start and stop, each sign-up and login with its address,
-                             each room that loses a player ("room lost"), that a player leaves keeping their place
-                             ("room left") and that gets them back, and what it refused and what went
+                             each room that loses a player's connection ("room lost"), that a player leaves while
+                             it runs ("room left") and that gets them back, and what it refused and what went
                              wrong, one line each with the route and the account's number; beside the database
                              (velmora.log) unless given. It
                              starts afresh at 1 MB and at each start, and keeps the one before as velmora.old.log

@@ -22,6 +22,12 @@ internal sealed class AcceptedWebSocket(WebSocket socket, string remoteIP) : ICo
 
     public void Close() => pipe.Close();
 
+    /// <summary>
+    /// The other end closed the socket as the protocol has it, as a game does that leaves its room, rather than the
+    /// connection breaking.
+    /// </summary>
+    public bool IsClosedPlainly { get; private set; }
+
     /// <summary>Ends with the connection, which junk, silence before the login or the server's own end bring about.</summary>
     /// <param name="inOwner">The account that the socket has proved to be; none for a stranger's.</param>
     /// <param name="inGiveBackPlace">
@@ -50,6 +56,7 @@ internal sealed class AcceptedWebSocket(WebSocket socket, string remoteIP) : ICo
                     }
                 }
             });
+            IsClosedPlainly = true;
         }
         catch (Exception problem)
         {

@@ -103,13 +103,17 @@ public abstract class Room
         }
     }
 
-    /// <summary>Returns how many are left, and whether the member's connection broke while the room still ran.</summary>
-    internal (int Left, bool WasLost) Leave(RoomPeer peer, bool isLost)
+    /// <summary>
+    /// Returns how many are left, whether the member left while the room still ran, and whether it was lost then, to
+    /// be let back in.
+    /// </summary>
+    internal (int Left, bool WasRunning, bool WasLost) Leave(RoomPeer peer, bool isLost)
     {
         lock (gate)
         {
+            var wasRunning = members.Remove(peer) && !IsOver;
             // A member who closes the game in a room that waits for them is as lost as one whose connection broke.
-            var wasLost = members.Remove(peer) && !IsOver && (isLost || CanResume);
+            var wasLost = wasRunning && (isLost || CanResume);
             if (wasLost)
                 lost.Add(peer.AccountID);
             EachMember(member => member.Send(new() { [DisConnectionNetIDKey] = peer.NetID }));
@@ -122,7 +126,7 @@ public abstract class Room
                 else
                     Abandon(peer);
             }
-            return (members.Count, wasLost);
+            return (members.Count, wasRunning, wasLost);
         }
     }
 

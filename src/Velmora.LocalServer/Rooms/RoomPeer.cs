@@ -63,7 +63,7 @@ public sealed class RoomPeer(RoomServer inServer, IConnection inConnection, stri
     public void OnConnectionClosed(IConnection inSource)
     {
         // Forgotten only once it has left its room, so that a peer that is gone is one whose room knows it.
-        Leave(isLost: true);
+        Leave(isLost: true, isBroken: inSource is not AcceptedWebSocket { IsClosedPlainly: true });
         inServer.Forget(this);
     }
 
@@ -98,15 +98,16 @@ public sealed class RoomPeer(RoomServer inServer, IConnection inConnection, stri
 
     internal void Dismiss()
     {
-        Leave(isLost: false);
+        Leave(isLost: false, isBroken: false);
         inConnection.Close();
     }
 
-    /// <param name="isLost">The connection broke, rather than its player saying goodbye.</param>
-    private void Leave(bool isLost)
+    /// <param name="isLost">The connection ended without its player saying goodbye.</param>
+    /// <param name="isBroken">The connection broke, rather than being closed by either end.</param>
+    private void Leave(bool isLost, bool isBroken)
     {
         (var room, Room, hasLeft) = (Room, null, true);
         if (room is not null)
-            inServer.Leave(this, room, isLost);
+            inServer.Leave(this, room, isLost, isBroken);
     }
 }

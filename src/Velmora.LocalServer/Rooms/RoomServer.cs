@@ -152,14 +152,16 @@ public sealed class RoomServer
         peer.Changed();
     }
 
-    internal void Leave(RoomPeer peer, Room room, bool isLost)
+    /// <param name="isBroken">The connection broke: the operator reads of a lost room only then, and of a member who
+    /// left a running room otherwise, whether the game said goodbye or only closed its connection.</param>
+    internal void Leave(RoomPeer peer, Room room, bool isLost, bool isBroken)
     {
         lock (gate)
         {
-            var (left, wasLost) = room.Leave(peer, isLost);
-            if (wasLost && isLost)
+            var (left, wasRunning, wasLost) = room.Leave(peer, isLost);
+            if (wasLost && isBroken)
                 Log?.RoomLost(peer.Player.CUID, room.Info._id);
-            else if (wasLost)
+            else if (wasRunning)
                 Log?.RoomLeft(peer.Player.CUID, room.Info._id);
             if (left == 0 && room.EmptySince is null && rooms.Remove(room.Info._id))
                 room.Withdraw();

@@ -13,6 +13,7 @@ public sealed class RTALeaverTwoGamesJourney : HeadlessGame
         var friend = StartDuelWithFriend();
         var gone = friend.Account.Info.CUID;
         WaitForTurn();
+        var earlier = Server.ReadLog().Length;
 
         friend.Dispose();
 
@@ -27,11 +28,10 @@ public sealed class RTALeaverTwoGamesJourney : HeadlessGame
         See("RTABattleResultPanel");
         KeepPicture("Result");
         Assert.InRange(TimeHelper.NowTime - left, TimeSpan.Zero, RTAMatch.MostAbsence);
-        using var file = new FileStream(Server.LogFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        var log = new StreamReader(file).ReadToEnd().Split('\n');
+        var log = Server.ReadLog()[earlier..];
         // The game said goodbye as it closed: its player left, which is no lost connection.
-        Assert.Contains(log, line => line.Contains($"room left #{gone} ", StringComparison.Ordinal));
-        Assert.DoesNotContain(log, line => line.Contains($"room lost #{gone} ", StringComparison.Ordinal));
+        Assert.True(log.Contains($"room left #{gone} ", StringComparison.Ordinal), log);
+        Assert.False(log.Contains($"room lost #{gone} ", StringComparison.Ordinal), log);
     }
 
     [Fact]
@@ -48,22 +48,17 @@ public sealed class RTALeaverTwoGamesJourney : HeadlessGame
         // The lobby finds the room that the player still belongs to, and goes back into its battle.
         WaitUntil(() => BattleStageControl.Instance is { IsFighting: true }, 900);
         WaitForServer(
-            () => ServerLog().Contains($"room rejoined #{GameControl.Account.Info.CUID} ", StringComparison.Ordinal),
+            () =>
+                Server.ReadLog().Contains($"room rejoined #{GameControl.Account.Info.CUID} ", StringComparison.Ordinal),
             "the room has taken this game back"
         );
-        Assert.Contains($"room lost #{GameControl.Account.Info.CUID} ", ServerLog());
+        Assert.Contains($"room lost #{GameControl.Account.Info.CUID} ", Server.ReadLog());
         // The other game reads what its room has sent it as its frames go on; the box is the player's to close.
         friend.Pass(2);
         Assert.True(friend.IsShown("MessageBox/'Your opponent has left the match.'"));
         friend.Click("MessageBox/OK");
         friend.Pass(1);
         Assert.False(friend.IsShown("MessageBox/'Your opponent has left the match.'"));
-    }
-
-    private string ServerLog()
-    {
-        using var file = new FileStream(Server.LogFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        return new StreamReader(file).ReadToEnd();
     }
 
     /// <summary>The two are friends; this game opens a room, seats both, and both play their picks, bans and teams.</summary>

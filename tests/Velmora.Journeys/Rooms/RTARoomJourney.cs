@@ -92,12 +92,9 @@ public sealed class RTARoomJourney : HeadlessGame
         WaitUntil(() => BattleStageControl.Instance is { IsFighting: true }, 900);
         // It goes on from the turn where it was, not from a new start.
         Assert.True(Stage.BattleData.NowTurn >= turnBefore);
-        using (var file = new FileStream(Server.LogFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
-        {
-            var log = new StreamReader(file).ReadToEnd();
-            Assert.Contains($"room lost #{MyCUID} ", log);
-            Assert.Contains($"room rejoined #{MyCUID} ", log);
-        }
+        var log = Server.ReadLog();
+        Assert.Contains($"room lost #{MyCUID} ", log);
+        Assert.Contains($"room rejoined #{MyCUID} ", log);
         FightOnAuto();
         var theirs = Await(fight);
         Click("RTABattleResultPanel/Confirm");
@@ -205,6 +202,7 @@ public sealed class RTARoomJourney : HeadlessGame
         Assert.Null(room.NowSelectPlayerUI);
     }
 
+    /// <summary>The operator's log tells that the master left the room, and of no lost connection.</summary>
     [Fact]
     public void AMasterCreatesARoomThatOthersFindAndLeavesIt()
     {
@@ -229,10 +227,18 @@ public sealed class RTARoomJourney : HeadlessGame
         Click("RTARoomPanel/ChatPanel/Send");
         See("RTARoomPanel/'Anyone for a match?'");
 
+        var earlier = Server.ReadLog().Length;
         Click("RTARoomPanel/LeaveRoom");
         Click("MessageBox/OK");
         See("RTARoomListPanel");
         Server.WaitForRooms(0);
+        // The game closed its connection as it left, which the operator reads as no lost one.
+        WaitForServer(
+            () => Server.ReadLog()[earlier..].Contains($"room left #{MyCUID} ", StringComparison.Ordinal),
+            "the server has noted that the player left"
+        );
+        var log = Server.ReadLog()[earlier..];
+        Assert.False(log.Contains($"room lost #{MyCUID} ", StringComparison.Ordinal), log);
     }
 
     /// <summary>

@@ -20,6 +20,7 @@ public sealed class WebSocketPipe(WebSocket inSocket)
     );
     private int unsentBytes;
     private volatile bool isClosing;
+    private volatile bool isBreaking;
 
     public bool IsOpen => !isClosing && inSocket.State == WebSocketState.Open;
 
@@ -47,6 +48,13 @@ public sealed class WebSocketPipe(WebSocket inSocket)
         isClosing = true;
         if (unsent.Writer.TryComplete())
             Task.Delay(ClosingPatience).ContinueWith(_ => inSocket.Abort(), TaskScheduler.Default);
+    }
+
+    /// <summary>What has been sent still goes out, and then the connection breaks without a close, as a failing network's does.</summary>
+    public void Break()
+    {
+        isBreaking = true;
+        Close();
     }
 
     /// <summary>Works until the socket has closed. The bytes of a message hold only during the call.</summary>
@@ -93,7 +101,10 @@ public sealed class WebSocketPipe(WebSocket inSocket)
                 await inSocket.SendAsync(bytes, WebSocketMessageType.Text, endOfMessage: true, CancellationToken.None);
                 Interlocked.Add(ref unsentBytes, -bytes.Length);
             }
-            await inSocket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", CancellationToken.None);
+            if (isBreaking)
+                inSocket.Abort();
+            else
+                await inSocket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", CancellationToken.None);
         }
         catch (Exception problem) when (IsBreak(problem))
         {
