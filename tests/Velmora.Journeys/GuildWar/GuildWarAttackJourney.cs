@@ -159,6 +159,12 @@ public sealed class GuildWarAttackJourney : HeadlessGame
             Assert.Equal(team.GetTeamFightValue(), board.AllFightValueText.Value);
         }
         See($"EnemyTeam1/'{defence.FirstTeam.CreateRoleDataList()[0].StaticData!.CharacterName}'");
+        // The defenders' places are only shown: an empty one asks the player to fill nothing.
+        var open = panel.EnemyTeam1UI.SelectRoleUIs.First(slot =>
+            slot.RoleData is null && slot.SceneObject.IsActiveInHierarchy
+        );
+        Click($"EnemyTeam1/Slot{open.Position}");
+        Assert.False(IsShown("ButtomPopupMessage"));
 
         // The boards are drawn smaller than their own size; a tap still lands on the place under it.
         var list = Find<RoleListUIControl>();
