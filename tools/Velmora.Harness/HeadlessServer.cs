@@ -46,6 +46,13 @@ public sealed class HeadlessServer : IDisposable
         return new StreamReader(file).ReadToEnd();
     }
 
+    /// <summary>What the log has gained since it was so long; all of it if it has started afresh since.</summary>
+    public string ReadLog(int inSince)
+    {
+        var text = ReadLog();
+        return text.Length >= inSince ? text[inSince..] : text;
+    }
+
     /// <summary>How far the server's clock is ahead of the game's.</summary>
     public TimeSpan ClockAhead
     {

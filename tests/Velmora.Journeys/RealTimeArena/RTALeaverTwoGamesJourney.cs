@@ -28,7 +28,7 @@ public sealed class RTALeaverTwoGamesJourney : HeadlessGame
         See("RTABattleResultPanel");
         KeepPicture("Result");
         Assert.InRange(TimeHelper.NowTime - left, TimeSpan.Zero, RTAMatch.MostAbsence);
-        var log = Server.ReadLog()[earlier..];
+        var log = Server.ReadLog(earlier);
         // The game said goodbye as it closed: its player left, which is no lost connection.
         Assert.True(log.Contains($"room left #{gone} ", StringComparison.Ordinal), log);
         Assert.False(log.Contains($"room lost #{gone} ", StringComparison.Ordinal), log);

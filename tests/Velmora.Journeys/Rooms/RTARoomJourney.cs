@@ -234,10 +234,10 @@ public sealed class RTARoomJourney : HeadlessGame
         Server.WaitForRooms(0);
         // The game closed its connection as it left, which the operator reads as no lost one.
         WaitForServer(
-            () => Server.ReadLog()[earlier..].Contains($"room left #{MyCUID} ", StringComparison.Ordinal),
+            () => Server.ReadLog(earlier).Contains($"room left #{MyCUID} ", StringComparison.Ordinal),
             "the server has noted that the player left"
         );
-        var log = Server.ReadLog()[earlier..];
+        var log = Server.ReadLog(earlier);
         Assert.False(log.Contains($"room lost #{MyCUID} ", StringComparison.Ordinal), log);
     }
 
