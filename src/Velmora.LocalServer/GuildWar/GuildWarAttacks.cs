@@ -183,8 +183,9 @@ public static class GuildWarAttacks
         public TeamData OwnWarTeam(TeamData? sent, IReadOnlySet<string> dead)
         {
             var places = sent?.CreateTeamSetting().RolePosMap ?? [];
+            Ledger.Require(places.Count > 0, TeamData.RoleCountCantBeZeroBeError);
             Ledger.Require(
-                places.Count is >= 1 and <= GuildWarTeamGroup.MaxGVGTeamRoleCount
+                places.Count <= GuildWarTeamGroup.MaxGVGTeamRoleCount
                     && places.Count == sent!.RoleCount
                     && places.Values.Distinct().Count() == places.Count
                     && places.Values.All(TeamSetting.IntPositions.Contains),

@@ -15,7 +15,7 @@ public sealed class GuildWarSetupRouteTests : GuildWarFixture
         [
             ("RoleNotFound", teams => teams.SecondTeam.AddRole(1, stranger)),
             (TeamData.HasDuplicateRoleError, teams => teams.SecondTeam.AddRole(1, roles[0])),
-            (TeamData.RoleCountError, teams => teams.SecondTeam.PositionRoleMap.Clear()),
+            (TeamData.RoleCountCantBeZeroBeError, teams => teams.SecondTeam.PositionRoleMap.Clear()),
             (
                 TeamData.RoleCountError,
                 teams =>
