@@ -10,7 +10,7 @@ public sealed class ArenaJourney : HeadlessGame
     [Fact]
     public void AnAttackIsFoughtBehindTheDoorInARoomAndScoredOnce()
     {
-        OpenArena();
+        this.OpenArena();
         var weakest = Find<PVPEnemyDataUI>("PVPEnemyDataUI[3]").PVPEnemyData!;
         Click("PVPEnemyDataUI[3]/Battle");
         using (Hold(PVPRoutes.PVPCheckTicket))
@@ -52,7 +52,7 @@ public sealed class ArenaJourney : HeadlessGame
     [Fact]
     public void WithoutATicketTheChallengeOffersOneForSaleAndSendsNothing()
     {
-        OpenArena(it => it.SetCount(ItemStaticData.PVPEnterItemID, 0));
+        this.OpenArena(it => it.SetCount(ItemStaticData.PVPEnterItemID, 0));
         Click("PVPEnemyDataUI[0]/Battle");
         Click("PVPTeamPanel/Battle");
         See("SimpleStoreCheckBox");
@@ -63,7 +63,7 @@ public sealed class ArenaJourney : HeadlessGame
     [Fact]
     public void ATicketRefusedOpensTheDoorAgainAndSaysWhy()
     {
-        OpenArena(it => it.SetCount(ItemStaticData.PVPEnterItemID, 1));
+        this.OpenArena(it => it.SetCount(ItemStaticData.PVPEnterItemID, 1));
         Server.EditAccount(it => it.SetCount(ItemStaticData.PVPEnterItemID, 0));
         ExpectError("NotEnoughItem");
         Click("PVPEnemyDataUI[0]/Battle");
@@ -76,7 +76,7 @@ public sealed class ArenaJourney : HeadlessGame
     [Fact]
     public void ARefusedBattleLogStillOpensTheLogWithoutAWord()
     {
-        OpenArena();
+        this.OpenArena();
         ExpectError(Refusal.ServerError);
         using (Server.Refuse(PVPRoutes.RefreshPVPLogDataList))
             Click("Log");
@@ -94,7 +94,7 @@ public sealed class ArenaJourney : HeadlessGame
     [InlineData(ELostAnswer.GiveUp)]
     public void ATicketLostOnItsWayLeavesNoDoorShutWhateverTheAnswerToIt(ELostAnswer answer)
     {
-        OpenArena();
+        this.OpenArena();
         Click("PVPEnemyDataUI[3]/Battle");
 
         var isResent = this.LoseOnce(
@@ -119,7 +119,7 @@ public sealed class ArenaJourney : HeadlessGame
     [Fact]
     public void TheDefenceTeamOutlastsARestart()
     {
-        OpenArena();
+        this.OpenArena();
         Click("Defence");
         var hero = Find("RoleListUIControl").GetAllInChildren<RoleIconUI>().First(card => card.RoleData is not null);
         var chosen = hero.RoleData!._id;
@@ -184,13 +184,13 @@ public sealed class ArenaJourney : HeadlessGame
     [Fact]
     public void TwoPlayersOnOneServerDefendAndTheDefenderFindsTheAttackInItsLog()
     {
-        OpenArena();
+        this.OpenArena();
         SetDefence();
         Server.EditAccount(it => it.Account.PVPData.Info.AddScore(500));
         var defender = Server.Account.Info;
 
         SwitchPlayer("second-device");
-        OpenArena();
+        this.OpenArena();
         SetDefence();
         var attacker = Server
             .Read(database => database.AllAccounts().Single(account => account.Info.CUID == NewAccount.FirstCUID + 1))
@@ -226,7 +226,7 @@ public sealed class ArenaJourney : HeadlessGame
     [Fact]
     public void AHollowChallengerIsBeatenAndThenRests()
     {
-        OpenArena();
+        this.OpenArena();
         Click("NPCPVP");
         Click("PVPEnemyDataUI[0]/Battle");
         Click("PVPTeamPanel/Battle");
@@ -254,7 +254,7 @@ public sealed class ArenaJourney : HeadlessGame
     [InlineData(2)]
     public void ASurrenderToAChallengerIsBookedAsADefeatForItsOneTicket(int turns)
     {
-        OpenArena();
+        this.OpenArena();
         var tickets = Server.Account.ItemContainer.GetItemCount(ItemStaticData.PVPEnterItemID);
         Click("NPCPVP");
         Click("PVPEnemyDataUI[0]/Battle");
@@ -283,7 +283,7 @@ public sealed class ArenaJourney : HeadlessGame
     [Fact]
     public void ASurrenderToARivalInTheRoomIsScoredAsADefeatOnce()
     {
-        OpenArena();
+        this.OpenArena();
         var tickets = Server.Account.ItemContainer.GetItemCount(ItemStaticData.PVPEnterItemID);
         Click("PVPEnemyDataUI[3]/Battle");
         Click("PVPTeamPanel/Battle");
@@ -309,7 +309,7 @@ public sealed class ArenaJourney : HeadlessGame
     [InlineData("UI_RoleCountCantBeZero", "Every team needs at least one Warden.")]
     public void AChallengersEndThatIsRefusedLeavesTheBattleAndSaysWhyInWords(string refusal, string told)
     {
-        OpenArena();
+        this.OpenArena();
         Click("NPCPVP");
         Click("PVPEnemyDataUI[0]/Battle");
         Click("PVPTeamPanel/Battle");
@@ -363,7 +363,7 @@ public sealed class ArenaJourney : HeadlessGame
 
     private void CutOffABattle()
     {
-        OpenArena();
+        this.OpenArena();
         Click("PVPEnemyDataUI[0]/Battle");
         Click("PVPTeamPanel/Battle");
         WaitForBattle();
@@ -392,7 +392,7 @@ public sealed class ArenaJourney : HeadlessGame
     [Fact]
     public void TheRivalsAreRefreshedFreeOnceThenForCoinsAndTheBoxStaysWhenCoinsRunShort()
     {
-        OpenArena();
+        this.OpenArena();
         var before = Texts("PVPEnemyDataUI");
         Click("Refresh");
         See("RefreshPVPEnemyCheckBox/'free refresh is ready'");
@@ -444,7 +444,7 @@ public sealed class ArenaJourney : HeadlessGame
         bool inShowsCountDown
     )
     {
-        OpenArena();
+        this.OpenArena();
         var info = GameControl.Account.PVPData.Info;
         info.NextCanFreeRefreshEnemyTime = TimeHelper.NowTime.AddSeconds(inSecondsToFree);
         // Redrawn at once, with no frame between, so that the clock stands at the very moment.
@@ -473,7 +473,7 @@ public sealed class ArenaJourney : HeadlessGame
     /// <summary>Fights once in this week, and opens the arena again once the week has closed.</summary>
     private void FightOnceAndComeBackNextWeek()
     {
-        OpenArena();
+        this.OpenArena();
         Click("PVPEnemyDataUI[3]/Battle");
         Click("PVPTeamPanel/Battle");
         FightOnAuto();
@@ -483,13 +483,5 @@ public sealed class ArenaJourney : HeadlessGame
         TouchTitle();
         Click("Roads");
         Click("Arena");
-    }
-
-    private void OpenArena(Action<Ledger>? adjust = null)
-    {
-        StartInLobby(EAccountState.Rich, adjust);
-        Click("Roads");
-        Click("Arena");
-        See("PVPPanel");
     }
 }

@@ -8,7 +8,7 @@ public sealed class ArenaTeamJourney : HeadlessGame
     [Fact]
     public void TheRivalsTeamStandsOnTheAttackScreenItself()
     {
-        OpenArena();
+        this.OpenArena();
         var rival = Find<PVPEnemyDataUI>("PVPEnemyDataUI[0]").PVPEnemyData!;
         Click("PVPEnemyDataUI[0]/Battle");
         var board = Find<TeamBoardUI>("PVPTeamPanel/RivalTeam");
@@ -24,7 +24,7 @@ public sealed class ArenaTeamJourney : HeadlessGame
     [Fact]
     public void TheRivalsTeamIsShownAndTakesNoDragNorPress()
     {
-        OpenArena();
+        this.OpenArena();
         Click("PVPEnemyDataUI[0]/Battle");
         var board = Find<TeamBoardUI>("PVPTeamPanel/Board");
         var before = board.SelectRoleUIs.Select(slot => slot.RoleData?._id).ToList();
@@ -43,7 +43,7 @@ public sealed class ArenaTeamJourney : HeadlessGame
     [InlineData("PVPArenaInfoPanel")]
     public void TheStreakTipOpensBesideItsButtonWhileItIsHeld(string screen)
     {
-        OpenArena(it => it.Account.PVPData.Info.ContinueWin = 7);
+        this.OpenArena(it => it.Account.PVPData.Info.ContinueWin = 7);
         if (screen == "PVPTeamPanel")
             Click("PVPEnemyDataUI[0]/Battle");
         else
@@ -66,7 +66,7 @@ public sealed class ArenaTeamJourney : HeadlessGame
     [Fact]
     public void TheFightShowsTheSmallLoadingCoverAsItStarts()
     {
-        OpenArena();
+        this.OpenArena();
         Click("PVPEnemyDataUI[0]/Battle");
         using (HoldAsset(PVPOpeningPanel.Name))
         {
@@ -75,13 +75,5 @@ public sealed class ArenaTeamJourney : HeadlessGame
             Assert.Empty(Server.Requests(PVPRoutes.PVPCheckTicket));
         }
         See("PVPOpeningPanel");
-    }
-
-    private void OpenArena(Action<Ledger>? adjust = null)
-    {
-        StartInLobby(EAccountState.Rich, adjust);
-        Click("Roads");
-        Click("Arena");
-        See("PVPPanel");
     }
 }
