@@ -300,13 +300,7 @@ public sealed class GuildJourney : HeadlessGame
             Click("DropResultMessagePanel/Close");
             Click("Home");
         }
-        var gid = Server.Account.PlayerGuildInfo.GID;
-        Server.Edit(database =>
-        {
-            var said = GuildChatData.CreateData(database.NewID(), Server.Account.Info, "Evening, lamplighters!");
-            said.Time = TimeHelper.NowTime;
-            database.Put(said._id, said, $"chat {gid}");
-        });
+        SayInGuildChat("Evening, lamplighters!");
         Click("GuildChat");
         See("GuildChatPanel/'Lanternward'");
         See("GuildChatUI/'Evening, lamplighters!'");
@@ -334,13 +328,7 @@ public sealed class GuildJourney : HeadlessGame
         );
         Click("GuildChat");
         See("GuildChatPanel/'Lanternward'");
-        var gid = Server.Account.PlayerGuildInfo.GID;
-        Server.Edit(database =>
-        {
-            var said = GuildChatData.CreateData(database.NewID(), Server.Account.Info, "Evening, lamplighters!");
-            said.Time = TimeHelper.NowTime;
-            database.Put(said._id, said, $"chat {gid}");
-        });
+        SayInGuildChat("Evening, lamplighters!");
         Pass(5);
         Assert.Equal(0, Count("GuildChatUI/'Evening, lamplighters!'"));
 
@@ -442,5 +430,17 @@ public sealed class GuildJourney : HeadlessGame
         See($"GuildPanel/'{Server.Account.Info.Name}'");
         var model = RoleStaticData.GetStaticData(Server.Account.Info.LeaderSID)!.LobbySpineName;
         WaitUntil(() => Find<GuildPanel>().NowRoleControl?.PathName == model);
+    }
+
+    /// <summary>A line of the player's own in the guild's chat, written straight into the server's records.</summary>
+    private void SayInGuildChat(string text)
+    {
+        var gid = Server.Account.PlayerGuildInfo.GID;
+        Server.Edit(database =>
+        {
+            var said = GuildChatData.CreateData(database.NewID(), Server.Account.Info, text);
+            said.Time = TimeHelper.NowTime;
+            database.Put(said._id, said, $"chat {gid}");
+        });
     }
 }

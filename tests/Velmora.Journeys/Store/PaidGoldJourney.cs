@@ -16,18 +16,8 @@ public sealed class PaidGoldJourney : HeadlessGame
                 it.AddPaidGold(50);
             }
         );
-        GameSettingControl.Instance.LoginMode = ELoginType.Kestrin;
-        Click("Store");
-        Click("StoreListUI/'Glassworks'");
-        Click("OpenRealGoldPanel");
-        Assert.Equal(
-            ("350", "150", "500"),
-            (
-                Text("RealGoldPanel/RealGoldCount"),
-                Text("RealGoldPanel/FreeGoldCount"),
-                Text("RealGoldPanel/TotalGoldCount")
-            )
-        );
+        OpenPaidStarglass();
+        Assert.Equal(("350", "150", "500"), ShownCounts());
         Assert.Equal(3, Count("RealGoldItem"));
         See("RealGoldItem[1]/'200'");
         See("RealGoldItem[1]/'180d'");
@@ -48,19 +38,9 @@ public sealed class PaidGoldJourney : HeadlessGame
     public void WithoutBoughtStarglassThePanelListsNoBatchAndNothingElse()
     {
         StartInLobby(EAccountState.MidGame, it => it.SetCount("2", 500));
-        GameSettingControl.Instance.LoginMode = ELoginType.Kestrin;
-        Click("Store");
-        Click("StoreListUI/'Glassworks'");
-        Click("OpenRealGoldPanel");
+        OpenPaidStarglass();
 
-        Assert.Equal(
-            ("0", "500", "500"),
-            (
-                Text("RealGoldPanel/RealGoldCount"),
-                Text("RealGoldPanel/FreeGoldCount"),
-                Text("RealGoldPanel/TotalGoldCount")
-            )
-        );
+        Assert.Equal(("0", "500", "500"), ShownCounts());
         Assert.Equal(0, Count("RealGoldItem"));
         Assert.False(IsShown("RealGoldPanel/'waiting to be spent'"));
     }
@@ -73,4 +53,21 @@ public sealed class PaidGoldJourney : HeadlessGame
         Click("StoreListUI/'Glassworks'");
         Assert.Equal(0, Count("OpenRealGoldPanel"));
     }
+
+    /// <summary>In the Kestrin edition, the store's Glassworks page and its paid Starglass panel.</summary>
+    private void OpenPaidStarglass()
+    {
+        GameSettingControl.Instance.LoginMode = ELoginType.Kestrin;
+        Click("Store");
+        Click("StoreListUI/'Glassworks'");
+        Click("OpenRealGoldPanel");
+    }
+
+    /// <summary>The panel's bought, free and total Starglass.</summary>
+    private (string Paid, string Free, string Total) ShownCounts() =>
+        (
+            Text("RealGoldPanel/RealGoldCount"),
+            Text("RealGoldPanel/FreeGoldCount"),
+            Text("RealGoldPanel/TotalGoldCount")
+        );
 }
