@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace Velmora.Desktop.Tests;
 
 /// <summary>
-/// `./run play` in a copy of the repository's script, with a stand-in SDK whose build takes a second, so that two
-/// plays started together are both building when the first one ends.
+/// `./run play` and the developers' verbs in a copy of the repository's script, with a stand-in SDK whose build takes a
+/// second, so that two commands started together are both building when the first one ends.
 /// </summary>
 [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 public sealed class PlayScriptTests
@@ -15,6 +15,22 @@ public sealed class PlayScriptTests
           --version) echo 10.0.100 ;;
           build) sleep 1; mkdir -p artifacts/bin/Velmora.Desktop/release; : > artifacts/bin/Velmora.Desktop/release/Velmora.Desktop.dll ;;
           *) echo played ;;
+        esac
+        """;
+
+    // As the real SDK does, a build fails while another build writes the same folder, or while a program runs from it.
+    private const string WatchfulDotnet = """
+        #!/bin/sh
+        busy() { for file in artifacts/busy.*; do [ -e "$file" ] && return 0; done; return 1; }
+        case "$1" in
+          --version) echo 10.0.100 ;;
+          build)
+            name=${2##*/}
+            if busy; then echo "cannot access the file $name.dll"; exit 1; fi
+            : > artifacts/busy.$$; sleep 1
+            mkdir -p artifacts/bin/$name/release; : > artifacts/bin/$name/release/$name.dll
+            rm artifacts/busy.$$ ;;
+          *) : > artifacts/busy.$$; sleep 1; rm artifacts/busy.$$; echo played ;;
         esac
         """;
 
@@ -54,35 +70,64 @@ public sealed class PlayScriptTests
     [InlineData(false)]
     public void TwoPlaysStartedTogetherFromAFreshBuildBothOpenTheGame(bool hasFlock)
     {
+        var (repository, tools) = Repository(hasFlock, Dotnet);
+
+        RunTogether(repository, tools, "play");
+
+        Assert.Equal(["build.lock", "play.stamp"], ArtifactFiles(repository));
+    }
+
+    // A verb built the tools and runs them while the other waits for the build; the other then finds them built and
+    // starts without rewriting the program that the first is running.
+    [Theory]
+    [InlineData("play", "play.stamp")]
+    [InlineData("monkey", "verb.stamp")]
+    public void TwoCommandsStartedTogetherBuildOnceAndNeitherRewritesTheProgramThatTheOtherRuns(
+        string command,
+        string stamp
+    )
+    {
+        var (repository, tools) = Repository(hasFlock: true, WatchfulDotnet);
+
+        RunTogether(repository, tools, command);
+
+        Assert.Equal(["build.lock", stamp], ArtifactFiles(repository));
+    }
+
+    private static (string Repository, string Tools) Repository(bool hasFlock, string dotnet)
+    {
         var folder = Scratch.NewFolder("play-").FullName;
         var tools = Directory.CreateDirectory(Path.Combine(folder, "tools")).FullName;
         foreach (var tool in hasFlock ? [.. Tools, "flock"] : Tools)
             File.CreateSymbolicLink(Path.Combine(tools, tool), Which(tool));
-        Executable(Path.Combine(tools, "dotnet"), Dotnet);
+        Executable(Path.Combine(tools, "dotnet"), dotnet);
         Executable(Path.Combine(tools, "dpkg-query"), DpkgQuery);
         var repository = Directory.CreateDirectory(Path.Combine(folder, "repository")).FullName;
         File.Copy(Path.Combine(RepositoryRoot(), "run"), Path.Combine(repository, "run"));
         Directory.CreateDirectory(Path.Combine(repository, "src"));
+        Directory.CreateDirectory(Path.Combine(repository, "tools"));
         foreach (var built in BuiltFrom)
             File.WriteAllText(Path.Combine(repository, built), "");
-
-        var plays = Enumerable.Range(0, 2).Select(_ => Play(repository, tools)).ToList();
-
-        foreach (var play in plays)
-        {
-            var (output, said) = (play.StandardOutput.ReadToEnd(), play.StandardError.ReadToEnd());
-            Assert.True(play.WaitForExit(TimeSpan.FromSeconds(30)), said);
-            Assert.Equal((0, "played", ""), (play.ExitCode, output.Trim(), said.Replace(FirstBuild, "").Trim()));
-        }
-        Assert.Equal(
-            ["play.lock", "play.stamp"],
-            Directory.GetFiles(Path.Combine(repository, "artifacts")).Select(Path.GetFileName).Order()
-        );
+        return (repository, tools);
     }
 
-    private static Process Play(string repository, string tools)
+    private static void RunTogether(string repository, string tools, string command)
     {
-        var start = new ProcessStartInfo(Path.Combine(tools, "bash"), [Path.Combine(repository, "run"), "play"])
+        var runs = Enumerable.Range(0, 2).Select(_ => Run(repository, tools, command)).ToList();
+        foreach (var run in runs)
+        {
+            var (output, said) = (run.StandardOutput.ReadToEnd(), run.StandardError.ReadToEnd());
+            Assert.True(run.WaitForExit(TimeSpan.FromSeconds(30)), said);
+            Assert.Equal((0, "played", ""), (run.ExitCode, output.Trim(), said.Replace(FirstBuild, "").Trim()));
+        }
+    }
+
+    private static IEnumerable<string?> ArtifactFiles(string repository) =>
+        Directory.GetFiles(Path.Combine(repository, "artifacts")).Select(Path.GetFileName).Order();
+
+    private static Process Run(string repository, string tools, string command)
+    {
+        var start = new ProcessStartInfo(Path.Combine(tools, "bash"), [Path.Combine(repository, "run"), command])
         {
             WorkingDirectory = repository,
             RedirectStandardOutput = true,

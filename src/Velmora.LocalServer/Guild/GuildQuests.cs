@@ -13,6 +13,11 @@ public static class GuildQuests
         public void StartGuildWeek(GuildData inGuild)
         {
             var isNewWeek = inGuild.Record.RefreshWeeklyQuests();
+            // The guild's weekly tally starts afresh, and so does each member's share of it, whether or not the
+            // member comes this week.
+            if (isNewWeek)
+                foreach (var member in inGuild.MemberList)
+                    member.PlayerGuildInfo.WeeklyAssistance = 0;
             if (
                 !isNewWeek
                 && inGuild.GuildQuestList is [_, ..] held

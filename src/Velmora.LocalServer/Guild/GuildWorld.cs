@@ -76,6 +76,8 @@ public static class GuildWorld
         guild.Record.GuildMemo = seed.Memo;
         guild.Record.CreateTime = TimeHelper.NowTime.AddDays(-40);
         var president = new Ledger(database, members[0]);
+        // Founded in this week, so that the first visit starts no week that would clear what the members earned in it.
+        president.StartGuildWeek(guild);
         foreach (var (rank, member) in members.Index())
         {
             var authority = rank switch
@@ -87,6 +89,8 @@ public static class GuildWorld
             var entry = president.Enrol(guild, member.Account, authority).PlayerGuildInfo;
             entry.Assistance = entry.WeeklyAssistance = 40 - 10 * rank;
             member.Account.PlayerGuildInfo.Assistance = entry.Assistance;
+            // The guild's weekly tally is what its members earned this week, as a donation adds to both.
+            guild.Record.WeeklyAssistanceScore += entry.WeeklyAssistance;
         }
         // The neighbours checked in yesterday, so that yesterday's reward is due to those who check in today.
         guild.Record.LastCheckInCount = members.Count;

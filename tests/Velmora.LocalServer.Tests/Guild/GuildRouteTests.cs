@@ -215,6 +215,27 @@ public sealed partial class GuildRouteTests : RouteTest
     }
 
     [Fact]
+    public void ASeededGuildsWeeklyAssistanceIsItsMembersSumThisWeekAndNextWeek()
+    {
+        var bo = NewCaptain("Bo");
+        As<AcceptGuildInvitationResult>(bo, Join, To(Seeded("Lanternward").Info._id));
+
+        foreach (var (week, earned) in new[] { (0, 90), (1, 0) })
+        {
+            Advance(TimeSpan.FromDays(7 * week));
+            As<GuildMemberCheckInResult>(bo, GuildRoutes.GuildMemberCheckIn);
+            var guild = As<QueryGuildDataResult>(bo, Full).GuildData;
+            Assert.Equal(
+                (earned, earned),
+                (
+                    guild.Record.WeeklyAssistanceScore,
+                    guild.MemberList.Sum(member => member.PlayerGuildInfo.WeeklyAssistance)
+                )
+            );
+        }
+    }
+
+    [Fact]
     public void LeavingStartsATwoDayCoolDownOnJoiningAndFounding()
     {
         var bo = NewCaptain("Bo");
@@ -414,7 +435,7 @@ public sealed partial class GuildRouteTests : RouteTest
     }
 
     [Fact]
-    public void TheNeighboursGuildsAreFoundedOnceWithTheirMembersAccountsInAgreement()
+    public void TheNeighboursGuildsAreFoundedOnceWithTheirMembersAccountsAndTalliesInAgreement()
     {
         var bo = NewCaptain("Bo");
         NewCaptain("Cy");
@@ -425,6 +446,11 @@ public sealed partial class GuildRouteTests : RouteTest
         {
             var guild = Database.Transact(() => Database.Find<GuildData>(summary.Info._id)!);
             Assert.Single(guild.MemberList, member => member.PlayerGuildInfo.IsPresident);
+            Assert.Equal(
+                guild.MemberList.Sum(member => member.PlayerGuildInfo.WeeklyAssistance),
+                guild.Record.WeeklyAssistanceScore
+            );
+            Assert.NotEqual(0, guild.Record.WeeklyAssistanceScore);
             foreach (var member in guild.MemberList)
             {
                 var account = Database.Transact(() => Database.FindAccount(member.PlayerInfo.CUID)!);

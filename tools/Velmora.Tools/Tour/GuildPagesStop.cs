@@ -23,7 +23,7 @@ public sealed class GuildPagesStop : TourStop
                 it.GrantToGuild(guild, "GuildPoint", 320);
                 it.GrantToGuild(guild, GuildRecord.GuildCoinItemID, 26_000);
                 it.GrantToGuild(guild, GuildRecord.GuildProofofCouragItemID, 1_450);
-                (guild.Record.WeeklyAssistanceScore, guild.Record.WeeklySupportAidCount) = (1_275, 29);
+                guild.Record.WeeklySupportAidCount = 29;
                 SeedAid(it, guild);
                 SeedChat(it, guild);
                 it.SaveGuild(guild);
