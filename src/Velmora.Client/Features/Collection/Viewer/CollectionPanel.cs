@@ -147,12 +147,6 @@ public sealed partial class CollectionPanel : SessionScreen, IDataUpdateListener
             return;
         Model?.Destroy();
         Model = inScene;
-        // A touch scene waits, switched off, for the screen that shows it.
-        if (inScene.GetInChildren<InactActiveCtrl>() is { } touch)
-        {
-            touch.SetClickInactActive(true);
-            touch.SetDragInactActive(true);
-        }
         if (entry.HasMotion)
             Trigger(inScene, entry.RoleMotionList[NowIndex]);
         inScene
