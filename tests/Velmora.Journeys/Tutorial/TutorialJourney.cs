@@ -227,7 +227,7 @@ public sealed class TutorialJourney : HeadlessGame
         Assert.Equal("22", Driver.NowTutorial?.ID);
         Click("Messenger");
         See("TutorialPanel/TutorialNormalDialogUI/'Tap the name'");
-        Click("LineRoleDataListUI/'Ashveil'");
+        Click("LineRoleDataListUI/'guarded your door'");
         See("TutorialPanel/TutorialNormalDialogUI/'Open the chat'");
         Assert.Null(Reach.PointOn(Find("LinePanel/Close")));
         Assert.False(IsShown("SpecialGiftPanel"));

@@ -66,7 +66,7 @@ public sealed class TutorialStop : TourStop
         Click("Messenger");
         See("TutorialPanel/TutorialNormalDialogUI/'Tap the name'");
         Look("ChatLesson");
-        Click("LineRoleDataListUI/'Ashveil'");
+        Click("LineRoleDataListUI/'guarded your door'");
         Look("ChatLessonDrama");
     }
 }

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Line.Talk;
 
 /// <summary>The messenger's contacts: those with chats, then the Wardens not met yet.</summary>
-public sealed class LineRoleDataListUI : Component, IDataUpdateListener
+public sealed class LineRoleDataListUI : Component
 {
     private Action<LineRoleData>? OnLineRoleChangeAction;
 
@@ -21,16 +21,11 @@ public sealed class LineRoleDataListUI : Component, IDataUpdateListener
         UnGetLineRoleDatas = inStrangers ?? UnGetLineRoleDatas;
         LineRoleDatas = [.. inContacts, .. UnGetLineRoleDatas];
         LineRoleUIList = LineRoleUITemplate.Fill(LineRoleDatas, OnItemDisplay);
-        ShowWaiting();
-    }
-
-    public void OnDataUpdateEvent(object? inData) => ShowWaiting();
-
-    private void ShowWaiting() =>
         Titile.Text = LocalizationText.GetFormat(
             "UI_LoveTalk_UnreadTitle",
             LineRoleDatas.Sum(contact => contact.DramaNotFinishCount)
         );
+    }
 
     /// <summary>Chooses a contact as a click would.</summary>
     public void SetSelectLineRole(LineRoleData inContact)
