@@ -110,8 +110,6 @@ public sealed partial class CollectionPanel : SessionScreen, IDataUpdateListener
 
     protected override void OnEnable() => Replay();
 
-    protected override void OnDisable() => LobbyToolBarUIControl.Instance?.SceneObject.SetActive(true);
-
     private void Replay()
     {
         if (RoleCollectionStaticData is { HasMotion: true } entry && Model.IsAlive)
