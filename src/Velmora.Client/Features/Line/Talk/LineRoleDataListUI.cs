@@ -7,6 +7,7 @@ public sealed class LineRoleDataListUI : Component
 
     private LineRoleDataUI LineRoleUITemplate;
     private TextLabel Titile;
+    private ScrollView Scroll;
     private List<LineRoleData> UnGetLineRoleDatas = [];
     private List<LineRoleDataUI> LineRoleUIList = [];
 
@@ -27,11 +28,11 @@ public sealed class LineRoleDataListUI : Component
         );
     }
 
-    /// <summary>Chooses a contact as a click would.</summary>
+    /// <summary>Scrolls the list to a contact, for the tutorial.</summary>
     public void SetSelectLineRole(LineRoleData inContact)
     {
         if (LineRoleUIList.FirstOrDefault(view => view.LineRoleData == inContact) is { } view)
-            OnRoleSelect(view);
+            Scroll.Reveal(view.SceneObject);
     }
 
     public void ClearSelection()
@@ -80,6 +81,7 @@ public sealed class LineRoleDataListUI : Component
                     )
                     .Gap(Space.S)
                     .Grow()
+                    .As(out ui.Scroll)
             )
             .Gap(Space.S);
 }
