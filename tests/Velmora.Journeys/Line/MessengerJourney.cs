@@ -221,6 +221,19 @@ public sealed class MessengerJourney : HeadlessGame
         Assert.Equal(("Collection 1", "0/5"), (Text("LinePanel/Collection"), Ashveil()[^3..]));
     }
 
+    // Leaving a Warden marks its unlocked entries seen, also when the Warden chosen next is the same one.
+    [Fact]
+    public void ChoosingTheSameWardenAgainMarksItsEntriesSeen()
+    {
+        StartInLobby(EAccountState.MidGame, FinishWatch);
+        Click("Messenger");
+        Click("Collection");
+        Click("LineCollectionRoleListUI/'On duty'");
+        Assert.Equal(2, Count("Entry/NewTip"));
+        Click("LineCollectionRoleListUI/'On duty'");
+        Assert.Equal(("Collection 1", 0), (Text("LinePanel/Collection"), Count("Entry/NewTip")));
+    }
+
     [Fact]
     public void ADragPullsTheTouchScenesPlumeLeansItsWardenAndRaisesItsBlade()
     {

@@ -62,7 +62,7 @@ public sealed class RoleCollectionUI : Component
             .Over(
                 Picture().Fill(Space.S).As(out ui.Icon),
                 LockCover().As(out ui.Lock).Hidden(),
-                Badge().As(out ui.NewTip).Hidden().At(EAnchor.TopRight, -6, -6),
+                Badge().Named("NewTip").As(out ui.NewTip).Hidden().At(EAnchor.TopRight, -6, -6),
                 SelectionFrame().As(out ui.SelectedTip).Hidden()
             );
 }
