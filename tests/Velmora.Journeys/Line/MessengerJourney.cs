@@ -8,11 +8,19 @@ public sealed class MessengerJourney : HeadlessGame
 
     private LineRoleDramaInfo Watch => Server.Account.LineRoleDataContainer.GetLineDramaByStaticID("H076_1");
 
+    private static void FinishWatch(Ledger it)
+    {
+        var drama = it.Account.LineRoleDataContainer.GetLineDramaByStaticID("H076_1");
+        drama.UnLockDialogIDs.Add("H076_1_2");
+        drama.UnLockDialogIDs.Add("H076_1_6");
+        drama.LastLineDialogID = "H076_1_8";
+    }
+
     private void OpenWatch(int inEnergy)
     {
         StartInLobby(EAccountState.MidGame, it => it.SetCount(LineRoleDramaInfo.LoveTalkEnergy, inEnergy));
         Click("Messenger");
-        Click("LineRoleDataListUI/'Ashveil'");
+        Click("LineRoleDataListUI/'guarded your door'");
         Click("Chat[0]");
         See("LineOptionPanel/Reply", 30);
     }
@@ -23,7 +31,7 @@ public sealed class MessengerJourney : HeadlessGame
         StartInLobby(EAccountState.PastPrologue);
         Assert.Equal(10, Energy);
         Click("Messenger");
-        Click("LineRoleDataListUI/'Ashveil'");
+        Click("LineRoleDataListUI/'guarded your door'");
         Click("Chat[0]");
         Click("SkipWait");
         See("LineOptionPanel/Reply", 30);
@@ -41,7 +49,7 @@ public sealed class MessengerJourney : HeadlessGame
         StartInLobby(EAccountState.PastPrologue);
         Click("Messenger");
         See("LineRoleDataListUI/'Chats waiting: 3'");
-        Click("LineRoleDataListUI/'Solenne'");
+        Click("LineRoleDataListUI/'any water today'");
         Click("Chat[0]");
         WaitUntil(
             () => Server.Account.LineRoleDataContainer.GetLineDramaByStaticID("H012_1").LastLineDialogID == "H012_1_3",
@@ -53,6 +61,46 @@ public sealed class MessengerJourney : HeadlessGame
         Click("LinePanel/Close");
         Click("Messenger");
         See("LineRoleDataListUI/'Chats waiting: 2'");
+    }
+
+    [Fact]
+    public void ALockedChatFloatsWhatItWaitsForAndOpensNothing()
+    {
+        StartInLobby(EAccountState.MidGame);
+        Click("Messenger");
+        Click("LineRoleDataListUI/'guarded your door'");
+        Click("Chat[1]");
+        See("FloatingUpMessage/'Finish the earlier chat first'");
+        Assert.False(IsShown("ButtomPopupMessage") || IsShown("LineDialogListUI"));
+    }
+
+    // Confirming applies the order to the list behind and leaves the panel open; a second tap on an order turns it.
+    [Fact]
+    public void TheSortPanelsConfirmOrdersTheContactsAndLeavesThePanelOpen()
+    {
+        StartInLobby(EAccountState.MidGame);
+        Click("Messenger");
+        var contacts = GameControl.Account.LineRoleDataContainer.GetHasDramaRoleData();
+        Assert.True(contacts.Count > 1);
+        List<string> Listed() =>
+            [.. Find<LineRoleDataListUI>().LineRoleDatas.Take(contacts.Count).Select(contact => contact.RoleStaticID)];
+        List<string> ByID() =>
+            [
+                .. contacts
+                    .OrderBy(contact => contact.Info._id, StringComparer.Ordinal)
+                    .Select(contact => contact.RoleStaticID),
+            ];
+
+        Click("LineRoleFilterButton");
+        Click("LineRoleFilterPanel/ByNewset");
+        Click("LineRoleFilterPanel/'Confirm'");
+        Assert.True(IsShown("LineRoleFilterPanel"));
+        Assert.Equal(Enumerable.Reverse(ByID()), Listed());
+
+        Click("LineRoleFilterPanel/ByNewset");
+        Click("LineRoleFilterPanel/'Confirm'");
+        Assert.Equal(ByID(), Listed());
+        Assert.Equal("Newest", Text("LineRoleFilterButton"));
     }
 
     [Fact]
@@ -75,7 +123,7 @@ public sealed class MessengerJourney : HeadlessGame
         Assert.Equal(["H076_1_3", "H076_1_6"], Watch.UnLockDialogIDs);
 
         Click("Collection");
-        Click("LineCollectionRoleListUI/'Ashveil'");
+        Click("LineCollectionRoleListUI/'On duty'");
         Assert.False(IsShown("Entry[0]/Lock"));
         Click("Entry[0]");
         See("CollectionPanel/Plume", 30);
@@ -121,41 +169,78 @@ public sealed class MessengerJourney : HeadlessGame
         Assert.Single(Server.Requests(Chose));
     }
 
+    // The follow flag turns at once; the mark takes the colour of what the server answers, and a refusal adds nothing.
     [Fact]
-    public void AFollowThatTheServerRefusesIsTakenBack()
+    public void AFollowTurnsAtOnceAndItsMarkShowsOnlyWhatTheServerAnswers()
     {
         StartInLobby(EAccountState.MidGame);
         Click("Messenger");
         Click("Collection");
-        Click("LineCollectionRoleListUI/'Ashveil'");
+        Click("LineCollectionRoleListUI/'On duty'");
+        var mark = Find("LineCollectionInfoPanel/Follow").GetAllInChildren<Image>()[^1];
+        var held = GameControl.Account.LineRoleDataContainer.GetDataByRoleStaticID("H076")!;
+        using (Hold(LineRoleInfoRoutes.UpdateFocus))
+        {
+            Click("Follow");
+            Assert.Equal((true, Color.White), (held.Info.IsFocus, mark.Color));
+        }
+        WaitUntil(() => mark.Color == LineCollectionInfoPanel.FocusColor);
+        Assert.True(Server.Account.LineRoleDataContainer.GetDataByRoleStaticID("H076")!.Info.IsFocus);
+
         ExpectError(Refusal.ServerError);
         using (Server.Refuse(LineRoleInfoRoutes.UpdateFocus))
         {
             Click("Follow");
-            Click("MessageBox/OK");
+            WaitForServer(() => Server.Requests(LineRoleInfoRoutes.UpdateFocus).Count == 2);
+            Pass(0.5);
         }
+        Assert.False(IsShown("MessageBox") || IsShown("ButtomPopupMessage"));
+        Assert.Equal(LineCollectionInfoPanel.FocusColor, mark.Color);
         Assert.False(GameControl.Account.LineRoleDataContainer.GetDataByRoleStaticID("H076")!.Info.IsFocus);
+        Assert.True(Server.Account.LineRoleDataContainer.GetDataByRoleStaticID("H076")!.Info.IsFocus);
+    }
 
-        Click("Follow");
-        WaitUntil(() => Server.Account.LineRoleDataContainer.GetDataByRoleStaticID("H076")!.Info.IsFocus);
+    // Each entry opened is marked seen first, so the Warden's new count and the tab's drop with it.
+    [Fact]
+    public void AnEntryOpenedIsSeenBeforeTheMarksOfItsWardenAndTabAreDrawnAgain()
+    {
+        StartInLobby(EAccountState.MidGame, FinishWatch);
+        Click("Messenger");
+        Click("Collection");
+        Click("LineCollectionRoleListUI/'On duty'");
+        string Ashveil() => Texts("LineCollectionRoleListUI/Met").Single(text => text.Contains("On duty."));
+        Assert.Equal(("Collection 2", "0/5 2"), (Text("LinePanel/Collection"), Ashveil()[^5..]));
+        var unlocked = Enumerable.Range(0, Count("Entry")).Where(entry => !IsShown($"Entry[{entry}]/Lock")).ToList();
+        Assert.Equal(2, unlocked.Count);
+        foreach (var entry in unlocked)
+        {
+            Click($"Entry[{entry}]");
+            See("CollectionPanel", 30);
+            Click("Back");
+        }
+        Assert.Equal(("Collection 1", "0/5"), (Text("LinePanel/Collection"), Ashveil()[^3..]));
+    }
+
+    // Leaving a Warden marks its unlocked entries seen, also when the Warden chosen next is the same one.
+    [Fact]
+    public void ChoosingTheSameWardenAgainMarksItsEntriesSeen()
+    {
+        StartInLobby(EAccountState.MidGame, FinishWatch);
+        Click("Messenger");
+        Click("Collection");
+        Click("LineCollectionRoleListUI/'On duty'");
+        Assert.Equal(2, Count("Entry/NewTip"));
+        Click("LineCollectionRoleListUI/'On duty'");
+        Assert.Equal(("Collection 1", 0), (Text("LinePanel/Collection"), Count("Entry/NewTip")));
     }
 
     [Fact]
     public void ADragPullsTheTouchScenesPlumeLeansItsWardenAndRaisesItsBlade()
     {
-        StartInLobby(
-            EAccountState.MidGame,
-            it =>
-            {
-                var drama = it.Account.LineRoleDataContainer.GetLineDramaByStaticID("H076_1");
-                drama.UnLockDialogIDs.Add("H076_1_2");
-                drama.UnLockDialogIDs.Add("H076_1_6");
-                drama.LastLineDialogID = "H076_1_8";
-            }
-        );
+        StartInLobby(EAccountState.MidGame, FinishWatch);
         Click("Messenger");
         Click("Collection");
-        Click("LineCollectionRoleListUI/'Ashveil'");
+        Click("LineCollectionRoleListUI/'On duty'");
         Click("Entry[0]");
         See("CollectionPanel/Plume", 30);
 
@@ -200,7 +285,7 @@ public sealed class MessengerJourney : HeadlessGame
         StartInLobby(EAccountState.MidGame);
         Click("Messenger");
         Click("Collection");
-        Click("LineCollectionRoleListUI/'Ashveil'");
+        Click("LineCollectionRoleListUI/'On duty'");
         Click("CollectSoundButton");
         var panel = Find<CollectSoundPanel>();
         Click("Voice[0]");

@@ -226,8 +226,8 @@ public sealed class TutorialJourney : HeadlessGame
         StartWithOnlyLessonLeft("22", "1_1_4");
         Assert.Equal("22", Driver.NowTutorial?.ID);
         Click("Messenger");
-        See("TutorialPanel/TutorialNormalDialogUI/'Tap the name'");
-        Click("LineRoleDataListUI/'Ashveil'");
+        See("TutorialPanel/TutorialNormalDialogUI/'Tap the message'");
+        Click("LineRoleDataListUI/'guarded your door'");
         See("TutorialPanel/TutorialNormalDialogUI/'Open the chat'");
         Assert.Null(Reach.PointOn(Find("LinePanel/Close")));
         Assert.False(IsShown("SpecialGiftPanel"));

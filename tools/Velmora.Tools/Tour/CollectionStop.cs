@@ -17,7 +17,7 @@ public sealed class CollectionStop : TourStop
         );
         Click("Messenger");
         Click("Collection");
-        Click("LineCollectionRoleListUI/'Ashveil'");
+        Click("LineCollectionRoleListUI/'On duty'");
         Look("Hero");
         Click("RoleCollectionUI[0]");
         See("CollectionPanel/Plume", 30);

@@ -8,7 +8,7 @@ public sealed class MessengerStop : TourStop
         StartInLobby(EAccountState.MidGame, it => it.SetCount(LineRoleDramaInfo.LoveTalkEnergy, 5));
         Click("Messenger");
         Look("Contacts");
-        Click("LineRoleDataListUI/'Ashveil'");
+        Click("LineRoleDataListUI/'guarded your door'");
         Look("Chats");
         Click("Chat[0]");
         See("LineOptionPanel/Reply", 30);

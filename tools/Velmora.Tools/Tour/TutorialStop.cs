@@ -64,9 +64,9 @@ public sealed class TutorialStop : TourStop
         TouchTitle();
         See("TutorialPanel/TutorialNormalDialogUI/'Someone wrote'");
         Click("Messenger");
-        See("TutorialPanel/TutorialNormalDialogUI/'Tap the name'");
+        See("TutorialPanel/TutorialNormalDialogUI/'Tap the message'");
         Look("ChatLesson");
-        Click("LineRoleDataListUI/'Ashveil'");
+        Click("LineRoleDataListUI/'guarded your door'");
         Look("ChatLessonDrama");
     }
 }

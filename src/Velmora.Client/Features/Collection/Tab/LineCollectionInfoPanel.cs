@@ -59,25 +59,19 @@ public sealed class LineCollectionInfoPanel : Component
         CollectSoundButton.SetData(inRole);
     }
 
-    /// <summary>Follows or unfollows the Warden; a refused change is taken back.</summary>
+    /// <summary>Follows or unfollows the Warden at once; the mark shows what the server answers.</summary>
     public void OnFocus()
     {
         if (Contact is not { } contact)
             return;
         var info = contact.Info;
         info.IsFocus = !info.IsFocus;
-        ShowFocus(info);
         this.Session.AccountManager.LineRoleInfoManager.UpdateFocus(
             info,
             (error, answer) =>
             {
-                if (ErrorNotice.Show(error) || answer is null)
-                {
-                    info.IsFocus = !info.IsFocus;
-                    ShowFocus(info);
-                    return;
-                }
-                ShowFocus(answer);
+                if (error is null && answer is not null)
+                    ShowFocus(answer);
             }
         );
     }
@@ -86,7 +80,7 @@ public sealed class LineCollectionInfoPanel : Component
     {
         if (Contact is null || RoleStaticData is null)
         {
-            ButtomPopupMessage.ShowText("UI_Collection_LockAppreciateTips");
+            FloatingUpMessage.ShowMessage(LocalizationText.GetText("UI_Collection_LockAppreciateTips"));
             return;
         }
         AppreciatePanel.ShowPanel(this.Session.LobbyUIRoot, RoleStaticData);

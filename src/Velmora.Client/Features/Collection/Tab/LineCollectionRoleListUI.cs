@@ -45,7 +45,7 @@ public sealed class LineCollectionRoleListUI : Component
         LineFocusCollectionRoleUIList = FocusTemplate.Fill(FoucsRoleStaticDatas, Show);
         AcquiredRoleUIList = AcquiredTemplate.Fill(AcquiredRoleStaticDatas, Show);
         UnAcquiredRoleUIList = UnAcquiredTemplate.Fill(UnAcquiredRoleStaticDatas, Show);
-        FocusGroup.SetActive(FoucsRoleStaticDatas.Count > 0);
+        FocusGroup.SetActive(contacts.RoleList.Exists(contact => contact.Info.IsFocus));
         UnAcquiredGroup.SetActive(UnAcquiredRoleStaticDatas.Count > 0);
     }
 
@@ -57,7 +57,7 @@ public sealed class LineCollectionRoleListUI : Component
 
     public void OnRoleSelect(LineCollectionRoleUI inCell)
     {
-        if (NowLineCollectionRoleUI is { RoleStaticData: { } left } before && inCell.RoleStaticData != left)
+        if (NowLineCollectionRoleUI is { RoleStaticData: { } left } before)
         {
             before.OnSelect(inCell.RoleStaticData);
             MarkSeen(left);

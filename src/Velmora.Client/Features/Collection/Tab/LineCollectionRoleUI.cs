@@ -6,7 +6,6 @@ public sealed class LineCollectionRoleUI : Component
     public Action<LineCollectionRoleUI>? OnRoleSelectAction;
 
     private RoleIconUI RoleIconUI;
-    private TextLabel RoleName;
     private TextLabel Signature;
     private SceneObject SelectedTip;
     private SceneObject NeverHadTip;
@@ -23,7 +22,6 @@ public sealed class LineCollectionRoleUI : Component
     {
         RoleStaticData = inRole;
         RoleIconUI.SetData(new RoleData { StaticID = inRole.ID });
-        RoleName.Text = inRole.CharacterName;
         IntimacyUI.SetData(inRole);
         Signature.Text = RoleSignatureStaticData.GetStaticDataWithIntimacyLV1(inRole.ID)?.SignatureText ?? "";
         var contact = Account.LineRoleDataContainer.GetDataByRoleStaticID(inRole.ID);
@@ -59,9 +57,11 @@ public sealed class LineCollectionRoleUI : Component
             .Row(
                 Use(RoleIconUI.Small).As(out ui.RoleIconUI).Size(104),
                 Column(
-                        Row(Label(Style.Strong).As(out ui.RoleName), Icon(EIcon.Heart, 28).As(out ui.Focus).Hidden())
+                        Row(
+                                Label(Style.Caption.Muted).As(out ui.Signature),
+                                Icon(EIcon.Heart, 28).As(out ui.Focus).Hidden()
+                            )
                             .Gap(Space.XS),
-                        Label(Style.Caption.Muted).As(out ui.Signature),
                         Use<IntimacyUI>().As(out ui.IntimacyUI)
                     )
                     .Gap(2)

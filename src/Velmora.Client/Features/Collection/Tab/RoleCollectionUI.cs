@@ -32,28 +32,27 @@ public sealed class RoleCollectionUI : Component
             return;
         if (entry.CheckPassCondition(Account))
         {
-            OnSelectAction?.Invoke(this);
             RoleCollectionMarks.SetRoleCollectionIsNew(entry);
             SetData(entry);
+            OnSelectAction?.Invoke(this);
             CollectionPanel.ShowPanel(this.Session.LobbyUIRoot, entry);
             return;
         }
         if (entry.IsAwaken)
-            ButtomPopupMessage.ShowText("UI_LoveTalk_IsLock2");
+            FloatingUpMessage.ShowMessage(LocalizationText.GetText("UI_LoveTalk_IsLock2"));
         else if (entry.IsNeedFinishLine)
-            ButtomPopupMessage.ShowText("UI_LoveTalk_IsLock1");
+            FloatingUpMessage.ShowMessage(LocalizationText.GetText("UI_LoveTalk_IsLock1"));
         else if (entry.IsNeedPassScene)
-            ButtomPopupMessage.ShowMessage(
-                LocalizationText.GetFormat("UI_LoveTalk_IsLock", SceneNameOf(entry.SceneID))
-            );
+            FloatingUpMessage.ShowMessage(LocalizationText.GetFormat("UI_LoveTalk_IsLock", SceneNameOf(entry.SceneID)));
         else if (entry.IsNeedItem)
             FrameCheckBox.ShowCheckBox(ItemData.CreateTempItemData(entry.ItemID, 0), null, "UI_Collection_Unacquired");
     }
 
-    private static string SceneNameOf(string inSceneID) =>
-        SceneStaticData.GetStaticData(inSceneID) is { } scene
-            ? $"{scene.EpisodeStaticData?.EpisodeName} {scene.SceneNumText}"
-            : inSceneID;
+    private static string SceneNameOf(string inSceneID)
+    {
+        var scene = SceneStaticData.GetStaticData(inSceneID);
+        return $"{scene?.EpisodeStaticData?.EpisodeName} {scene?.SceneNumText}";
+    }
 
     [Template("Line/RoleCollectionUI")]
     static Node Build(RoleCollectionUI ui) =>
@@ -63,7 +62,7 @@ public sealed class RoleCollectionUI : Component
             .Over(
                 Picture().Fill(Space.S).As(out ui.Icon),
                 LockCover().As(out ui.Lock).Hidden(),
-                Badge().As(out ui.NewTip).Hidden().At(EAnchor.TopRight, -6, -6),
+                Badge().Named("NewTip").As(out ui.NewTip).Hidden().At(EAnchor.TopRight, -6, -6),
                 SelectionFrame().As(out ui.SelectedTip).Hidden()
             );
 }

@@ -22,7 +22,7 @@ public sealed class CollectSoundButton : Component
             return;
         if (!HasMet)
         {
-            ButtomPopupMessage.ShowText("UI_Collection_LockAppreciateTips");
+            FloatingUpMessage.ShowMessage(LocalizationText.GetText("UI_Collection_LockAppreciateTips"));
             return;
         }
         CollectSoundPanel.ShowPanel(this.Session.LobbyTopCanvas, role, Callback);

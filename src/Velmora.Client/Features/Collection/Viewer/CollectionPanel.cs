@@ -110,8 +110,6 @@ public sealed partial class CollectionPanel : SessionScreen, IDataUpdateListener
 
     protected override void OnEnable() => Replay();
 
-    protected override void OnDisable() => LobbyToolBarUIControl.Instance?.SceneObject.SetActive(true);
-
     private void Replay()
     {
         if (RoleCollectionStaticData is { HasMotion: true } entry && Model.IsAlive)
@@ -147,12 +145,6 @@ public sealed partial class CollectionPanel : SessionScreen, IDataUpdateListener
             return;
         Model?.Destroy();
         Model = inScene;
-        // A touch scene waits, switched off, for the screen that shows it.
-        if (inScene.GetInChildren<InactActiveCtrl>() is { } touch)
-        {
-            touch.SetClickInactActive(true);
-            touch.SetDragInactActive(true);
-        }
         if (entry.HasMotion)
             Trigger(inScene, entry.RoleMotionList[NowIndex]);
         inScene

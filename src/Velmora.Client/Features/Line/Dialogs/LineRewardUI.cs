@@ -33,8 +33,7 @@ public sealed class LineRewardUI : Component, IDataUpdateListener
     {
         if (Account.ItemContainer.GetItemCount(LineRoleDramaInfo.LoveTalkEnergy) >= inLine.Energy)
             return true;
-        if (!SimpleStoreCheckBox.ShowCheckBox(LineRoleDramaInfo.LoveTalkEnergy))
-            ButtomPopupMessage.ShowText("UI_LoveTalk_NoEnergy");
+        SimpleStoreCheckBox.ShowCheckBox(LineRoleDramaInfo.LoveTalkEnergy);
         return false;
     }
 

@@ -1,12 +1,13 @@
 namespace Velmora.Client.Features.Line.Talk;
 
 /// <summary>The messenger's contacts: those with chats, then the Wardens not met yet.</summary>
-public sealed class LineRoleDataListUI : Component, IDataUpdateListener
+public sealed class LineRoleDataListUI : Component
 {
     private Action<LineRoleData>? OnLineRoleChangeAction;
 
     private LineRoleDataUI LineRoleUITemplate;
     private TextLabel Titile;
+    private ScrollView Scroll;
     private List<LineRoleData> UnGetLineRoleDatas = [];
     private List<LineRoleDataUI> LineRoleUIList = [];
 
@@ -21,22 +22,17 @@ public sealed class LineRoleDataListUI : Component, IDataUpdateListener
         UnGetLineRoleDatas = inStrangers ?? UnGetLineRoleDatas;
         LineRoleDatas = [.. inContacts, .. UnGetLineRoleDatas];
         LineRoleUIList = LineRoleUITemplate.Fill(LineRoleDatas, OnItemDisplay);
-        ShowWaiting();
-    }
-
-    public void OnDataUpdateEvent(object? inData) => ShowWaiting();
-
-    private void ShowWaiting() =>
         Titile.Text = LocalizationText.GetFormat(
             "UI_LoveTalk_UnreadTitle",
             LineRoleDatas.Sum(contact => contact.DramaNotFinishCount)
         );
+    }
 
-    /// <summary>Chooses a contact as a click would.</summary>
+    /// <summary>Scrolls the list to a contact, for the tutorial.</summary>
     public void SetSelectLineRole(LineRoleData inContact)
     {
         if (LineRoleUIList.FirstOrDefault(view => view.LineRoleData == inContact) is { } view)
-            OnRoleSelect(view);
+            Scroll.Reveal(view.SceneObject);
     }
 
     public void ClearSelection()
@@ -85,6 +81,7 @@ public sealed class LineRoleDataListUI : Component, IDataUpdateListener
                     )
                     .Gap(Space.S)
                     .Grow()
+                    .As(out ui.Scroll)
             )
             .Gap(Space.S);
 }

@@ -10,7 +10,6 @@ public sealed class LineRoleDataUI : Component, IDataUpdateListener
     private TextLabel Count;
     private SceneObject SelectedTip;
     private TextLabel DialogText;
-    private TextLabel RoleName;
     private SceneObject UnGetTip;
 
     public readonly Signal<LineRoleDataUI> OnDataChangedEvent = new();
@@ -33,6 +32,7 @@ public sealed class LineRoleDataUI : Component, IDataUpdateListener
         DialogText.Text = LocalizationText.GetText("UI_LoveTalk_NotJoinedChat");
         DramaTip.SetActive(false);
         UnGetTip.SetActive(true);
+        OnDataChangedEvent.Invoke(this);
     }
 
     public void OnOtherSelect(LineRoleData? inSelected) =>
@@ -56,7 +56,6 @@ public sealed class LineRoleDataUI : Component, IDataUpdateListener
     {
         LineRoleData = inContact;
         RoleIconUI.SetData(new RoleData { StaticID = inContact.RoleStaticID });
-        RoleName.Text = inContact.RoleStaticData?.CharacterName ?? "";
     }
 
     [Template("Line/LineRoleDataUI")]
@@ -65,12 +64,7 @@ public sealed class LineRoleDataUI : Component, IDataUpdateListener
             .OnClick(ui.OnClick)
             .Row(
                 Use(RoleIconUI.Small).As(out ui.RoleIconUI).Size(104),
-                Column(
-                        Label(Style.Strong).As(out ui.RoleName),
-                        Label(Style.Caption.Muted).As(out ui.DialogText).Wrap().Plain()
-                    )
-                    .Gap(4)
-                    .Grow()
+                Label(Style.Caption.Muted).As(out ui.DialogText).Wrap().Plain().Grow()
             )
             .Over(
                 CountBadge().As(out ui.DramaTip).As(out ui.Count).Hidden().At(EAnchor.TopRight, -8, -8),

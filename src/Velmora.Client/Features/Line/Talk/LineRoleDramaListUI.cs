@@ -35,7 +35,7 @@ public sealed class LineRoleDramaListUI : Component
             return;
         if (!IsOpen(drama))
         {
-            ButtomPopupMessage.ShowText("UI_LoveTalk_PreconditionTips");
+            FloatingUpMessage.ShowMessage(LocalizationText.GetText("UI_LoveTalk_PreconditionTips"));
             return;
         }
         OnDramaInfoChangeAction?.Invoke(drama);

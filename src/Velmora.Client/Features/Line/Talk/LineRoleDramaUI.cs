@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Line.Talk;
 
 /// <summary>One chat in the list: its opening line, and how many of its replies and pictures are unlocked.</summary>
-public sealed class LineRoleDramaUI : Component, IDataUpdateListener
+public sealed class LineRoleDramaUI : Component
 {
     private Action<LineRoleDramaUI>? OnDramaSelectAction;
 
@@ -44,16 +44,6 @@ public sealed class LineRoleDramaUI : Component, IDataUpdateListener
 
     /// <summary>A copy that stands in for another chat, as the tutorial's does, answers a tap as that one would.</summary>
     public void SelectsAs(LineRoleDramaUI inSource) => OnDramaSelectAction = inSource.OnDramaSelectAction;
-
-    public void OnDataUpdateEvent(object? inData)
-    {
-        if (
-            LineRoleDramaInfo is { } shown
-            && GameControl.IsGameReady
-            && this.Session.Account.LineRoleDataContainer.GetLineDramaByStaticID(shown.StaticID) is { _id: not "" } held
-        )
-            SetData(held);
-    }
 
     private static void Show(ProgressBar bar, TextLabel count, int done, int all)
     {

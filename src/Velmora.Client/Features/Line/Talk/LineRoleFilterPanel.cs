@@ -50,7 +50,6 @@ public sealed class LineRoleFilterPanel : SessionScreen
             LineRoleFilterInfo.IsAscension = toggle.IsAscension;
         }
         Callback?.Invoke();
-        OnClose();
     }
 
     public void OnClose() => SceneObject.SetActive(false);
