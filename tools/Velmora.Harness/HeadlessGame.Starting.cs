@@ -125,39 +125,58 @@ public partial class HeadlessGame
             CatchUpWithRoom(hasSwept: true);
     }
 
-    // The room connection, whose it is, and how many of its messages the server is known to have handled.
-    private (WebSocketConnection? Socket, string NetID, string AccountID, int Heard) roomCaughtUp;
+    /// <summary>
+    /// The room connection, whose it is, how many of its messages the server is known to have handled, and whether the
+    /// server is known to have done with it since the game closed it.
+    /// </summary>
+    private sealed class RoomCatchUp(WebSocketConnection socket, string netID, string accountID)
+    {
+        public WebSocketConnection Socket => socket;
+        public string NetID => netID;
+        public string AccountID => accountID;
+        public int Heard { get; set; }
+        public bool IsLetGo { get; set; }
+
+        public bool IsClosing => !Socket.IsConnected && !IsLetGo;
+    }
+
+    private RoomCatchUp? roomCaughtUp;
 
     private void CatchUpWithRoom(bool hasSwept)
     {
         var current =
             NetObjectNetworkControl.Instance is { Socket: { } open, NetObjectRoomControl.NetID: { Length: > 0 } openID }
             && GameControl.AccountData?.ID is { Length: > 0 } account
-                ? (open, openID, account)
-                : ((WebSocketConnection, string, string)?)null;
-        if (current is var (now, nowID, nowAccount) && roomCaughtUp.Socket != now)
-            roomCaughtUp = (now, nowID, nowAccount, 0);
+                ? new RoomCatchUp(open, openID, account)
+                : null;
+        if (current is not null && roomCaughtUp?.Socket != current.Socket)
+            roomCaughtUp = current;
+        if (roomCaughtUp is not { } room)
+            return;
         // A connection that the game has closed is caught up with once the server has handled its closing too, whether
         // the game has let go of it or not: until then, the room that the player has left may still list them.
-        if (roomCaughtUp is { Socket: { IsConnected: false } closed, Heard: < int.MaxValue })
+        if (room.IsClosing)
         {
-            WaitForServer(roomCaughtUp.NetID, roomCaughtUp.AccountID, closed, told: int.MaxValue);
-            roomCaughtUp.Heard = int.MaxValue;
+            WaitUntilLetGo(room);
+            room.IsLetGo = true;
         }
-        if (current is not var (socket, netID, accountID) || !socket.IsConnected)
+        if (current is null || !room.Socket.IsConnected)
             return;
-        var told = socket.SentCount;
-        if (!hasSwept && roomCaughtUp.Heard >= told)
+        var told = room.Socket.SentCount;
+        if (!hasSwept && room.Heard >= told)
             return;
-        if (WaitForServer(netID, accountID, socket, told) is not var (_, sent))
+        if (WaitUntilHeard(room, told) is not { } sent)
             return;
-        roomCaughtUp.Heard = Math.Max(roomCaughtUp.Heard, told);
-        if (!SpinWait.SpinUntil(() => socket.ReceivedCount >= sent || !socket.IsConnected, ServerPatience))
-            throw Failure($"The room sent {sent} messages, and {socket.ReceivedCount} came in a minute.");
+        room.Heard = Math.Max(room.Heard, told);
+        if (!SpinWait.SpinUntil(() => room.Socket.ReceivedCount >= sent || !room.Socket.IsConnected, ServerPatience))
+            throw Failure($"The room sent {sent} messages, and {room.Socket.ReceivedCount} came in a minute.");
     }
 
     // The room connection whose closing the game's requests wait for, and the wait.
     private (WebSocketConnection? Socket, Task Handled) closingRoom = (null, Task.CompletedTask);
+
+    // Said by the wait of the requests, which runs beside the frames, and told by the next frame.
+    private volatile string? roomFailure;
 
     /// <summary>
     /// A request that the game sends just as it closes its room connection, such as the list of rooms that it has just
@@ -165,48 +184,73 @@ public partial class HeadlessGame
     /// </summary>
     private void HoldRequestsForClosedRoom()
     {
-        if (
-            roomCaughtUp is not { Socket: { IsConnected: false } closed, Heard: < int.MaxValue }
-            || closingRoom.Socket == closed
-        )
+        if (roomCaughtUp is not { IsClosing: true } room || closingRoom.Socket == room.Socket)
             return;
-        var (netID, accountID, asked) = (roomCaughtUp.NetID, roomCaughtUp.AccountID, servers.ToList());
+        var asked = servers.ToList();
         var handled = Task.Run(() =>
         {
             for (var patience = System.Diagnostics.Stopwatch.StartNew(); patience.Elapsed < ServerPatience; )
-                if (asked.TrueForAll(server => server.CountsOf(netID, accountID, int.MaxValue) is null))
+                if (asked.TrueForAll(server => !server.IsStillHandling(room.NetID, room.AccountID)))
                     return;
+            // The requests go on, so that the journey ends with this rather than waiting for them.
+            roomFailure = ClosingNotHandled;
         });
-        closingRoom = (closed, handled);
+        closingRoom = (room.Socket, handled);
         asked.ForEach(server => server.BeforeRequests = () => handled);
     }
 
-    /// <summary>
-    /// Waits for the server to have handled what the game told it on a room connection, asking a server only as often
-    /// as it answers; or, once the game has closed the connection, for the server to have handled its closing.
-    /// </summary>
-    /// <returns>The counts, once the server has handled as many; none once it has done with the connection.</returns>
-    private (int Heard, int Sent)? WaitForServer(string netID, string accountID, WebSocketConnection socket, int told)
+    private const string ClosingNotHandled =
+        "The game closed its room connection, and the server had not handled it in a minute.";
+
+    /// <summary>The room's failure that the wait of the requests has met, if it has met one.</summary>
+    private void CheckRoom()
     {
-        var patience = System.Diagnostics.Stopwatch.StartNew();
-        while (true)
+        if (Interlocked.Exchange(ref roomFailure, null) is { } failure)
+            throw Failure(failure);
+    }
+
+    /// <summary>
+    /// Waits for the server to have handled so many of the messages that the game told its room, asking a server only
+    /// as often as it answers.
+    /// </summary>
+    /// <returns>
+    /// How many messages the room has sent once the server has handled as many; none if the connection has closed and
+    /// the server has done with it.
+    /// </returns>
+    private int? WaitUntilHeard(RoomCatchUp room, int told)
+    {
+        for (var patience = System.Diagnostics.Stopwatch.StartNew(); ; )
         {
-            var awaited = socket.IsConnected ? told : int.MaxValue;
             if (
                 servers
-                    .Select(server => server.CountsOf(netID, accountID, awaited))
+                    .Select(server => server.CountsOf(room.NetID, room.AccountID, told))
                     .FirstOrDefault(counts => counts is not null)
                 is not var (heard, sent)
             )
                 return null;
-            if (heard >= awaited)
-                return (heard, sent);
+            if (heard >= told)
+                return sent;
+            // Closed meanwhile, it will hear no more: what is left to wait for is the server's handling of its closing.
+            if (!room.Socket.IsConnected)
+            {
+                WaitUntilLetGo(room);
+                room.IsLetGo = true;
+                return null;
+            }
             if (patience.Elapsed > ServerPatience)
-                throw Failure(
-                    socket.IsConnected
-                        ? $"The game said {told} things to its room, which heard {heard} in a minute."
-                        : "The game closed its room connection, and the server had not handled it in a minute."
-                );
+                throw Failure($"The game said {told} things to its room, which heard {heard} in a minute.");
+        }
+    }
+
+    /// <summary>Waits for every server to have done with a connection that the game has closed, its closing too.</summary>
+    private void WaitUntilLetGo(RoomCatchUp room)
+    {
+        for (var patience = System.Diagnostics.Stopwatch.StartNew(); ; )
+        {
+            if (servers.TrueForAll(server => !server.IsStillHandling(room.NetID, room.AccountID)))
+                return;
+            if (patience.Elapsed > ServerPatience)
+                throw Failure(ClosingNotHandled);
         }
     }
 }

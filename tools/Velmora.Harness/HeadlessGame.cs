@@ -125,6 +125,7 @@ public partial class HeadlessGame : IDisposable
 
     private void CheckErrors()
     {
+        CheckRoom();
         foreach (var server in servers)
             if (server.TakeErrors() is { } complaint)
                 OnLog(ELogLevel.Error, $"The server says: {complaint}");

@@ -205,6 +205,16 @@ public sealed class HeadlessServer : IDisposable
     internal (int Heard, int Sent)? CountsOf(string inNetID, string inAccountID, int inHeard = 0) =>
         process.CountsOf(inNetID, inAccountID, inHeard);
 
+    /// <summary>
+    /// Whether the server still has a connection that the game has closed; it says so at its next change, or after a
+    /// second, so that this can be asked again at once.
+    /// </summary>
+    internal bool IsStillHandling(string inNetID, string inAccountID) =>
+        process.CountsOf(inNetID, inAccountID, inHeard: MoreThanAnyConnectionHears) is not null;
+
+    /// <summary>A count of handled messages that no connection reaches, which makes the server wait for a change.</summary>
+    private const int MoreThanAnyConnectionHears = int.MaxValue;
+
     private long sweptSecond;
 
     internal string? TakeErrors()

@@ -155,9 +155,14 @@ public static partial class ScreenCheck
     private static bool IsCover(DrawnVisual drawn) =>
         drawn.Opacity > 0.05f && Area(drawn.OnScreen(drawn.Visual.SceneObject.Rect)) > 0.8f * Area(Screen.Rect);
 
-    /// <summary>The screen or the box on a canvas that a thing is part of.</summary>
+    /// <summary>
+    /// The screen or the box on a canvas that a thing is part of. A canvas within a screen only sorts its parts, as the
+    /// map's guide over its beacons, and they are the screen's.
+    /// </summary>
     private static SceneObject BoxOf(SceneObject node) =>
-        node.Get<SessionScreen>() is not null || node.Parent is not { } parent || parent.Get<Canvas>() is not null
+        node.Get<SessionScreen>() is not null
+        || node.Parent is not { } parent
+        || parent.Get<Canvas>() is { IsRoot: true }
             ? node
             : BoxOf(parent);
 

@@ -8,7 +8,7 @@ public sealed partial class GameResourceLoader
         SceneObject? inParent,
         Action<SceneObject?>? inCallback,
         Func<string?>? inCheckNameFun = null
-    ) => StartRoutine(CoProcessInstanceSceneObject(inName, inParent, inCallback, inCheckNameFun));
+    ) => StartLoad(CoProcessInstanceSceneObject(inName, inParent, inCallback, inCheckNameFun));
 
     public void InstanceSceneObjectAsync<T>(
         string? inName,
@@ -16,7 +16,7 @@ public sealed partial class GameResourceLoader
         Action<T?>? inCallback,
         Func<string?>? inCheckNameFun = null
     )
-        where T : Component => StartRoutine(CoInstanceSceneObjectAsync(inName, inParent, inCallback, inCheckNameFun));
+        where T : Component => StartLoad(CoInstanceSceneObjectAsync(inName, inParent, inCallback, inCheckNameFun));
 
     public void InstanceSceneObjectAsync<T>(
         string? inName,

@@ -13,6 +13,17 @@ public sealed partial class GameResourceLoader : Component
 
     private readonly HashSet<string> WaitingGameSet = [];
     private readonly HashSet<string> reportedFailures = [];
+    private readonly HashSet<long> unfinishedLoads = [];
+
+    /// <summary>How many loads have been started, which is the number that the next one takes.</summary>
+    public long StartedLoads { get; private set; }
+
+    /// <summary>
+    /// Whether a load numbered from <paramref name="inFirst"/> up to <paramref name="inEnd"/>, not with it, has yet to
+    /// hand over what it loads.
+    /// </summary>
+    public bool IsAnyLoading(long inFirst, long inEnd) =>
+        unfinishedLoads.Any(number => number >= inFirst && number < inEnd);
 
     /// <summary>It sits on the session's root, and like that is absent only while the game is shutting down.</summary>
     public static GameResourceLoader Instance => GameControl.Instance?.GetOrAdd<GameResourceLoader>()!;
@@ -53,7 +64,27 @@ public sealed partial class GameResourceLoader : Component
         if (NamesNothing(inPath))
             inCallback(null);
         else
-            StartRoutine(CoLoadAssetAsync(inPath, inExtenName, inAssetCacheMap, inCallback));
+            StartLoad(CoLoadAssetAsync(inPath, inExtenName, inAssetCacheMap, inCallback));
+    }
+
+    /// <summary>Runs a load under the next number, which counts as unfinished until the load has ended or stopped.</summary>
+    private void StartLoad(IEnumerator load)
+    {
+        var number = StartedLoads++;
+        unfinishedLoads.Add(number);
+        StartRoutine(Numbered());
+
+        IEnumerator Numbered()
+        {
+            try
+            {
+                yield return load;
+            }
+            finally
+            {
+                unfinishedLoads.Remove(number);
+            }
+        }
     }
 
     public IEnumerator CoLoadAssetAsync<T>(string? inPath, string? inExtenName, Action<T?>? inCallback)

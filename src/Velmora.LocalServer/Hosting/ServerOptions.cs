@@ -16,8 +16,8 @@ public sealed record ServerOptions
                              each room that loses a player's connection ("room lost"), that a player leaves while
                              it runs ("room left") and that gets them back, and what it refused and what went
                              wrong, one line each with the route and the account's number; beside the database
-                             (velmora.log) unless given. It
-                             starts afresh at 1 MB and at each start, and keeps the one before as velmora.old.log
+                             (velmora.log) unless given. It starts afresh at 1 MB and at each start, and keeps the
+                             one before as velmora.old.log
           --content DIR      the game's content, for its tables
           --patches DIR      what ./run pack has written, to offer it as a patch
           --developer        allow the GM routes, the login by account number, purchases without payment and

@@ -53,14 +53,14 @@ public sealed class EventTipTests : HeadlessGame
     [Theory]
     [InlineData("Burn", "Burning removed")]
     [InlineData("Gone", null)]
-    public void TheRemovalOfAnUnknownStatusLeavesTheLineAsItWas(string statusID, string? line)
+    // Of an unknown status there is no description at all, which leaves the line as it was; an empty one would clear it.
+    public void TheRemovalOfAStatusIsNamedAndOfAnUnknownOneDescribesNothing(string statusID, string? line)
     {
         var change = new BattleRoleEvent
         {
             TipInfo = new() { Tip = EEventTip.RemoveStatus, ID = statusID },
         };
 
-        Assert.Equal(line, EventTipUI.Describe(change)?.Text);
-        Assert.Equal(line is null, EventTipUI.Describe(change) is null);
+        Assert.Equal<(string?, string?)?>(line is null ? null : (line, null), EventTipUI.Describe(change));
     }
 }

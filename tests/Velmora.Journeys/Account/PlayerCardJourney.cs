@@ -163,7 +163,9 @@ public sealed class PlayerCardJourney : HeadlessGame
         Settle();
 
         Assert.Equal(tip is null, IsShown("PlayerInfoPanel/SendFriendInviteRequest"));
-        Assert.Equal(tip ?? "", tip is null ? "" : Text("PlayerInfoPanel/FriendInviteTip"));
+        Assert.Equal(tip is not null, IsShown("PlayerInfoPanel/FriendInviteTip"));
+        if (tip is not null)
+            Assert.Equal(tip, Text("PlayerInfoPanel/FriendInviteTip"));
         Assert.Equal(asked, Server.Requests(FriendRoutes.QueryFriendContainer).Count);
     }
 

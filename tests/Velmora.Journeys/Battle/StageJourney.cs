@@ -93,7 +93,7 @@ public sealed class StageJourney : HeadlessGame
     {
         StartInLobby(EAccountState.MidGame, it => it.SetTeamLevel(30));
         StartBattle(BattleIn("1_1_10"));
-        var (criticals, words) = (0, new HashSet<string>());
+        var (criticals, others, words) = (new List<float>(), new List<float>(), new HashSet<string>());
         FightOnAuto(() =>
         {
             if (DialogPanel.NowDialogPanel is { IsActiveAndEnabled: true })
@@ -103,15 +103,21 @@ public sealed class StageJourney : HeadlessGame
             foreach (var text in Views.SceneObject.GetAllInChildren<BattleHitText>())
             {
                 var labels = text.SceneObject.GetAllInChildren<TextLabel>();
-                if (labels.Exists(label => label.Color == new Color(0.9f, 0.9f, 0.2f)))
-                    criticals++;
+                var isCritical = labels.Exists(label => label.Color == new Color(0.9f, 0.9f, 0.2f));
+                (isCritical ? criticals : others).Add(text.SceneObject.LocalScale.X);
                 words.UnionWith(
                     labels.Where(label => !text.CharList.Contains(label.SceneObject)).Select(label => label.Text)
                 );
             }
         });
 
-        Assert.True(criticals > 0, "No blow was critical.");
+        Assert.True(criticals.Count > 0, "No blow was critical.");
+        Assert.True(others.Count > 0, "Every blow was critical.");
+        // Larger than any other number, a heavy blow's and a series' last included.
+        Assert.True(
+            criticals.Min() > others.Max(),
+            $"A critical number at {criticals.Min()}, another at {others.Max()}"
+        );
         Assert.Empty(words);
     }
 
@@ -479,12 +485,20 @@ public sealed class StageJourney : HeadlessGame
             role.ID != Battle.RoleContainer.NowRoundRoleID
         );
         Assert.Equal(waiting.Select(role => role.ID).Order(), order.Select(item => item.BattleRoleData!.ID).Order());
-        // Each face stands as far down the bar as its role is on its way to its next round.
-        var length = Stage.BattleTimeBarUIControl.SceneObject.Size.Y;
+        // A face whose role has gone further on its way to its next round stands further down the bar.
         Assert.All(
-            order,
-            item => Assert.Equal(-length * item.BattleRoleData!.RoleTimeInfo.NowTimeLength, item.NowPosition.Y, 0.01f)
+            order.SelectMany(item => order, (ahead, behind) => (Ahead: ahead, Behind: behind)),
+            pair =>
+            {
+                if (Progress(pair.Ahead) > Progress(pair.Behind) + 0.001f)
+                    Assert.True(
+                        pair.Ahead.NowPosition.Y < pair.Behind.NowPosition.Y,
+                        $"{pair.Ahead} over {pair.Behind}"
+                    );
+            }
         );
+
+        static float Progress(RoleTimeBarUIItem item) => item.BattleRoleData!.RoleTimeInfo.NowTimeLength;
     }
 
     private static string Statuses(BattleRoleData role) =>

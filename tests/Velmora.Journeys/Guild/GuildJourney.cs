@@ -433,13 +433,23 @@ public sealed class GuildJourney : HeadlessGame
     }
 
     /// <summary>A line of the player's own in the guild's chat, written straight into the server's records.</summary>
+    /// <summary>Puts a line in the guild's chat from a member other than the player, as their own game would.</summary>
     private void SayInGuildChat(string text)
     {
         var gid = Server.Account.PlayerGuildInfo.GID;
         Server.Edit(database =>
         {
-            var said = GuildChatData.CreateData(database.NewID(), Server.Account.Info, text);
-            said.Time = TimeHelper.NowTime;
+            var guild = database.InGroup<GuildData>(GuildRegistry.AllGuilds).Single(each => each.Info._id == gid);
+            var speaker = guild
+                .MemberList.First(member => member.PlayerInfo.CUID != Server.Account.Info.CUID)
+                .PlayerInfo;
+            var said = GuildChatData.CreateData(database.NewID(), text);
+            (said.Name, said.Frame, said.LeaderSID, said.Time) = (
+                speaker.Name,
+                speaker.Frame,
+                speaker.LeaderSID,
+                TimeHelper.NowTime
+            );
             database.Put(said._id, said, $"chat {gid}");
         });
     }

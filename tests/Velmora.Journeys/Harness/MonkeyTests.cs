@@ -16,16 +16,26 @@ public sealed class MonkeyTests
         Assert.Contains("after it", problem);
     }
 
-    // An empty arena defence and a path step claimed too early go to the server as they stand, so those two refusals are
-    // the game at work; nothing else is.
+    // What the screens send as it stands and leave the server to judge, its refusal is the game at work; nothing else
+    // is, nor another refusal of the same request.
     public static TheoryData<Route, string, bool> Refusals =>
         new()
         {
             { PVPRoutes.SetPVPDefence, TeamData.RoleCountCantBeZeroBeError, false },
+            { GuildWarRoutes.SavePlayerDefenceTeamGroup, TeamData.RoleCountCantBeZeroBeError, false },
             { QuestRoutes.RewardQuest, "QuestLocked_QuestLocked", false },
+            { QuestRoutes.RewardQuest, "QuestNotFound_QuestNotFound", false },
+            { QuestRoutes.RewardQuest, "BadRequest", false },
+            { TeamSettingRoutes.AddTeamSetting, "NotEnoughItem_You do not have enough.", false },
+            { GuildInvitationRoutes.QueryNoGuildPlayerInfoList, "SearchTooShort", false },
+            { FriendRoutes.SendFriendInviteRequest, FriendError.AlreadyAcceptedFriendError, false },
             { PVPRoutes.SetPVPDefence, TeamData.HasDuplicateRoleError, true },
             { PVPRoutes.PVPCheckTicket, TeamData.RoleCountCantBeZeroBeError, true },
+            { GuildWarRoutes.SavePlayerDefenceTeamGroup, TeamData.HasDuplicateRoleError, true },
             { QuestRoutes.RewardQuest, "QuestNotFinished_QuestNotFinished", true },
+            { TeamSettingRoutes.AddTeamSetting, "UI_Team_CannotAdd", true },
+            { FriendRoutes.SendFriendInviteRequest, "SelfFriendListIsFull", true },
+            { FriendRoutes.AcceptFriendInvite, FriendError.AlreadyAcceptedFriendError, true },
         };
 
     [Theory]

@@ -6,7 +6,7 @@ namespace Velmora.Journeys.Lint;
 
 public sealed class PressGuardLintTests
 {
-    /// <summary>Just enough of the client for the fixture to bind: a node, a manager that sends and a box.</summary>
+    /// <summary>Just enough of the client for the fixture to bind: a node, a manager that sends, boxes and a notice.</summary>
     private const string Kit = """
         using System;
         public sealed class Node
@@ -27,11 +27,27 @@ public sealed class PressGuardLintTests
             public int Count => 0;
             public bool IsEmpty() => Count == 0;
         }
-        public static class MessageBox { public static void Ask(Action<bool> answer) { } }
+        public static class OverlayPool { public static void Show<T>(string name, Action<T> fill) { } }
+        public sealed class MessageBox
+        {
+            public static void Ask(Action<bool> answer) => OverlayPool.Show<MessageBox>("Box", box => { });
+        }
+        public abstract class PooledBox { protected static void Show<T>(string name, Action<T> fill) { } }
+        public sealed class CostBox : PooledBox
+        {
+            public static void Ask() => Show<CostBox>("CostBox", box => { });
+        }
+        namespace Velmora.Client.UI.Notices
+        {
+            public sealed class Toast
+            {
+                public static void Say(string words) => OverlayPool.Show<Toast>("Toast", toast => { });
+            }
+        }
         """;
 
     [Fact]
-    public void APressThatSendsIsNamedUnlessItsControlIsGuarded()
+    public void APressThatSendsOrOpensABoxIsNamedUnlessItsControlIsGuarded()
     {
         const string Screen = """
             sealed class Screen
@@ -45,6 +61,9 @@ public sealed class PressGuardLintTests
                 void Asks() => MessageBox.Ask(yes => Mail.Receive("c"));
                 void Reads() => Mail.IsEmpty();
                 void Closes() { }
+                void Prices() => PriceStep();
+                void PriceStep() => CostBox.Ask();
+                void Says() => Velmora.Client.UI.Notices.Toast.Say("Not yet");
 
                 Node Build() =>
                     Pieces.Button("Receive").Named("Receive").OnClick(Receive);
@@ -59,11 +78,14 @@ public sealed class PressGuardLintTests
                     Pieces.Button("Asks").OnClick(Asks),
                     Pieces.Button("Reads").OnClick(Reads),
                     Pieces.Button("Closes").OnClick(Closes),
+                    Pieces.Button("Prices").OnClick(Prices),
+                    Pieces.Button("GuardedPrices").OnClick(Prices).Guarded(),
+                    Pieces.Button("Says").OnClick(Says),
                 ];
             }
             """;
 
-        Assert.Equal([14, 19, 20], Lines(Screen));
+        Assert.Equal([17, 22, 23, 26, 29], Lines(Screen));
     }
 
     private static List<int> Lines(string screen)

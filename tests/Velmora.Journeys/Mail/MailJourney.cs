@@ -125,6 +125,29 @@ public sealed class MailJourney : HeadlessGame
         Assert.Equal(ids, sent[1]["MailIDList"]!.ToObject<List<string>>());
     }
 
+    // Neither the second half of a double click nor a later press asks again while the question is on its way, so no
+    // second question is left over the rewards, nor sends the same letters again.
+    [Fact]
+    public void ReceiveAllPressedAgainWhileItsQuestionLoadsAsksOnce()
+    {
+        StartInLobby();
+        Click("Mail");
+        LetterOf("SignUpBonus");
+        using (HoldAsset(MessageBox.TitleName))
+        {
+            DoubleClick("MailPanel/ReceiveAll");
+            Pass(1);
+            Click("MailPanel/ReceiveAll");
+            Pass(1);
+        }
+        See("MessageBox/OK");
+        Assert.Equal(1, Count("MessageBox"));
+        Click("MessageBox/OK");
+        Click("DropResultMessagePanel/Close");
+        Assert.Equal(0, Count("MessageBox"));
+        Assert.Single(Server.Requests(MailRoutes.ReceivedMails));
+    }
+
     private MailItemUI LetterOf(string inStaticID)
     {
         WaitUntil(() => Find<MailPanel>().MailDataList.Exists(mail => mail.StaticID == inStaticID));

@@ -39,6 +39,7 @@ public sealed class RTALeaverTwoGamesJourney : HeadlessGame
     {
         var friend = StartDuelWithFriend();
         WaitForTurn();
+        var earlier = Server.ReadLog().Length;
 
         // This game's socket breaks; the other's stays, as it would on another machine.
         ((WebSocketConnection)NetObjectNetworkControl.Instance!.Connection!).WebSocket.Abort();
@@ -49,10 +50,12 @@ public sealed class RTALeaverTwoGamesJourney : HeadlessGame
         WaitUntil(() => BattleStageControl.Instance is { IsFighting: true }, 900);
         WaitForServer(
             () =>
-                Server.ReadLog().Contains($"room rejoined #{GameControl.Account.Info.CUID} ", StringComparison.Ordinal),
+                Server
+                    .ReadLog(earlier)
+                    .Contains($"room rejoined #{GameControl.Account.Info.CUID} ", StringComparison.Ordinal),
             "the room has taken this game back"
         );
-        Assert.Contains($"room lost #{GameControl.Account.Info.CUID} ", Server.ReadLog());
+        Assert.Contains($"room lost #{GameControl.Account.Info.CUID} ", Server.ReadLog(earlier));
         // The other game reads what its room has sent it as its frames go on; the box is the player's to close.
         friend.Pass(2);
         Assert.True(friend.IsShown("MessageBox/'Your opponent has left the match.'"));

@@ -80,6 +80,7 @@ public sealed class RTARoomJourney : HeadlessGame
         var fight = StartMatchAgainstPeer(peerUrl: Server.DirectUrl);
         WaitForTurn();
         var turnBefore = Stage.BattleData.NowTurn;
+        var earlier = Server.ReadLog().Length;
 
         Server.CutRooms(inWaiting: 1);
         Await(Peer.OpponentLeft.Task);
@@ -92,7 +93,7 @@ public sealed class RTARoomJourney : HeadlessGame
         WaitUntil(() => BattleStageControl.Instance is { IsFighting: true }, 900);
         // It goes on from the turn where it was, not from a new start.
         Assert.True(Stage.BattleData.NowTurn >= turnBefore);
-        var log = Server.ReadLog();
+        var log = Server.ReadLog(earlier);
         Assert.Contains($"room lost #{MyCUID} ", log);
         Assert.Contains($"room rejoined #{MyCUID} ", log);
         FightOnAuto();

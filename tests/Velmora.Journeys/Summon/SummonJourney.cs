@@ -187,6 +187,73 @@ public sealed class SummonJourney : HeadlessGame
         Assert.True(Server.Account.TutorialInfoContainer.IsPassTutor(TutorialStaticData.NormalSummonTutorialID));
     }
 
+    // With the guide off the lesson never reaches the step that reports it: the lesson's draw passes it by itself.
+    [Fact]
+    public void AfterTheLessonsDrawTheNextDrawSpendsAScroll()
+    {
+        StartNewToSummoning(passedTheLesson: false);
+        Click("Summon");
+        Click("Offer/'Standard Summon'");
+        Click("Draw1");
+        Click("SingleCostItemCheckBox/OK");
+        CloseTheResult();
+
+        Click("Draw1");
+        See("SingleCostItemCheckBox/'Spend this to summon?'");
+        Click("SingleCostItemCheckBox/OK");
+        CloseTheResult();
+        Assert.Single(Server.Requests(StoreRoutes.NormalSummonTutorial));
+        Assert.Single(Server.Requests(StoreRoutes.BuyCommodity));
+        Assert.Equal(4, Server.Account.ItemContainer.GetItemCount("5"));
+    }
+
+    // However long the box takes to come, the presses made meanwhile ask nothing more.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADrawPressedAgainWhileItsBoxLoadsAsksOnce(bool passedTheLesson)
+    {
+        StartNewToSummoning(passedTheLesson);
+        Click("Summon");
+        Click("Offer/'Standard Summon'");
+        using (HoldAsset(SingleCostItemCheckBox.Name))
+        {
+            Click("Draw1");
+            Pass(1);
+            Click("Draw1");
+            Pass(1);
+        }
+        Settle();
+        Assert.Equal(1, Count("SingleCostItemCheckBox"));
+        Click("SingleCostItemCheckBox/OK");
+        CloseTheResult();
+        Assert.Equal(0, Count("SingleCostItemCheckBox"));
+        Assert.Single(Server.Requests(passedTheLesson ? StoreRoutes.BuyCommodity : StoreRoutes.NormalSummonTutorial));
+    }
+
+    /// <summary>A player who has come as far as the summons, with their free draw of the day and five scrolls.</summary>
+    private void StartNewToSummoning(bool passedTheLesson) =>
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.PassStoryTo(GamePassStageControlUI.SummonSceneID);
+                it.SetCount("5", 5);
+                if (passedTheLesson)
+                    it.PassTutorial(TutorialStaticData.NormalSummonTutorialID);
+            }
+        );
+
+    private void CloseTheResult()
+    {
+        WaitUntil(() => IsShown("SummonResultPanel/Return") || IsShown("SummonResultPanel/OpenHatch"));
+        if (IsShown("SummonResultPanel/OpenHatch"))
+            Click("SummonResultPanel/OpenHatch");
+        WaitUntil(() => IsShown("SummonResultPanel/Return"));
+        Click("SummonResultPanel/Return");
+        See("Draw1");
+    }
+
     /// <summary>A player past the summon's lesson, holding that many of the standard summon's scrolls.</summary>
     private void StartWithScrolls(int count) =>
         StartInLobby(

@@ -92,16 +92,7 @@ public sealed class TutorialJourney : HeadlessGame
     [Fact]
     public void TheFirstSummonIsShownOnceAndNotAgainAfterARestart()
     {
-        // The lessons of the quests and the messenger, which come due too, have been seen.
-        StartInLobby(
-            EAccountState.PastPrologue,
-            it =>
-            {
-                it.PassStoryTo("1_1_4");
-                it.PassTutorial("21");
-                it.PassTutorial("22");
-            }
-        );
+        StartAtTheSummonsLesson();
         See("TutorialPanel/TutorialNormalDialogUI/'wake one'");
         Click("Summon");
         See("TutorialPanel/TutorialNormalDialogUI/'free today'");
@@ -150,6 +141,39 @@ public sealed class TutorialJourney : HeadlessGame
         See("SummonPanel");
         Assert.False(TutorialPanel.IsTutorialShow);
     }
+
+    [Fact]
+    public void TheLessonsDrawPressedAgainWhileItsBoxLoadsAsksOnce()
+    {
+        StartAtTheSummonsLesson();
+        Click("Summon");
+        See("TutorialPanel/TutorialNormalDialogUI/'free today'");
+        using (HoldAsset(SingleCostItemCheckBox.Name))
+        {
+            Click("SummonNormalInfoPanel/Draw1");
+            Pass(1);
+            Click("SummonNormalInfoPanel/Draw1");
+            Pass(1);
+        }
+        See("TutorialPanel/TutorialNormalDialogUI/'this summon is on the house'");
+        Assert.Equal(1, Count("SingleCostItemCheckBox"));
+        Click("SingleCostItemCheckBox/OK");
+        WaitUntil(() => IsShown("SummonResultPanel/Return") || IsShown("SummonResultPanel/OpenHatch"));
+        Assert.Equal(0, Count("SingleCostItemCheckBox"));
+        Assert.Single(Server.Requests(StoreRoutes.NormalSummonTutorial));
+    }
+
+    /// <summary>The lessons of the quests and the messenger, which come due too, have been seen.</summary>
+    private void StartAtTheSummonsLesson() =>
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.PassStoryTo("1_1_4");
+                it.PassTutorial("21");
+                it.PassTutorial("22");
+            }
+        );
 
     [Fact]
     public void AFeatureShowsItsLessonTheFirstTimeItOpensAndNeverAgain()

@@ -70,13 +70,13 @@ public sealed class LoginTests : RouteTest
         var account = LogIn(Device);
         (IsDeveloper, IsOpeningDeveloper, Sender) = (true, isOpened, System.Net.IPAddress.Parse(address));
 
-        var clone = Send(GMRoutes.GMCloneAccount, Login(ELoginType.DeviceID, "clone-device"));
+        var clone = Send(GMRoutes.GMCloneAccount, Login(ELoginType.DeviceID, "clone-device", "clone-secret"));
         var login = Send(LoginRoute, Login(ELoginType.GMCUID, "100000000"));
 
         if (isAnswered)
         {
             Assert.Equal(account.ID, Accepted(login).ToRecord<LoginResult>().AID);
-            Assert.NotEqual("UnknownRoute", WWWError.Parse(clone).ID);
+            Accepted(clone);
         }
         else
         {

@@ -27,4 +27,43 @@ public sealed class ServerOptionsTests
             explanation,
             Assert.Throws<ArgumentException>(() => ServerOptions.Parse(line.Split(' '))).Message
         );
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("--developer", "Developer mode is on for this machine alone")]
+    [InlineData("--developer --developer-anywhere", "Developer mode is on for every address")]
+    public void TheStartSaysWhomTheDevelopersPowersAreFor(string line, string? notice)
+    {
+        var said = ServerOptions.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)).DeveloperNotice;
+        if (notice is null)
+            Assert.Null(said);
+        else
+            Assert.StartsWith(notice, said);
+    }
+
+    // An option's words run on to the width of the help, so that a line cut short stands out as a gap.
+    [Fact]
+    public void EachLineOfTheHelpButAnOptionsLastIsFull()
+    {
+        var help = Assert.Throws<ArgumentException>(() => ServerOptions.Parse(["--help"])).Message;
+        var options = help.Split('\n')
+            .Select(line => line.TrimEnd())
+            .SkipWhile(line => !line.TrimStart().StartsWith("--", StringComparison.Ordinal))
+            .TakeWhile(line => line.Length > 0)
+            .Aggregate(
+                new List<List<string>>(),
+                (blocks, line) =>
+                {
+                    if (line.TrimStart().StartsWith("--", StringComparison.Ordinal))
+                        blocks.Add([]);
+                    blocks[^1].Add(line);
+                    return blocks;
+                }
+            );
+        var width = options.SelectMany(block => block).Max(line => line.Length);
+        Assert.All(
+            options.SelectMany(block => block.SkipLast(1)),
+            line => Assert.True(line.Length > width - 20, $"cut short: {line.Trim()}")
+        );
+    }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
@@ -5,13 +6,20 @@ using Microsoft.CodeAnalysis.CSharp.Syntax;
 namespace Velmora.Tools.Lint;
 
 /// <summary>
-/// A control whose press sends a request is guarded (<c>.Guarded()</c>), so that a double press sends once. A press
-/// sends when its handler, or a method of its own class that the handler calls, calls a feature's manager, the account
-/// manager or the request sender; what a lambda sends later, after a box is answered, is that box's press.
+/// A control whose press sends a request or opens a box is guarded (<c>.Guarded()</c>), so that a double press sends
+/// once and asks once. A press sends when its handler, or a method of its own class that the handler calls, calls a
+/// feature's manager, the account manager or the request sender; what a lambda sends later, after a box is answered,
+/// is that box's press. It opens a box when they call a box's own way of opening: a static method of a pooled box, or
+/// of what the overlay pool shows that is not a notice or a cover.
 /// </summary>
 public sealed class PressGuardLint : ILintCheck
 {
-    public const string Unguarded = "a control whose press sends a request has no guard; add .Guarded()";
+    public const string Unguarded = "a control whose press sends a request or opens a box has no guard; add .Guarded()";
+
+    /// <summary>The namespaces of what the overlay pool shows that is no box: notices that go by themselves, and covers.</summary>
+    private static readonly HashSet<string> NoBoxes = ["Velmora.Client.UI.Notices", "Velmora.Client.UI.Covers"];
+
+    private static readonly ConditionalWeakTable<Compilation, HashSet<ITypeSymbol>> Shown = [];
 
     private const int Depth = 3;
 
@@ -75,6 +83,8 @@ public sealed class PressGuardLint : ILintCheck
                     continue;
                 if (IsSender(called.ContainingType) && IsRequest(bodyModel, called, Depth))
                     return true;
+                if (called.IsStatic && IsBox(bodyModel.Compilation, called.ContainingType))
+                    return true;
                 if (
                     depth > 1
                     && SymbolEqualityComparer.Default.Equals(called.ContainingType, method.ContainingType)
@@ -107,6 +117,35 @@ public sealed class PressGuardLint : ILintCheck
                     return true;
         }
         return false;
+    }
+
+    private static bool IsBox(Compilation compilation, INamedTypeSymbol type)
+    {
+        for (var kind = type.BaseType; kind is not null; kind = kind.BaseType)
+            if (kind.Name == "PooledBox")
+                return true;
+        return Shown.GetValue(compilation, FindShown).Contains(type);
+    }
+
+    /// <summary>What the overlay pool is asked to show, but its notices and covers.</summary>
+    private static HashSet<ITypeSymbol> FindShown(Compilation compilation)
+    {
+        var shown = new HashSet<ITypeSymbol>(SymbolEqualityComparer.Default);
+        foreach (var tree in compilation.SyntaxTrees)
+        {
+            var model = compilation.GetSemanticModel(tree);
+            foreach (var call in tree.GetRoot().DescendantNodes().OfType<InvocationExpressionSyntax>())
+                if (
+                    call.Expression is MemberAccessExpressionSyntax { Name.Identifier.ValueText: "Show" }
+                    && model.GetSymbolInfo(call).Symbol is IMethodSymbol { ContainingType.Name: "OverlayPool" } show
+                )
+                    shown.UnionWith(
+                        show.TypeArguments.Where(type =>
+                            !NoBoxes.Contains(type.ContainingNamespace?.ToDisplayString() ?? "")
+                        )
+                    );
+        }
+        return shown;
     }
 
     private static bool IsSender(INamedTypeSymbol? type)

@@ -55,12 +55,19 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
     private readonly HashSet<string> typedTexts = [];
 
     // Refusals that a press causes where the screen sends what it holds unchecked and leaves the server to judge it: the
-    // arena's defence saved with no Warden in it, and a path step claimed from its detail before the step ahead of it
-    // has been paid.
+    // arena's defence saved with no Warden in it, and the guild war's sent again so; a path step claimed from its
+    // detail before the step ahead of it has been paid, and a chapter's Claim all with nothing left to claim; a preset
+    // added without its price; a guild's search for players sent with too short a name; an invitation to a friend.
     private static readonly (Route Route, string Refusal)[] UncheckedPresses =
     [
         (PVPRoutes.SetPVPDefence, TeamData.RoleCountCantBeZeroBeError),
+        (GuildWarRoutes.SavePlayerDefenceTeamGroup, TeamData.RoleCountCantBeZeroBeError),
         (QuestRoutes.RewardQuest, "QuestLocked"),
+        (QuestRoutes.RewardQuest, "QuestNotFound"),
+        (QuestRoutes.RewardQuest, "BadRequest"),
+        (TeamSettingRoutes.AddTeamSetting, "NotEnoughItem"),
+        (GuildInvitationRoutes.QueryNoGuildPlayerInfoList, "SearchTooShort"),
+        (FriendRoutes.SendFriendInviteRequest, FriendError.AlreadyAcceptedFriendError),
     ];
 
     // The field that was last given a fitting name on the way home, and what it then held.

@@ -28,6 +28,17 @@ public sealed class MapStop : TourStop
         Click("1_1_6");
         Click("Back");
         Look("Branch");
+        // The second chapter with its sixth stage next: a stage on the lowest lane, over the chapter picker.
+        Server.EditAccount(it => it.PassStoryTo("1_2_5"));
+        Restart();
+        TouchTitle();
+        Click("Roads");
+        Click("OpenMainStorey");
+        Click("NextChapter");
+        Click("1_2_6");
+        Click("Back");
+        Look("LowestLane");
+        Click("Back");
         Screen.Resize(1440, 1080);
         Look("Tall");
     }

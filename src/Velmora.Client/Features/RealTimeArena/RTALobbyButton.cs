@@ -33,6 +33,7 @@ public sealed class RTALobbyButton : Component
                     MenuButton(EIcon.Swap, "UI_Lobby_RTA")
                         .Named("RTA")
                         .OnClick(ui.OnOpenRTAPanel)
+                        .Guarded()
                         .As(out ui.Button)
                         .Fill()
                 )

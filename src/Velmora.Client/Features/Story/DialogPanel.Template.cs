@@ -45,7 +45,7 @@ public sealed partial class DialogPanel
                 ToggleChip("UI_Dialog_Auto").Named("AutoPlay").As(out ui.AutoPlayToggle).OnToggle(ui.OnSetAutoPlayer),
                 Tool(EIcon.Book, "UI_Dialog_Log").Named("Log").OnClick(ui.OnOpenLogPanel),
                 Tool(EIcon.Eye, "UI_Dialog_Hide").Toggling().OnClick(ui.OnHideUI).As(out ui.AdmireToggle),
-                Tool(EIcon.Skip, "UI_Dialog_Skip").OnClick(ui.OnSkip)
+                Tool(EIcon.Skip, "UI_Dialog_Skip").OnClick(ui.OnSkip).Guarded()
             )
             .At(EAnchor.TopRight, Space.XL, Space.L)
             .Into(ui.NeedHideUIObjectList);

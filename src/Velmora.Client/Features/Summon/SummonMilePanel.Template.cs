@@ -21,6 +21,7 @@ public sealed partial class SummonMilePanel
                             .Add(PriceTag().As(out cell.CurrencyUI))
                             .As(out ui.Milestone)
                             .OnClick(cell.OnBuy)
+                            .Guarded()
                             .Over(Badge().As(out ui.Effact).Hidden())
                     )
                     .As(out ui.CommodityItemUI)

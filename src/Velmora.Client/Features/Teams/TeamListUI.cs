@@ -57,6 +57,7 @@ public sealed class TeamListUI : Component
                     .Tint(Theme.OnGold)
                     .Named("Rename")
                     .OnClick(item.OnReName)
+                    .Guarded()
                     .As(out SceneObject rename)
             )
             .With<ToggleButton>(toggle => (item.ToggleButton, toggle.Select) = (toggle, rename))

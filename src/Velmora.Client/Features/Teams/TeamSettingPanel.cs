@@ -42,7 +42,13 @@ public sealed class TeamSettingPanel : SessionScreen
         Page(
                 "UI_Lobby_Teams",
                 TeamPanel
-                    .Editor(IconButton(EIcon.Plus).On(Surface.Secondary).OnClick(ui.OnAddTeam).As(out ui.AddTeamButton))
+                    .Editor(
+                        IconButton(EIcon.Plus)
+                            .On(Surface.Secondary)
+                            .OnClick(ui.OnAddTeam)
+                            .Guarded()
+                            .As(out ui.AddTeamButton)
+                    )
                     .As(out ui.TeamPanel)
             )
             .ShowsCurrencies();

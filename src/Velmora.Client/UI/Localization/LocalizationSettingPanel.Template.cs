@@ -19,5 +19,6 @@ public sealed partial class LocalizationSettingPanel
                 )
                 .Named("Language")
                 .OnClick(ui.SetLanguage, item)
+                .Guarded()
         );
 }

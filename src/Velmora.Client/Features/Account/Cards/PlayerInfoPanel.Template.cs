@@ -62,6 +62,7 @@ public sealed partial class PlayerInfoPanel
                     .On(Surface.Secondary)
                     .Named("EditGreeting")
                     .OnClick(ui.OnOpenChageDialogPanel)
+                    .Guarded()
                     .As(out ui.SelfSetPlayerInfoPanel)
             );
 

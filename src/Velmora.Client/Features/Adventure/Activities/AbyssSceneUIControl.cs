@@ -95,7 +95,7 @@ public sealed class AbyssSceneUIControl : Component
                     Label(Style.Strong.Gold).As(out ui.RewardTitle),
                     Use(DropItemResultListUI.Strip).As(out ui.RewardListUI),
                     Row(
-                            SecondaryButton("UI_Battle_Dive").Named("Dive").OnClick(ui.OnPurify),
+                            SecondaryButton("UI_Battle_Dive").Named("Dive").OnClick(ui.OnPurify).Guarded(),
                             SmallButton()
                                 .Named("JumpTo")
                                 .OnClick(ui.MoveToLastScene)

@@ -100,7 +100,10 @@ public sealed class ActivityChapterPanel : Component
                             abyss.ActivityChapterPanel = ui;
                         }),
                     Spacer(),
-                    ui.NowSceneDataInfoUI.StartButton("UI_Activity_Start").Named("Start").OnClick(ui.OnStartScene)
+                    ui.NowSceneDataInfoUI.StartButton("UI_Activity_Start")
+                        .Named("Start")
+                        .OnClick(ui.OnStartScene)
+                        .Guarded()
                 )
                 .Gap(Space.M)
                 .Align(EAlign.End)

@@ -21,7 +21,10 @@ public sealed partial class FantasyTeamSettingPanel
                                     Label(Style.Title).As(out info.SceneMainName),
                                     Label(Style.Body.Muted).As(out info.SceneSceneNum),
                                     Spacer(),
-                                    info.StartButton("UI_Fantasy_Start").Named("Fight").OnClick(ui.OnSettingFinish)
+                                    info.StartButton("UI_Fantasy_Start")
+                                        .Named("Fight")
+                                        .OnClick(ui.OnSettingFinish)
+                                        .Guarded()
                                 )
                                 .Gap(Space.M)
                         )

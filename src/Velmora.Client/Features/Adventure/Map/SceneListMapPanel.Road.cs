@@ -28,7 +28,8 @@ public sealed partial class SceneListMapPanel
             // Over the highest lanes the heading and the star box stand; no beacon lies under those lanes' stars.
             node.PlaceGuide(
                 isCrowdedAbove: position <= HighLane || scenes.Exists(scene => scene.MapPosition < position),
-                isCrowdedBelow: scenes.Exists(scene => scene.MapPosition > position)
+                isCrowdedBelow: scenes.Exists(scene => scene.MapPosition > position),
+                isOnLowestLane: position == Lanes - 1
             );
             ShowSceneUISelectEffect(node);
         }

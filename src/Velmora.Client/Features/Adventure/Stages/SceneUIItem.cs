@@ -55,14 +55,16 @@ public sealed partial class SceneUIItem : Component, IDataUpdateListener
     /// <summary>
     /// Pip and its name keep out of what lies above the beacon: a scene above in the same column, or on a high lane
     /// what stands over the road. Pip then rests on its beacon, and the name goes under the stars: close under them
-    /// when a scene below in the same column would have its beacon under the name.
+    /// when a scene below in the same column would have its beacon under the name. Under the lowest lane's stars lie
+    /// the map's own buttons and its chapter picker, so there the name stays over the resting Pip.
     /// </summary>
-    public void PlaceGuide(bool isCrowdedAbove, bool isCrowdedBelow = false)
+    public void PlaceGuide(bool isCrowdedAbove, bool isCrowdedBelow = false, bool isOnLowestLane = false)
     {
         NameTag?.AnchoredPosition = NameTag.AnchoredPosition with
         {
             Y =
                 !isCrowdedAbove ? NameAbove
+                : isOnLowestLane ? NameAbove - (LowGuideSink - GuideSink)
                 : isCrowdedBelow ? NameBetween
                 : NameBelow,
         };

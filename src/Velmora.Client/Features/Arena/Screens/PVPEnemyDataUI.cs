@@ -111,11 +111,13 @@ public sealed class PVPEnemyDataUI : Component
                         PrimaryButton("UI_Arena_Battle")
                             .Named("Battle")
                             .OnClick(ui.Battle)
+                            .Guarded()
                             .As(out ui.BattleButton)
                             .Fill(),
                         SecondaryButton("UI_Arena_TryAgain")
                             .Named("TryAgain")
                             .OnClick(ui.Battle)
+                            .Guarded()
                             .As(out ui.TryAgainButton)
                             .Fill(),
                         Pill(Label("UI_Arena_Beaten", Style.Strong.Gold)).As(out ui.BattleFinish).Fill(),

@@ -49,6 +49,7 @@ public sealed partial class PVPPanel
                                             SecondaryButton("UI_Arena_Refresh")
                                                 .Named("Refresh")
                                                 .OnClick(ui.ShowRefreshPVPEnemyCheckBox)
+                                                .Guarded()
                                                 .As(out ui.RefreshButton)
                                         )
                                         .Gap(Space.M),

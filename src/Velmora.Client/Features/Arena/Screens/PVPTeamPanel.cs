@@ -163,7 +163,7 @@ public sealed class PVPTeamPanel : SessionScreen
                                 )
                             )
                             .Gap(Space.S),
-                        PrimaryButton("UI_Arena_Battle").Named("Battle").OnClick(ui.Battle)
+                        PrimaryButton("UI_Arena_Battle").Named("Battle").OnClick(ui.Battle).Guarded()
                     )
                     .As(out ui.SelfTeamPanel)
             )

@@ -17,7 +17,11 @@ public sealed partial class ArtifactPanel
                         .Named("Sell")
                         .OnClick(ui.OnSell)
                         .Over(Dimming().As(out ui.DisableSell).Hidden()),
-                    SecondaryButton("UI_Equip_Unequip").Named("TakeOff").As(out ui.UnEquipButton).OnClick(ui.OnTakeOff),
+                    SecondaryButton("UI_Equip_Unequip")
+                        .Named("TakeOff")
+                        .As(out ui.UnEquipButton)
+                        .OnClick(ui.OnTakeOff)
+                        .Guarded(),
                     SecondaryButton("UI_Artifact_Exchange")
                         .Named("Exchange")
                         .As(out ui.ExchangeButton)

@@ -24,7 +24,7 @@ public sealed partial class SelectArtifactPanel
                             Use(ArtifactInfoUI.Detail).As(out ui.ArtifactInfoUI).Grow(),
                             Row(
                                 Use(ItemIconUI.Inline).As(out ui.CostItemUI).Grow(),
-                                PrimaryButton("UI_Artifact_Wear").Named("Confirm").OnClick(ui.OnConfirm)
+                                PrimaryButton("UI_Artifact_Wear").Named("Confirm").OnClick(ui.OnConfirm).Guarded()
                             )
                         )
                 )

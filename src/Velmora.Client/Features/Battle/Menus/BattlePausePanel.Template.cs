@@ -13,6 +13,6 @@ public sealed partial class BattlePausePanel
                 SecondaryButton("UI_Battle_Restart")
                     .OnClick(ui.OnRestartBattle)
                     .Over(LockCover("UI_Battle_NoRestart").As(out ui.RestartCover)),
-                DangerButton().OnClick(ui.OnExitBattle).As(out ui.ExitText)
+                DangerButton().OnClick(ui.OnExitBattle).Guarded().As(out ui.ExitText)
             );
 }

@@ -36,6 +36,7 @@ public sealed partial class StartBattlePanel
                 ui.SceneDataInfoUI.StartButton("UI_StartBattle_Start")
                     .Named("Fight")
                     .OnClick(ui.OnFinishSetting)
+                    .Guarded()
                     .As(out ui.StartBattleButton)
             )
             .Gap(Space.M);

@@ -58,6 +58,7 @@ public sealed class RoleCollectionUI : Component
     static Node Build(RoleCollectionUI ui) =>
         Card(230, 230)
             .OnClick(ui.OnClick)
+            .Guarded()
             .Clip()
             .Over(
                 Picture().Fill(Space.S).As(out ui.Icon),

@@ -34,6 +34,7 @@ public sealed partial class EquipmentInfoPanel
                                     .OnClick(ui.OnLock),
                                 SecondaryButton("UI_WaitingRoom_Unequip")
                                     .OnClick(ui.OnTakeOff)
+                                    .Guarded()
                                     .As(out ui.UnequipButton),
                                 DangerButton("UI_Equip_Sell")
                                     .Named("Sell")

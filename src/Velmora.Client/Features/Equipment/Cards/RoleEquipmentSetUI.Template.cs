@@ -39,5 +39,6 @@ public sealed partial class RoleEquipmentSetUI
             .Set<ArtifactInfoUI>(card => (card.IsShowTip, card.RoleIconUI) = (false, null))
             .As(out ui.ArtifactInfoUI)
             .Named("Artifact")
-            .OnClick(ui.OnArtifactClick);
+            .OnClick(ui.OnArtifactClick)
+            .Guarded();
 }

@@ -51,7 +51,7 @@ public sealed partial class CustomizedEquipPanel
                         Use(EquipSetIconUI.Detail).As(out ui.NowSelectedSetUI).Hidden(),
                         Spacer(),
                         Cost(ECustomizedStage.ChooseSet),
-                        PrimaryButton("UI_CustomizedEquip_ChooseSet").Named("ChooseSet").OnClick(ui.ChooseSet)
+                        PrimaryButton("UI_CustomizedEquip_ChooseSet").Named("ChooseSet").OnClick(ui.ChooseSet).Guarded()
                     )
             )
             .As(out ui.SelectSetArea)
@@ -68,7 +68,10 @@ public sealed partial class CustomizedEquipPanel
                         Use(EquipmentInfoUI.Detail).As(out ui.NowSelectedPartUI).Hidden(),
                         Spacer(),
                         Row(Spacer(), Cost(ECustomizedStage.ChoosePart)),
-                        PrimaryButton("UI_CustomizedEquip_ChoosePart").Named("ChoosePart").OnClick(ui.ChoosePart)
+                        PrimaryButton("UI_CustomizedEquip_ChoosePart")
+                            .Named("ChoosePart")
+                            .OnClick(ui.ChoosePart)
+                            .Guarded()
                     )
             )
             .As(out ui.SelectPartArea)
@@ -93,13 +96,15 @@ public sealed partial class CustomizedEquipPanel
                             SmallButton("UI_CustomizedEquip_ChangePart")
                                 .Named("BackToPart")
                                 .Height(Space.Button)
-                                .OnClick(ui.ResetPart),
+                                .OnClick(ui.ResetPart)
+                                .Guarded(),
                             Spacer(),
                             Cost(ECustomizedStage.ChooseProp)
                         ),
                         PrimaryButton("UI_CustomizedEquip_ChooseProp")
                             .Named("ChooseMainProp")
                             .OnClick(ui.ChooseMainProp)
+                            .Guarded()
                     )
             )
             .As(out ui.SelectMainPropArea)
@@ -125,6 +130,7 @@ public sealed partial class CustomizedEquipPanel
                                 PrimaryButton("UI_CustomizedEquip_Claim")
                                     .Named("RewardCutomizedEquip")
                                     .OnClick(ui.RewardCutomizedEquip)
+                                    .Guarded()
                                     .Over(Dimming().As(out ui.RewardButtonCover))
                             )
                     )

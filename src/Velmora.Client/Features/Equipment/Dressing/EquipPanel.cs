@@ -169,7 +169,7 @@ public sealed partial class EquipPanel : SessionScreen
                                 Label(Style.Strong).As(out ui.TakeOffMoneyCost)
                             ),
                             Spacer(),
-                            SecondaryButton("UI_Equip_Unequip").Named("TakeOff").OnClick(ui.OnTakeOff)
+                            SecondaryButton("UI_Equip_Unequip").Named("TakeOff").OnClick(ui.OnTakeOff).Guarded()
                         ),
                     Panel(620)
                         .Column(
@@ -182,7 +182,7 @@ public sealed partial class EquipPanel : SessionScreen
                                     Label(Style.Strong).As(out ui.WearMoneyCost)
                                 )
                                 .Hidden(),
-                            PrimaryButton("UI_Equip_Change").Named("Equip").OnClick(ui.OnEquip)
+                            PrimaryButton("UI_Equip_Change").Named("Equip").OnClick(ui.OnEquip).Guarded()
                         ),
                     Panel()
                         .Grow()

@@ -84,6 +84,7 @@ public sealed partial class EquipSixPanel
                             PayButton("UI_Equip_Change", PriceTag().As(out ui.CostMoney).Named("Price"))
                                 .Named("Change")
                                 .OnClick(ui.OnChangeEquip)
+                                .Guarded()
                                 .Over(Dimming().As(out ui.EquipBtnDisable))
                         ),
                     Panel()

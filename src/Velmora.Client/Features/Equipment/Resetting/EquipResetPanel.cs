@@ -93,7 +93,7 @@ public sealed partial class EquipResetPanel : SessionScreen
                 Use<ResetEquipmentInfoUI>().As(out ui.ResetEquipmentInfoUI),
                 Actions(
                     CancelAction(ui.OnClose).Named("Cancel"),
-                    PrimaryButton("UI_Equip_Reset").Named("Reset").OnClick(ui.OnResetEquip)
+                    PrimaryButton("UI_Equip_Reset").Named("Reset").OnClick(ui.OnResetEquip).Guarded()
                 )
             )
             .Over(Use("Effect/Growth/Rise").As(out ui.CraftEffect).Hidden().Center());

@@ -22,6 +22,7 @@ public sealed partial class EquipmentSwitchPropPanel
                             PrimaryButton("UI_Equip_SwitchProp")
                                 .Named("Switch")
                                 .OnClick(ui.OnSwitch)
+                                .Guarded()
                                 .Over(Dimming().As(out ui.ButtonCover))
                         ),
                     Panel()

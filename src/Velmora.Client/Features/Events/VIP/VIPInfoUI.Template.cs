@@ -58,6 +58,7 @@ public sealed partial class VIPInfoUI
                                         PayButton("UI_VIP_BuyGift", PriceTag().As(out ui.GiftCostUI))
                                             .Named("BuyGift")
                                             .OnClick(ui.OnBuy)
+                                            .Guarded()
                                             .Into(ui.WhenGiftSoldOutNotShow),
                                         Label("UI_VIP_GiftSoldOut", Style.Heading.Gain)
                                             .Center()

@@ -37,7 +37,7 @@ public sealed partial class InvitationCodePanel
                 Label("UI_InvitationCode_MyCode", Style.Strong.Muted),
                 Row(
                         Label(Style.Display.Gold).Plain().As(out ui.MyCode).Grow(),
-                        IconButton(EIcon.Copy).Named("Copy").OnClick(ui.OnCopy)
+                        IconButton(EIcon.Copy).Named("Copy").OnClick(ui.OnCopy).Guarded()
                     )
                     .Gap(Space.M),
                 Row(

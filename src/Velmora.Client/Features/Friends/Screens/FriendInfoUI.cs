@@ -149,7 +149,7 @@ public sealed class FriendInfoUI : Component
                     .Named("Withdraw")
                     .OnClick(ui.RemoveRequest)
                     .As(out ui.RemoveButton),
-                IconButton(EIcon.Trash).Named("Unfriend").OnClick(ui.DeleteFriend).As(out ui.DeleteButton)
+                IconButton(EIcon.Trash).Named("Unfriend").OnClick(ui.DeleteFriend).Guarded().As(out ui.DeleteButton)
             )
             .Gap(Space.M);
 }

@@ -42,7 +42,10 @@ public sealed partial class GuildPanel
                                         )
                                         .Gap(Space.XS)
                                         .Grow(),
-                                    IconButton(EIcon.Edit).Named("EditMemo").OnClick(ui.OnOpenChageDialogPanel)
+                                    IconButton(EIcon.Edit)
+                                        .Named("EditMemo")
+                                        .OnClick(ui.OnOpenChageDialogPanel)
+                                        .Guarded()
                                 )
                                 .Gap(Space.M)
                         )

@@ -121,7 +121,7 @@ public sealed class GuildMemberAuthManagePanel : SessionScreen
                             .Named("ReplacePresident")
                             .OnClick(ui.OnReplacePresident)
                             .As(out ui.ReplacePresident),
-                        DangerButton("UI_Guild_Expel").Named("Kick").OnClick(ui.KickMember).As(out ui.Kick)
+                        DangerButton("UI_Guild_Expel").Named("Kick").OnClick(ui.KickMember).Guarded().As(out ui.Kick)
                     )
                     .Gap(Space.M)
             );

@@ -76,6 +76,7 @@ public sealed partial class GuildMemberPanel
                                             DangerButton()
                                                 .Named("Leave")
                                                 .OnClick(ui.OnMemberLeave)
+                                                .Guarded()
                                                 .As(out ui.LeaveButtonText)
                                                 .Self(EAlign.Center)
                                         )

@@ -166,6 +166,7 @@ public sealed class PlayerGuildDataUI : Component
                 IconButton(EIcon.Edit)
                     .Named("Greeting")
                     .OnClick(ui.OnOpenChageDialogPanel)
+                    .Guarded()
                     .As(out ui.DialogButton)
                     .Hidden(),
                 IconButton(EIcon.Info).Named("Detail").OnClick(ui.OnShowDetail).As(out ui.DetailButton).Hidden(),

@@ -73,7 +73,11 @@ public sealed class GuildWarBattleRoundUIControl : Component
                     .Counter(
                         Label("UI_GuildWarBattle_Turn", Style.Body.Muted),
                         Label(Style.Strong).As(out ui.RoundCount),
-                        SmallButton("UI_GuildWarBattle_Draw").Named("Draw").OnClick(ui.OnDraw).As(out ui.CanDrawObject)
+                        SmallButton("UI_GuildWarBattle_Draw")
+                            .Named("Draw")
+                            .OnClick(ui.OnDraw)
+                            .Guarded()
+                            .As(out ui.CanDrawObject)
                     )
                     .Gap(Space.S)
                     .As(out ui.RoundUIObject)

@@ -54,7 +54,8 @@ public sealed partial class GuildWarPanel
                                     Row(
                                             SecondaryButton("UI_Guild_Update")
                                                 .Named("RefreshTeam")
-                                                .OnClick(ui.RefreshDefenceTeam),
+                                                .OnClick(ui.RefreshDefenceTeam)
+                                                .Guarded(),
                                             SecondaryButton("UI_GuildWar_AutoAssign")
                                                 .Named("AutoSetCastle")
                                                 .Guarded()

@@ -44,6 +44,7 @@ public sealed partial class DispatchTeamPanel
                                     DangerButton("UI_Haven_CancelQuest")
                                         .Named("CancelQuest")
                                         .OnClick(ui.OnCancelQuest)
+                                        .Guarded()
                                         .As(out ui.CancelButton)
                                         .Hidden(),
                                     PrimaryButton("UI_Haven_Dispatch")

@@ -52,7 +52,7 @@ public sealed class CatalystObtainWayItemUI : Component
                 Icon(EIcon.Map, 44).Tint(Theme.Accent),
                 Label(Style.Strong).As(out ui.Name).Grow(),
                 Overlay(Icon(EIcon.Lock, 40).Tint(Theme.Muted)).As(out ui.Lock).Hidden(),
-                SmallButton("UI_Item_Go").Named("Go").OnClick(ui.OnClickToGoBtn)
+                SmallButton("UI_Item_Go").Named("Go").OnClick(ui.OnClickToGoBtn).Guarded()
             )
             .Gap(Space.M);
 }

@@ -11,6 +11,7 @@ public sealed partial class TimeCollectUIControl
                     .Over(Icon(EIcon.Plus, 34).Tint(Theme.Gold))
                     .Named("Plus")
                     .OnClick(currency.OnGoToStorePanel)
+                    .Guarded()
                     .As(out currency.PlusButton)
             )
             .AtLeast(200)

@@ -57,6 +57,7 @@ public sealed partial class LibraryPanel
                                         .As(out ui.ConfirmButton)
                                         .As(out ui.ConfirmButtonText)
                                         .OnClick(ui.OnConfirmClick)
+                                        .Guarded()
                                 )
                             )
                     )

@@ -167,6 +167,7 @@ public sealed partial class LobbyFunctionTab
                 MenuButton(EIcon.Sword, "UI_RTA_RoomList_Entry")
                     .Named("RTARooms")
                     .OnClick(rooms.OnOpenRoomList)
+                    .Guarded()
                     .As(out rooms.Button)
             ),
             Part<PlayerSettingEnterButton>(settings =>

@@ -28,6 +28,7 @@ public sealed partial class MailPanel
                                         PrimaryButton("UI_Mail_ReceiveAll")
                                             .Named("ReceiveAll")
                                             .OnClick(ui.ReceiveAllMail)
+                                            .Guarded()
                                             .As(out ui.ReceiveAll)
                                     )
                                     .Gap(Space.M)

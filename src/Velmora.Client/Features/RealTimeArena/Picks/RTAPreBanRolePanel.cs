@@ -239,6 +239,6 @@ public sealed class RTAPreBanRolePanel : SessionScreen
     static Node Choice(RTAPreBanRolePanel ui, string name, out RoleIconUI template, bool clicks = true)
     {
         var icon = Use(RoleIconUI.Small).As(out template).Named(name).Hidden();
-        return clicks ? icon.As(out RoleIconUI self).OnClick(ui.OnSelect, self) : icon;
+        return clicks ? icon.As(out RoleIconUI self).OnClick(ui.OnSelect, self).Guarded() : icon;
     }
 }

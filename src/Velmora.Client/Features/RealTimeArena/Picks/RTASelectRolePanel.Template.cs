@@ -55,6 +55,7 @@ public sealed partial class RTASelectRolePanel
             .As(out RTASelectRoleUIItem slot)
             .Named("EnemySlot")
             .OnClick(ui.OnBanRole, slot)
+            .Guarded()
             .As(out ui.EnemyRoleUITemplate)
             .Hidden();
 }

@@ -37,10 +37,11 @@ public sealed partial class RTARoomPanel
                                 SecondaryButton("UI_RTA_Invite")
                                     .Named("Invite")
                                     .OnClick(ui.OnSocialPanel)
+                                    .Guarded()
                                     .As(out ui.InviteButton)
                                     .Hidden(),
                                 Spacer(),
-                                DangerButton("UI_RTA_Leave").Named("LeaveRoom").OnClick(ui.LeaveRoom)
+                                DangerButton("UI_RTA_Leave").Named("LeaveRoom").OnClick(ui.LeaveRoom).Guarded()
                             )
                             .Gap(Space.M),
                         Use<RTAPreBanRoleCountInfoUI>()

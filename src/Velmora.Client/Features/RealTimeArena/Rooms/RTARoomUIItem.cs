@@ -83,7 +83,7 @@ public sealed class RTARoomUIItem : Component
                     .Grow(),
                 Row(Icon(EIcon.Friends, 36), Label(Style.Strong).Named("PlayerCount").As(out ui.PlayerCount))
                     .Gap(Space.S),
-                PrimaryButton("UI_RTA_JoinRoom").Named("Join").OnClick(ui.OnJoin)
+                PrimaryButton("UI_RTA_JoinRoom").Named("Join").OnClick(ui.OnJoin).Guarded()
             )
             .Gap(Space.L);
 }

@@ -11,7 +11,7 @@ public sealed partial class RoleAwakenPanel
                 Split(
                     Stage(ui, 1, Heart(ui), Use("Effect/Growth/Rain").At(EAnchor.Top).As(out ui.RainEffect))
                         .Over(
-                            TouchArea().Named("Touch").As(out ui.TouchArea).OnClick(ui.OnSpineClick),
+                            TouchArea().Named("Touch").As(out ui.TouchArea).OnClick(ui.OnSpineClick).Guarded(),
                             Part<RoleAwakenSafeButton>(safe =>
                                     Column(
                                             Icon(EIcon.Heart, 120).Tint(Theme.Muted),
@@ -109,7 +109,7 @@ public sealed partial class RoleAwakenPanel
                             .Gap(4)
                 ),
                 Column(
-                        ItemChoice().Named("Energy").As(out ui.EnergyUI).OnClick(ui.OnBuyEnergy),
+                        ItemChoice().Named("Energy").As(out ui.EnergyUI).OnClick(ui.OnBuyEnergy).Guarded(),
                         Label("UI_Hero_AwakenEnergy", Style.Small.Muted).Center()
                     )
                     .Gap(4),

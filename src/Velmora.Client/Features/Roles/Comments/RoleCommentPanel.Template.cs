@@ -40,7 +40,7 @@ public sealed partial class RoleCommentPanel
                 Row(
                     SecondaryButton("UI_Recommend_More").Guarded().OnClick(ui.OnDisplayMore).As(out ui.DisplayMore),
                     Spacer(),
-                    DangerButton("UI_Recommend_Remove").OnClick(ui.OnRemoveComment).As(out ui.RemoveButton),
+                    DangerButton("UI_Recommend_Remove").OnClick(ui.OnRemoveComment).Guarded().As(out ui.RemoveButton),
                     PrimaryButton().Named("Write").As(out ui.CommentBtnText).OnClick(ui.OnOpenCommentPanel)
                 )
             )

@@ -42,10 +42,12 @@ public sealed partial class RoleUpgradePanel
                                         .Named("Slate")
                                         .As(out ui.SlateBtn)
                                         .OnClick(ui.OnUpgradeBySlate)
+                                        .Guarded()
                                         .Hidden(),
                                     CoinButton("UI_Hero_MemoryImprint", out ui.CostMoneyItemUI)
                                         .Named("ImprintNow")
                                         .OnClick(ui.OnUpgrade)
+                                        .Guarded()
                                         .Grow()
                                 )
                                 .Gap(Space.M)

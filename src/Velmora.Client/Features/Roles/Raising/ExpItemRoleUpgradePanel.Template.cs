@@ -47,7 +47,7 @@ public sealed partial class ExpItemRoleUpgradePanel
     static Node Stock(ExpItemRoleUpgradePanel ui) =>
         Tray(
             Label(Style.Body).Wrap().As(out ui.StockHint),
-            SmallButton().OnClick(ui.OnSelectAuto).As(out ui.AutoBtn).As(out ui.AutoBtnText),
+            SmallButton().OnClick(ui.OnSelectAuto).Guarded().As(out ui.AutoBtn).As(out ui.AutoBtnText),
             Repeat(
                 ItemSizes,
                 index =>
@@ -55,7 +55,8 @@ public sealed partial class ExpItemRoleUpgradePanel
                             ItemChoice()
                                 .Named($"Item{index}")
                                 .Into(ui.AllItemIconUIList)
-                                .OnClick(ui.OnSelectItem, ui.AllItemIconUIList[index]),
+                                .OnClick(ui.OnSelectItem, ui.AllItemIconUIList[index])
+                                .Guarded(),
                             Label(Style.Small.Accent).Center().Into(ui.AllItemValueList)
                         )
                         .Gap(4)

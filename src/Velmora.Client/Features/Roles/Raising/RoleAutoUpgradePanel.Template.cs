@@ -29,6 +29,7 @@ public sealed partial class RoleAutoUpgradePanel
                                         .CoinButton("UI_Hero_Promotion", out ui.CostMoneyUI)
                                         .Named("UpgradeAll")
                                         .OnClick(ui.OnUpgrade)
+                                        .Guarded()
                                 )
                                 .Gap(Space.M)
                         )

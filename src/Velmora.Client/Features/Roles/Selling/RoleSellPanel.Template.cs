@@ -36,7 +36,7 @@ public sealed partial class RoleSellPanel
                                     .Height(Space.Button)
                                     .Named("Clear")
                                     .OnClick(ui.OnCleanSelectRoleList),
-                                PrimaryButton("UI_Hero_Sell").Grow().OnClick(ui.OnSellRole)
+                                PrimaryButton("UI_Hero_Sell").Grow().OnClick(ui.OnSellRole).Guarded()
                             )
                         )
                 )

@@ -35,6 +35,7 @@ public sealed partial class SkillUpgradePanel
                             PrimaryButton("UI_HeroSkill_Enhance")
                                 .Named("Upgrade")
                                 .OnClick(ui.OnUpgradeSkill)
+                                .Guarded()
                                 .As(out ui.UpgradeBtn)
                         )
                 )

@@ -16,7 +16,7 @@ public sealed partial class CommodityItemUI
 
     [Template(Goods)]
     static Node BuildGoods(CommodityItemUI ui) =>
-        Upright(ui, Prices(ui).On(Surface.Secondary).Named("Buy").OnClick(ui.OnBuy));
+        Upright(ui, Prices(ui).On(Surface.Secondary).Named("Buy").OnClick(ui.OnBuy).Guarded());
 
     [Template(Offer)]
     static Node BuildOffer(CommodityItemUI ui) => Upright(ui, Prices(ui).On(Surface.Well));

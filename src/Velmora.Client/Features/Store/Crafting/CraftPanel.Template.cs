@@ -49,11 +49,13 @@ public sealed partial class CraftPanel
                                         PayButton("UI_Haven_Craft", PriceTag().As(out ui.CostItemIconUI))
                                             .Named("Craft")
                                             .OnClick(ui.OnCraft)
+                                            .Guarded()
                                             .Into(ui.MultiCraftHideArea)
                                             .Over(Box().On(Surface.Scrim).Blocking().Fill().As(out ui.Cover).Hidden()),
                                         PayButton("UI_Haven_MultiCraft", PriceTag().As(out ui.MultiCostItemIconUI))
                                             .Named("MultiCraft")
                                             .OnClick(ui.OnMultiCraft)
+                                            .Guarded()
                                             .Into(ui.MultiCraftArea)
                                             .Hidden()
                                     )

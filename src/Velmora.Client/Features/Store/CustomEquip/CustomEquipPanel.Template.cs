@@ -22,6 +22,7 @@ public sealed partial class CustomEquipPanel
                         .Named("Buy")
                         .Row(Picture(40).As(out ui.BuyButtonIcon), Label(Style.Strong.OnGold).As(out ui.BuyButtonCount))
                         .OnClick(ui.OnBuy)
+                        .Guarded()
                 )
             );
 }

@@ -14,6 +14,7 @@ public sealed partial class RandomStorePanel
                         PayButton("UI_Shop_LevelUp", PriceTag().As(out ui.LevelUpCostItem))
                             .Named("LevelUp")
                             .OnClick(ui.LevelUpStore)
+                            .Guarded()
                             .Over(Badge().As(out ui.LevelUpTip).Hidden())
                             .As(out ui.LevelUpButton),
                         Spacer(),

@@ -32,6 +32,7 @@ public static class SummonBannerParts
                     .Add(Label(Style.Strong).As(out words), PriceTag().As(out buy.CurrencyUI))
                     .Named("Draw1")
                     .OnClick(onDraw, 1)
+                    .Guarded()
             )
             .As(out cell);
         text = words;
@@ -46,6 +47,7 @@ public static class SummonBannerParts
                     .Add(Label(Style.Strong.OnGold).As(out words))
                     .Named("Draw10")
                     .OnClick(onDraw, 10)
+                    .Guarded()
             )
             .As(out cell);
         text = words;

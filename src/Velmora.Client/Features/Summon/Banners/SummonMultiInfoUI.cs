@@ -77,7 +77,11 @@ public sealed partial class SummonMultiInfoUI : Component, IDataUpdateListener
                     .Gap(Space.S)
                     .Center(),
                 Label(Style.Strong).Center().As(out ui.RoleName),
-                SecondaryButton("UI_SummonMulti_Aim").Named("Aim").OnClick(ui.UpdateSummonIndex).As(out ui.Target)
+                SecondaryButton("UI_SummonMulti_Aim")
+                    .Named("Aim")
+                    .OnClick(ui.UpdateSummonIndex)
+                    .Guarded()
+                    .As(out ui.Target)
             )
             .Over(
                 Mark(EIcon.Lock, Theme.Muted).At(EAnchor.TopRight, Space.S, Space.S).As(out ui.LockObject).Hidden(),

@@ -35,6 +35,7 @@ public sealed partial class SummonNormalInfoPanel
                                     .Named("Draw1")
                                     .Guide("SummonNormalInfoPanel.Draw1")
                                     .OnClick(ui.OnDraw, 1)
+                                    .Guarded()
                             )
                             .As(out ui.CommodityItemUI_BuyOne),
                         Part<CommodityItemUI>(cell =>
@@ -42,6 +43,7 @@ public sealed partial class SummonNormalInfoPanel
                                     .Add(Label(Style.Strong.OnGold).Named("Name"))
                                     .Named("Draw10")
                                     .OnClick(ui.OnDraw, 10)
+                                    .Guarded()
                             )
                             .As(out ui.CommodityItemUI_BuyTen),
                         Row(
@@ -50,6 +52,7 @@ public sealed partial class SummonNormalInfoPanel
                                         PayButton("UI_Summon_RecordDraw", PriceTag().As(out cell.CurrencyUI))
                                             .Named("DrawRecord")
                                             .OnClick(ui.OnDraw, 0)
+                                            .Guarded()
                                     )
                                     .As(out ui.SummonRecordCommodityItemUI)
                             )

@@ -29,6 +29,7 @@ public sealed partial class SummonResultFinalPanel
                         SecondaryButton("UI_Summon_Take")
                             .Named("Take")
                             .OnClick(ui.OnComfirmDropResult)
+                            .Guarded()
                             .As(out ui.RecordConfirmBtn),
                         Part<CommodityItemUI>(cell =>
                                 PayButton("UI_Summon_Again", PriceTag().As(out cell.CurrencyUI))

@@ -115,6 +115,7 @@ public sealed partial class SelectSummonRolePanel
                                                     PrimaryButton("UI_Recruit_AimAt")
                                                         .Named("AimAt")
                                                         .OnClick(ui.OnClearAllAndSelectNowSummonRole)
+                                                        .Guarded()
                                                 )
                                                 .As(out ui.ButtomButtonPanel)
                                                 .Hidden()

@@ -2,13 +2,15 @@ namespace Velmora.Client.UI.Kit.Behaviours;
 
 /// <summary>
 /// One press, one request, one box: a control that sends or opens hears neither the second half of a double click
-/// nor a press while a request that its last press sent is unanswered.
+/// nor a press while a request that its last press sent is unanswered, or a box that it opened is still loading.
 /// </summary>
 public sealed class PressGuard : Component, IClickGate
 {
     [NotCloned]
     private long firstSent,
-        endSent;
+        endSent,
+        firstLoad,
+        endLoad;
 
     [NotCloned]
     private bool isPressing;
@@ -16,18 +18,30 @@ public sealed class PressGuard : Component, IClickGate
     public bool Lets(Pointer pointer)
     {
         var requests = this.Session.AccountManager.HttpManager;
-        if (pointer.ClickCount > 1 || requests.IsAnyUnanswered(firstSent, endSent))
+        var loads = GameResourceLoader.Instance;
+        if (
+            pointer.ClickCount > 1
+            || requests.IsAnyUnanswered(firstSent, endSent)
+            || loads.IsAnyLoading(firstLoad, endLoad)
+        )
             return false;
-        (firstSent, endSent, isPressing) = (requests.SentCount, requests.SentCount, true);
+        (firstSent, endSent, firstLoad, endLoad, isPressing) = (
+            requests.SentCount,
+            requests.SentCount,
+            loads.StartedLoads,
+            loads.StartedLoads,
+            true
+        );
         return true;
     }
 
-    // The press's own requests are those sent by the time that its handlers have run, within its frame.
+    // The press's own requests and loads are those begun by the time that its handlers have run, within its frame.
     protected override void OnLateUpdate()
     {
         if (!isPressing)
             return;
         endSent = this.Session.AccountManager.HttpManager.SentCount;
+        endLoad = GameResourceLoader.Instance.StartedLoads;
         isPressing = false;
     }
 }

@@ -31,6 +31,7 @@ public sealed partial class RepeatBattlePanel
                             .Grow()
                             .Named("Background")
                             .OnClick(ui.OnBackgroundBattle)
+                            .Guarded()
                             .As(out ui.BackgroundButton),
                         Tool(EIcon.Pause).Named("Stop").OnClick(ui.DirectStopRepeatBattle).As(out ui.StopButton),
                         Tool(EIcon.Gift).Named("Drops").OnClick(ui.OnToggleDropPanel),
