@@ -62,6 +62,20 @@ public sealed class LevelUpJourney : HeadlessGame
         Assert.Equal(5, panel.RoleData!.Star);
     }
 
+    [Fact]
+    public void EachPressOfAQuickPairChoosesOneMoreUnit()
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.SetCount(ItemStaticData.ExpItemID_S, 5));
+        Click("Heroes");
+        Click("Card/'Ashveil'");
+        Click("LevelUp");
+
+        DoubleClick("Item0");
+
+        var chosen = Find<ExpItemRoleUpgradePanel>().SelectItems;
+        Assert.Equal((ItemStaticData.ExpItemID_S, 2), (chosen.Single().StaticID, chosen.Single().Count));
+    }
+
     [Theory]
     [InlineData(ELostAnswer.Resend)]
     [InlineData(ELostAnswer.GiveUp)]

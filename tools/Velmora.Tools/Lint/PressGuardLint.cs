@@ -51,7 +51,7 @@ public sealed class PressGuardLint : ILintCheck
                 && Handler(model, call) is { } handler
                 && Sends(model, handler, Depth)
             )
-            .Where(call => !Chain(call).Contains("Guarded"))
+            .Where(call => !Chain(call).Any(name => name.StartsWith("Guarded", StringComparison.Ordinal)))
             .Select(call =>
                 ((MemberAccessExpressionSyntax)call.Expression).Name.GetLocation().GetLineSpan().StartLinePosition.Line
                 + 1

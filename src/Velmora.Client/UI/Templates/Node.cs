@@ -63,6 +63,9 @@ public sealed partial class Node(SceneObject sceneObject)
     /// <summary>For a control that sends a request or opens a box: one press, one request, one box.</summary>
     public Node Guarded() => With<PressGuard>();
 
+    /// <summary>Guarded, with each press of a quick series counted: for a control whose every press adds one.</summary>
+    public Node GuardedCountingEachPress() => With<PressGuard>(guard => guard.LetsQuickPresses = true);
+
     public Node OnClick(Action method) => Listen(Button.Clicked, signal => signal.Bind(method), method);
 
     public Node OnClick<T>(Action<T> method, T argument) =>

@@ -56,7 +56,7 @@ public sealed partial class ExpItemRoleUpgradePanel
                                 .Named($"Item{index}")
                                 .Into(ui.AllItemIconUIList)
                                 .OnClick(ui.OnSelectItem, ui.AllItemIconUIList[index])
-                                .Guarded(),
+                                .GuardedCountingEachPress(),
                             Label(Style.Small.Accent).Center().Into(ui.AllItemValueList)
                         )
                         .Gap(4)

@@ -15,12 +15,18 @@ public sealed class PressGuard : Component, IClickGate
     [NotCloned]
     private bool isPressing;
 
+    /// <summary>
+    /// Whether each press of a quick series counts, for a control whose every press adds one more (an item chosen one
+    /// unit a press); it still hears nothing while what its last press sent or opened is under way.
+    /// </summary>
+    public bool LetsQuickPresses { get; set; }
+
     public bool Lets(Pointer pointer)
     {
         var requests = this.Session.AccountManager.HttpManager;
         var loads = GameResourceLoader.Instance;
         if (
-            pointer.ClickCount > 1
+            (pointer.ClickCount > 1 && !LetsQuickPresses)
             || requests.IsAnyUnanswered(firstSent, endSent)
             || loads.IsAnyLoading(firstLoad, endLoad)
         )
