@@ -107,12 +107,6 @@ public sealed partial class ExpItemRoleUpgradePanel : RaisingView
         AutoBtnText.Text = LocalizationText.GetText(auto);
     }
 
-    private void Compare(RoleData role, RoleData raised)
-    {
-        RoleInfoUI.SetData(role, raised);
-        LevelPreviewUI.CalculateExpBar(role, raised);
-    }
-
     private void Step(int by, string slide)
     {
         if (
