@@ -78,22 +78,33 @@ public sealed class TeamJourney : HeadlessGame
     }
 
     [Fact]
-    public void ABadNameIsRefusedAndDoesNotSpoilLaterSaves()
+    public void ABlankNameIsRefusedAndALongOneIsKeptByItsBeginning()
     {
         OpenTeams();
         Rename("   ");
         See("'A team needs a name.'");
+        Assert.Empty(Server.Requests(TeamSettingRoutes.SaveTeamSetting));
+
+        Rename(new('W', 100));
+        Assert.Equal(
+            new('W', 100),
+            (string)Assert.Single(Server.Requests(TeamSettingRoutes.SaveTeamSetting))["Team"]!["Name"]!
+        );
+        Assert.Equal(new('W', BattleTeamSetting.LongestName), Server.Account.Teams.Settings[0].Name);
+        See($"TeamItemUI[0]/'{new string('W', BattleTeamSetting.LongestName)}'");
+    }
+
+    [Fact]
+    public void ARefusedRenameIsLeftToTheRequestLayer()
+    {
+        OpenTeams();
         ExpectError(Refusal.ServerError);
         using (Server.Refuse(TeamSettingRoutes.SaveTeamSetting))
             Rename("Refused");
-        Click("MessageBox/OK");
-
-        Drag("Slot0", onto: "Slot1");
-        AssertTeam(0, "H011", "H076", "H012", "H013");
+        Pass(1);
+        Assert.False(IsShown("MessageBox") || IsShown("ButtomPopupMessage"));
+        See("TeamItemUI[0]/'Team 1'");
         Assert.Equal("Team 1", Server.Account.Teams.Settings[0].Name);
-
-        Rename(new('W', 300));
-        Assert.Equal(new('W', BattleTeamSetting.LongestName), Server.Account.Teams.Settings[0].Name);
     }
 
     [Fact]
