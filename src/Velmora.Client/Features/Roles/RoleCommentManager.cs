@@ -1,6 +1,9 @@
 namespace Velmora.Client.Features.Roles;
 
-/// <summary>Reads and writes a character's comment board; a failed read or like calls back with null, a failed write not at all.</summary>
+/// <summary>
+/// Reads and writes a character's comment board; a failed read or like calls back with null, a failed write not at all.
+/// The request layer alone tells the player of a refusal.
+/// </summary>
 public sealed class RoleCommentManager(AccountManager inAccountManager) : FeatureManager(inAccountManager)
 {
     public void Query(RoleCommentQueryRequest inRequest, Action<RoleCommentResult?>? inCallback) =>
@@ -9,9 +12,11 @@ public sealed class RoleCommentManager(AccountManager inAccountManager) : Featur
     public void SelectGood(RoleCommentSelectGoodRequest inRequest, Action<RoleCommentResult?>? inCallback) =>
         SendOrNull(RoleCommentRoutes.SelectGood, inRequest, inCallback);
 
+    // A refused write leaves the writing area open, so that the comment can be sent again.
     public void Comment(RoleCommentRequest inRequest, Action<RoleCommentResult>? inCallback) =>
         Call(RoleCommentRoutes.Comment, inRequest).WithLoading().Then(Unheard, inCallback);
 
+    // A refused removal leaves the board as it was.
     public void Remove(RoleCommentRequest inRequest, Action<RoleCommentResult>? inCallback) =>
         Call(RoleCommentRoutes.Remove, inRequest).WithLoading().Then(Unheard, inCallback);
 
@@ -23,5 +28,7 @@ public sealed class RoleCommentManager(AccountManager inAccountManager) : Featur
         TRequest request,
         Action<RoleCommentResult?>? callback
     )
-        where TRequest : class => Call(route, request).WithLoading().Then((_, result) => callback?.Invoke(result));
+        where TRequest : class =>
+        // A refusal comes as no result, and the board stays as it was.
+        Call(route, request).WithLoading().Then((_, result) => callback?.Invoke(result));
 }

@@ -128,6 +128,7 @@ public sealed partial class SelectRolePanel : Component
 
     private void OnLvStarUsed(WWWError? inError, RoleUpgradeResult? inResult)
     {
+        // A refusal is the request layer's to tell; the picker stays open as it was.
         if (inError is not null || inResult is null)
             return;
         if (inResult is { ClientOldData.OldRoleData: { } before, RoleData: { } after })
@@ -137,6 +138,7 @@ public sealed partial class SelectRolePanel : Component
 
     private void OnAwakened(RoleData inBefore, WWWError? inError, RoleAwakenResult? inResult)
     {
+        // As with the star module, a refusal leaves the picker as it was.
         if (inError is not null || inResult?.RoleData is not { } after)
             return;
         RoleAwakenPanel.ShowAwakened(
