@@ -9,9 +9,7 @@ public sealed partial class ExpItemRoleUpgradePanel : RaisingView
     private LevelPreviewUI LevelPreviewUI;
     private SceneObject ExpPanel,
         UpgradePanel,
-        AutoBtn,
-        LeftBtn,
-        RightBtn;
+        AutoBtn;
     private TextLabel TitleText,
         StockHint,
         AutoBtnText;
@@ -58,8 +56,6 @@ public sealed partial class ExpItemRoleUpgradePanel : RaisingView
         );
         SelectItems = [];
         AllItems = [.. ItemStaticData.GetExpItemList(!role.IsMaxLV).Select(CopyOfStack)];
-        LeftBtn.SetActive(NowIndex > 0);
-        RightBtn.SetActive(NowIndex + 1 < AllRoleList.Count);
         ShowMode(role);
         RefreshAllItemUIs();
     }
