@@ -34,7 +34,8 @@ public sealed class RoleSoundPanel : SessionScreen
             new() { RoleStaticID = RoleStaticData?.ID, Languages = row.Languages },
             (error, _) =>
             {
-                if (!ErrorNotice.Show(error))
+                // A refused change leaves the toggles as they were; the request layer has its say.
+                if (error is null)
                     ToggleButton.ProcessNeighborToggleUnSelect(row.ToggleButton);
             }
         );
