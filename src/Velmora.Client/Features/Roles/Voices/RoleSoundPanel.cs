@@ -45,7 +45,6 @@ public sealed class RoleSoundPanel : SessionScreen
     static Node Build(RoleSoundPanel ui) =>
         Dialog("UI_RoleSound_Title", ui.OnColse, width: 620)
             .Add(
-                Paragraph("UI_RoleSound_Tip", Style.Body.Muted),
                 Column(
                     Part<RoleSoundLanguageUI>(row =>
                             TabFace()
