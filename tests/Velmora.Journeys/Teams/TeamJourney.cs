@@ -66,14 +66,11 @@ public sealed class TeamJourney : HeadlessGame
     }
 
     [Fact]
-    public void TheHintUnderTheListReadsTheSameOnAFullBoardAndOnOneWithRoom()
+    public void TheListSaysNothingOfTheBoardWhetherItIsFullOrHasRoom()
     {
-        const string Hint =
-            "'Drag a Warden onto the board, onto another to swap them, or back to this list to take one off.'";
         OpenTeams();
-        See($"RoleListArea/{Hint}");
+        Assert.False(IsShown("'The team is full.'"));
         Drag("Slot2", onto: "RoleListArea");
-        See($"RoleListArea/{Hint}");
         Assert.False(IsShown("'The team is full.'"));
     }
 
@@ -95,16 +92,22 @@ public sealed class TeamJourney : HeadlessGame
     }
 
     [Fact]
-    public void ARefusedRenameIsLeftToTheRequestLayer()
+    public void ARefusedRenameOrSaveIsLeftToTheRequestLayer()
     {
         OpenTeams();
+        var before = Board.ToList();
         ExpectError(Refusal.ServerError);
         using (Server.Refuse(TeamSettingRoutes.SaveTeamSetting))
+        {
             Rename("Refused");
-        Pass(1);
+            Drag("Slot0", onto: "Slot1");
+            WaitUntil(() => Server.Requests(TeamSettingRoutes.SaveTeamSetting).Count == 2);
+            Pass(1);
+        }
         Assert.False(IsShown("MessageBox") || IsShown("ButtomPopupMessage"));
         See("TeamItemUI[0]/'Team 1'");
         Assert.Equal("Team 1", Server.Account.Teams.Settings[0].Name);
+        Assert.Equal([before[1], before[0], .. before[2..]], Board);
     }
 
     [Fact]
