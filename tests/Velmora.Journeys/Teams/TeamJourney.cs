@@ -9,11 +9,12 @@ public sealed class TeamJourney : HeadlessGame
     {
         OpenTeams(it => it.Grant("H047"));
         Click("Preset[1]");
-        Carry("H047", "Slot0");
+        Place("H047", "Slot0");
         Click(CardOf("H012"));
         Click("Slot2/Add");
         Rename("<b>Dawn</b>");
-        Drag("Slot0", onto: "Slot2");
+        Click("Slot0");
+        Click("Slot2/Change");
         AssertTeam(1, "H012", null, "H047", null);
 
         Restart();
@@ -54,10 +55,11 @@ public sealed class TeamJourney : HeadlessGame
     public void ASecondCopyReplacesTheFirstAndTheLastHeroStays()
     {
         OpenTeams(it => it.Grant("H076")[0].RoleData!.Star = 6);
-        Carry("H076", "Slot1");
+        Place("H076", "Slot1");
         AssertTeam(0, null, "H076", "H012", "H013");
 
-        Drag("Slot2", onto: "RoleListArea");
+        Click("Slot2");
+        Click("Slot2/Remove");
         foreach (var control in (string[])["Slot3", "Slot3/Remove", "Slot1", "Slot1/Remove"])
             Click(control);
         See("'A team needs at least one Warden.'");
@@ -70,7 +72,8 @@ public sealed class TeamJourney : HeadlessGame
     {
         OpenTeams();
         Assert.False(IsShown("'The team is full.'"));
-        Drag("Slot2", onto: "RoleListArea");
+        Click("Slot2");
+        Click("Slot2/Remove");
         Assert.False(IsShown("'The team is full.'"));
     }
 
@@ -100,7 +103,8 @@ public sealed class TeamJourney : HeadlessGame
         using (Server.Refuse(TeamSettingRoutes.SaveTeamSetting))
         {
             Rename("Refused");
-            Drag("Slot0", onto: "Slot1");
+            Click("Slot0");
+            Click("Slot1/Change");
             WaitUntil(() => Server.Requests(TeamSettingRoutes.SaveTeamSetting).Count == 2);
             Pass(1);
         }
@@ -156,8 +160,12 @@ public sealed class TeamJourney : HeadlessGame
             .First(card => card.RoleData?.StaticID == hero)
             .SceneObject;
 
-    private void Carry(string hero, string slot) =>
-        DragBetween(CardOf(hero).ScreenRect.Center, Find(slot).ScreenRect.Center);
+    /// <summary>Picks the hero in the list and presses the slot's add or change button, whichever it offers.</summary>
+    private void Place(string hero, string slot)
+    {
+        Click(CardOf(hero));
+        Click(IsShown($"{slot}/Add") ? $"{slot}/Add" : $"{slot}/Change");
+    }
 
     private void Rename(string name)
     {
