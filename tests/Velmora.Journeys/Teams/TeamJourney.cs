@@ -160,7 +160,7 @@ public sealed class TeamJourney : HeadlessGame
             .First(card => card.RoleData?.StaticID == hero)
             .SceneObject;
 
-    /// <summary>Picks the hero in the list and presses the slot's add or change button, whichever it offers.</summary>
+    /// <summary>Picks the Warden in the list and presses the slot's add or change button, whichever it offers.</summary>
     private void Place(string hero, string slot)
     {
         Click(CardOf(hero));
