@@ -11,15 +11,12 @@ public sealed class RoleTeamAnalysisPanel : SessionScreen
     private SceneStaticData? SceneStaticData;
     private List<string>? RoleStaticIDs;
 
-    public static void ShowPanel(SceneStaticData inScene, List<string>? inRoleStaticIDs)
-    {
-        LoadingUI.ShowSmallLoading();
+    public static void ShowPanel(SceneStaticData inScene, List<string>? inRoleStaticIDs) =>
         Panels.Open<RoleTeamAnalysisPanel>(
             LobbyStageControl.LobbyTopCanvas,
             Name,
             panel => panel.ShowInfo(inScene, inRoleStaticIDs)
         );
-    }
 
     public void ShowInfo(SceneStaticData inScene, List<string>? inRoleStaticIDs)
     {
@@ -27,7 +24,6 @@ public sealed class RoleTeamAnalysisPanel : SessionScreen
         if (!RoleAnalysisInfo.IsSceneHasAnalysis(inScene))
         {
             Show([]);
-            LoadingUI.Hide();
             return;
         }
         var request = new RoleAnalysisRequest
@@ -36,6 +32,7 @@ public sealed class RoleTeamAnalysisPanel : SessionScreen
             RoleTeam2IDs = inRoleStaticIDs is null ? null : RoleTeamAnalysisInfo.GetTeamRolesID(inRoleStaticIDs),
         };
         DLogger.Log($"Query 角色分析 :{request.SceneID} Team1:{request.RoleTeam1IDs} Team2:{request.RoleTeam2IDs}");
+        LoadingUI.ShowSmallLoading();
         Session.AccountManager.RoleAnalysisManager.QueryRoleTeamAnalysisContainer(
             request,
             // A refused query looks as an empty one does: the screen says that there is no data.
