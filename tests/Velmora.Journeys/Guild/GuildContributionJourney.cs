@@ -209,7 +209,7 @@ public sealed class GuildContributionJourney : HeadlessGame
     }
 
     [Fact]
-    public void TheSystemsLineCarriesItsOwnMarkWhereAPlayersLineHasAPortrait()
+    public void TheSystemsLineIsSignedBySystemOnTheSameCardAsAPlayersLine()
     {
         StartInNeighboursGuild();
         var gid = Server.Account.PlayerGuildInfo.GID;
@@ -225,9 +225,9 @@ public sealed class GuildContributionJourney : HeadlessGame
         });
         Click("GuildChat");
         See("GuildChatUI[0]/'Bea joined the guild.'");
-        Assert.True(IsShown("GuildChatUI[0]/SystemMark") && !IsShown("GuildChatUI[0]/PlayerInfoUI"));
         See("GuildChatUI[1]/'Evening, lamplighters!'");
-        Assert.True(IsShown("GuildChatUI[1]/PlayerInfoUI") && !IsShown("GuildChatUI[1]/SystemMark"));
+        Assert.Equal("System", Text("GuildChatUI[0]/Sender"));
+        Assert.True(IsShown("GuildChatUI[0]/PlayerInfoUI") && IsShown("GuildChatUI[1]/PlayerInfoUI"));
     }
 
     [Fact]
