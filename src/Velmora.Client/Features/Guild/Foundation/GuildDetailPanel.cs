@@ -5,11 +5,12 @@ public sealed class GuildDetailPanel : Component
 {
     public const string Name = "Guild/GuildDetailPanel";
 
-    private GuildInfoUI GuildInfoUI;
-    private PlayerGuildDataListUI PlayerGuildDataListUI;
-    private SceneObject SignUpButton,
+    // The guild war's detail lays these out in a template of its own.
+    public GuildInfoUI GuildInfoUI;
+    public PlayerGuildDataListUI PlayerGuildDataListUI;
+    public SceneObject SignUpButton,
         Cover;
-    private TextLabel WeeklyAssist,
+    public TextLabel WeeklyAssist,
         WeeklyAid,
         WeeklyAssistCount,
         WeeklyAidCount,
