@@ -117,7 +117,7 @@ public sealed class GuildContributionJourney : HeadlessGame
         Click("DonateGold");
         See("'You don't have enough for that donation.'");
         Assert.Equal(donations, Server.Requests(GuildRoutes.DonateGold).Count);
-        Click("GuildDonatedPanel/Close");
+        Click("HallTab");
 
         Click("AidTab");
         See("GuildAidItemInfoUI/'You have 12345'");
@@ -341,7 +341,8 @@ public sealed class GuildContributionJourney : HeadlessGame
         });
         OpenGuild();
         Click("DonationTab");
-        var box = Find("GuildDonatedPanel/Close").Parent!.Parent!;
+        // The gold offer's card, around the box that holds its button.
+        var box = Find("GuildDonatedPanel/DonateGold").Parent!.Parent!;
         var size = box.ScreenRect;
 
         foreach (var gift in new[] { "Courage", "Gold" })

@@ -16,9 +16,6 @@ public sealed partial class GuildAidPanel : SessionScreen, IDataUpdateListener
     private GuildManager Guild => Session.AccountManager.GuildManager;
     private PlayerGuildInfo Self => Guild.PlayerSelfGuildInfo ?? Session.Account.PlayerGuildInfo;
 
-    public static void Open() =>
-        Panels.Open<GuildAidPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.Init());
-
     public void Init()
     {
         var guild = Guild.GuildData;
@@ -46,8 +43,6 @@ public sealed partial class GuildAidPanel : SessionScreen, IDataUpdateListener
         NoAidArea.SetActive(Guild.GuildData.GuildAidItemInfoList.Count == 0);
         GuildAidItemInfoListUI.SetData(Guild.GuildData.GuildAidItemInfoList);
     }
-
-    public void OnClose() => SceneObject.SetActive(false);
 
     private void RefreshAfterSupport()
     {

@@ -4,8 +4,7 @@ public sealed partial class GuildDonatedPanel
 {
     [Template(Name)]
     static Node Build(GuildDonatedPanel ui) =>
-        Dialog("UI_Guild_Donation", ui.OnClose, width: 1640)
-            .Row(
+        Row(
                 Offer(
                     "UI_Guild_DonateGold",
                     "UI_Guild_DonateGoldTip",

@@ -4,21 +4,7 @@ public sealed partial class GuildStorePanel
 {
     [Template(Name)]
     static Node Build(GuildStorePanel ui) =>
-        TabbedDialog(
-                "UI_Guild_Store",
-                ui.OnClose,
-                1780,
-                940,
-                ToggleTab("UI_Guild_MemberShop", isSelected: true)
-                    .Named("MemberShop")
-                    .OnClick(ui.OnShowMemberShop)
-                    .As(out ui.MemberShopToggle),
-                ToggleTab("UI_Guild_CaptainShop")
-                    .Named("CaptainShop")
-                    .OnClick(ui.OnShowCaptainShop)
-                    .As(out ui.CaptainShopToggle)
-            )
-            .Column(
+        Column(
                 Row(
                         Spacer(),
                         Pill(

@@ -7,36 +7,19 @@ public sealed partial class GuildStorePanel : SessionScreen, IDataUpdateListener
 
     private CommodityUIList CommodityUIList;
     private GuildCommodityUIList GuildCommodityUIList;
-    private ToggleButton MemberShopToggle,
-        CaptainShopToggle;
     private ItemDataListUI MemberPurse,
         GuildPurse;
     private SceneObject MemberPurseArea,
         GuildPurseArea;
 
-    public List<StoreStaticData> StoreList { get; private set; } = [];
+    public List<StoreStaticData> StoreList { get; set; } = [];
     public Action? Callback { get; private set; }
 
     public ActivityDBSettingContainer ActivityDBSettingContainer => Session.Account.ActivityDBSettingContainer;
 
     private GuildData Guild => Session.Account.GuildData;
 
-    /// <summary>Opens a store; <paramref name="inCallback"/> runs after each purchase in the leaders' store.</summary>
-    public static void Open(Action? inCallback = null, bool isCaptainShop = false) =>
-        Panels.Open<GuildStorePanel>(
-            LobbyStageControl.LobbyTopCanvas,
-            Name,
-            panel =>
-            {
-                panel.StoreList = StoreStaticData.GetStoreStatics(EStoreType.Guild, panel.ActivityDBSettingContainer);
-                panel.InitStore(inCallback);
-                if (isCaptainShop)
-                    panel.OnShowCaptainShop();
-                else
-                    panel.OnShowMemberShop();
-            }
-        );
-
+    /// <summary><paramref name="inCallback"/> runs after each purchase in the leaders' store.</summary>
     public void InitStore(Action? inCallback)
     {
         Callback = inCallback;
@@ -50,7 +33,6 @@ public sealed partial class GuildStorePanel : SessionScreen, IDataUpdateListener
     {
         if (StoreList.ElementAtOrDefault(0) is not { } store)
             return;
-        SelectTab(MemberShopToggle);
         var records = Session.Account.StoreRecordContainer.GetCommodityRecords(
             store.GetCommodityList(ActivityDBSettingContainer)
         );
@@ -64,7 +46,6 @@ public sealed partial class GuildStorePanel : SessionScreen, IDataUpdateListener
     {
         if (StoreList.ElementAtOrDefault(1) is not { } store)
             return;
-        SelectTab(CaptainShopToggle);
         var records = Guild.GuildStoreRecord.GetCommodityRecords(store.GetCommodityList(ActivityDBSettingContainer));
         GuildCommodityUIList.SetNowStore(store, records, AfterCaptainPurchase);
         CommodityUIList.SceneObject.SetActive(false);
@@ -80,19 +61,11 @@ public sealed partial class GuildStorePanel : SessionScreen, IDataUpdateListener
             ShowPurse(isGuild: false, member);
     }
 
-    public void OnClose() => SceneObject.SetActive(false);
-
     private void AfterCaptainPurchase()
     {
         Callback?.Invoke();
         if (SceneObject.IsAlive)
             OnShowCaptainShop();
-    }
-
-    private static void SelectTab(ToggleButton inTab)
-    {
-        inTab.SetSelectNoFireEvent(true);
-        ToggleButton.ProcessNeighborToggleUnSelect(inTab);
     }
 
     /// <summary>The members' store is paid from the player's items, the leaders' from the guild's.</summary>
