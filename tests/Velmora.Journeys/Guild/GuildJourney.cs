@@ -203,6 +203,39 @@ public sealed class GuildJourney : HeadlessGame
     }
 
     [Fact]
+    public void TheMemoAndTheGreetingOpenOnTheWordsThatTheyShowWhenNoneAreWritten()
+    {
+        StartInLobby(
+            EAccountState.Rich,
+            it =>
+            {
+                it.SetCount(ItemStaticData.MoneyItemID, GuildInfo.FoundingPrice);
+                it.Account.Info.Dialog = "";
+            }
+        );
+        Found("Wayfarers");
+        Click("DropResultMessagePanel/Close");
+        Click("GuildPanel/EditMemo");
+        // The words that the memo shows while the guild has written none fit within a memo's length.
+        var shown = GuildRecord.DefaultGuildMemo;
+        Assert.Equal(shown, Find<InputField>("InputBox/Input").Text);
+        Click("InputBox/Confirm");
+        WaitUntil(() => Server.Requests(GuildRoutes.RewriteGuildMemo).Count == 1);
+        Assert.Equal(
+            shown,
+            Server.Read(database => database.Find<GuildData>(Server.Account.PlayerGuildInfo.GID)!.Record.GuildMemo)
+        );
+
+        // The default greeting, confirmed untouched, is the greeting already: nothing is sent.
+        Click("Members");
+        Click("PlayerGuildDataUI/Greeting");
+        Assert.Equal(LocalizationText.GetText("UI_Player_DefaultGreeting"), Find<InputField>("InputBox/Input").Text);
+        Click("InputBox/Confirm");
+        See("ButtomPopupMessage/'That is your greeting already.'");
+        Assert.Empty(Server.Requests(AccountRoutes.ChangeDialog));
+    }
+
+    [Fact]
     public void AfterLeavingThePlayerSeesTheFoundationScreenWithTheCoolDown()
     {
         StartInLobby(EAccountState.Rich);

@@ -156,8 +156,7 @@ public sealed partial class GuildPanel : SessionScreen, IDataUpdateListener
         InputBox.ShowBigInput(
             LocalizationText.GetText("UI_Guild_Greeting"),
             LocalizationText.GetText("UI_Player_50Character"),
-            // The default greeting is longer than a memo may be, so only the guild's own memo is offered to edit.
-            GuildData.Record.GuildMemo,
+            GuildData.Record.GuildMemoString,
             (answer, text) =>
             {
                 if (answer != MessageBox.EResult.OK)
