@@ -20,7 +20,10 @@ public sealed class GuildWarSetupJourney : HeadlessGame
         See("GuildWarPanel/'Rest day'");
         See("GuildWarPanel/'Not ready'");
 
+        // The teams are saved once as they stand, none yet, before their screen opens.
         Click("DefenceTeam");
+        See("GuildWarTeamPanel");
+        Assert.Single(Server.Requests(GuildWarRoutes.SavePlayerDefenceTeamGroup));
         Click("AutoTeam");
         Click("Back");
         var self = Server.Read(database => database.Find<WarMember>(WarMember.KeyOf(Server.Account.Info.CUID)))!;

@@ -119,31 +119,17 @@ public sealed partial class GuildWarPanel : SessionScreen, IDataUpdateListener
     public void OnShowDefenceTeamPanel() => EditDefenceTeams(Wars);
 
     /// <summary>The main screen's and the join-fail screen's way to the defence teams.</summary>
-    public static void EditDefenceTeams(GuildWarManager inWars)
-    {
-        var teams = inWars.SelfGuildWarPlayerInfo?.DefenceTeamData ?? new();
-        if (!teams.IsReady)
-        {
-            ShowTeamPanel(inWars);
-            return;
-        }
+    public static void EditDefenceTeams(GuildWarManager inWars) =>
         inWars.SavePlayerDefenceTeamGroup(
-            teams,
+            inWars.SelfGuildWarPlayerInfo?.DefenceTeamData ?? new(),
             (error, _) =>
             {
+                // The request layer reports a refusal; the teams' screen does not open.
                 if (error is null)
-                    ShowTeamPanel(inWars);
-            }
-        );
-    }
-
-    private static void ShowTeamPanel(GuildWarManager inWars) =>
-        GuildWarTeamPanel.ShowPanel(
-            LobbyStageControl.LobbyUIRoot,
-            group =>
-            {
-                if (group.IsReady)
-                    inWars.SavePlayerDefenceTeamGroup(group, null);
+                    GuildWarTeamPanel.ShowPanel(
+                        LobbyStageControl.LobbyUIRoot,
+                        group => inWars.SavePlayerDefenceTeamGroup(group, null)
+                    );
             }
         );
 
