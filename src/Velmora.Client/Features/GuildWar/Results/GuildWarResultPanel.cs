@@ -44,7 +44,6 @@ public sealed class GuildWarResultPanel : SessionScreen
     {
         RefreshUI();
         ResultPanel.SetActive(true);
-        Select(MainToggle);
         GuildWarEndReward = inReward;
         var lost = inReward.IsWin ? 0 : 1;
         ResultIcon.ShowArt(GuildWarCampaignLogUI.GetResultIcon(lost));
@@ -88,7 +87,6 @@ public sealed class GuildWarResultPanel : SessionScreen
             ShowMemberList(inIsAttack);
             return;
         }
-        Select(inIsAttack ? AttackToggle : DefenceToggle);
         LoadingUI.ShowSmallLoading();
         Session.AccountManager.GuildWarManager.QueryGuilWarCastleDataForResultShow(
             (error, result) =>
@@ -96,18 +94,13 @@ public sealed class GuildWarResultPanel : SessionScreen
                 LoadingUI.Hide();
                 // Nothing more happens on a refusal.
                 if (error is not null || result is null || !SceneObject.IsAlive)
-                {
-                    Select(ResultPanel.IsActive ? MainToggle : CastlePanelToggle);
                     return;
-                }
                 MemberCastleDataList = result.GuildWarCastleDataList;
                 DLogger.Log($"Count:{MemberCastleDataList.Count}");
                 ShowMemberList(inIsAttack);
             }
         );
     }
-
-    private ToggleButton CastlePanelToggle => GuildWarCastleDataListUI.IsAtkResult ? AttackToggle : DefenceToggle;
 
     private void ShowMemberList(bool inIsAttack)
     {
