@@ -6,7 +6,7 @@ public sealed partial class GuildAidPanel
     static Node Build(GuildAidPanel ui) =>
         Column(
                 Row(
-                        Paragraph("UI_Guild_AidPageTip", Style.Caption).Grow(),
+                        Spacer(),
                         Pill(
                             // It names the badge; the count earned today follows it.
                             Use(ItemIconUI.Inline)

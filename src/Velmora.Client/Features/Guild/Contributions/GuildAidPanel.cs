@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Guild.Contributions;
 
 /// <summary>The members' open requests for materials, which the others support from their own stock.</summary>
-public sealed partial class GuildAidPanel : SessionScreen, IDataUpdateListener
+public sealed partial class GuildAidPanel : SessionScreen
 {
     public const string Name = "Guild/GuildAidPanel";
 
@@ -34,14 +34,6 @@ public sealed partial class GuildAidPanel : SessionScreen, IDataUpdateListener
             ButtomPopupMessage.ShowText("UI_Guild_RequestedSupport");
         else
             GuildRequestAidPanel.ShowPanel(Init);
-    }
-
-    public void OnDataUpdateEvent(object? inData)
-    {
-        if (!SceneObject.IsActiveInHierarchy)
-            return;
-        NoAidArea.SetActive(Guild.GuildData.GuildAidItemInfoList.Count == 0);
-        GuildAidItemInfoListUI.SetData(Guild.GuildData.GuildAidItemInfoList);
     }
 
     private void RefreshAfterSupport()

@@ -7,7 +7,6 @@ public sealed partial class GuildDonatedPanel
         Row(
                 Offer(
                     "UI_Guild_DonateGold",
-                    "UI_Guild_DonateGoldTip",
                     Uncounted(Use(ItemIconUI.Tile)).As(out ui.Gold),
                     Uncounted(Use(ItemIconUI.Tile)).As(out ui.GuildGold),
                     Use(ItemIconUI.Tile).As(out ui.GoldReward),
@@ -35,7 +34,6 @@ public sealed partial class GuildDonatedPanel
                 ),
                 Offer(
                     "UI_Guild_DonateCourage",
-                    "UI_Guild_DonateCourageTip",
                     Uncounted(Use(ItemIconUI.Tile)).As(out ui.Courage),
                     Uncounted(Use(ItemIconUI.Tile)).As(out ui.GuildCourage),
                     Use(ItemIconUI.Tile).As(out ui.CourageReward),
@@ -69,7 +67,6 @@ public sealed partial class GuildDonatedPanel
 
     static Node Offer(
         string inTitleKey,
-        string inTipKey,
         Node inGiven,
         Node inGuildGain,
         Node inReward,
@@ -82,7 +79,6 @@ public sealed partial class GuildDonatedPanel
         Card()
             .Column(
                 Label(inTitleKey, Style.Heading),
-                Paragraph(inTipKey, Style.Caption),
                 Row(
                         Column(inGiven, Label("UI_Guild_YouGive", Style.Caption)).Gap(Space.XS),
                         Icon(EIcon.Arrow),

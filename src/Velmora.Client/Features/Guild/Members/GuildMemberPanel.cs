@@ -52,17 +52,11 @@ public sealed partial class GuildMemberPanel : SessionScreen, IDataUpdateListene
         OnShowMember();
     }
 
-    /// <summary>What other members did meanwhile: the page that is open is drawn again where it stands.</summary>
+    /// <summary>A member expelled or accepted here changes the guild's count on the card above the lists.</summary>
     public void OnDataUpdateEvent(object? inData)
     {
-        if (!SceneObject.IsActiveInHierarchy)
-            return;
-        GuildDataUI.SetData(GuildData);
-        OnShowInvitation();
-        if (MemberArea.IsActive)
-            Resort();
-        else if (GuildMemberSelectionPanel.IsShowingApplicants)
-            GuildMemberSelectionPanel.OnShowApplicants();
+        if (SceneObject.IsActiveInHierarchy)
+            GuildDataUI.SetData(GuildData);
     }
 
     public void OnFuntionToggle(ToggleButton inToggle)

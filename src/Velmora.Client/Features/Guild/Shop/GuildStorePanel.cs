@@ -1,16 +1,12 @@
 namespace Velmora.Client.Features.Guild.Shop;
 
 /// <summary>The guild's two stores: the members' own, and the leaders' one that the guild pays from.</summary>
-public sealed partial class GuildStorePanel : SessionScreen, IDataUpdateListener
+public sealed partial class GuildStorePanel : SessionScreen
 {
     public const string Name = "Guild/GuildStorePanel";
 
     private CommodityUIList CommodityUIList;
     private GuildCommodityUIList GuildCommodityUIList;
-    private ItemDataListUI MemberPurse,
-        GuildPurse;
-    private SceneObject MemberPurseArea,
-        GuildPurseArea;
 
     public List<StoreStaticData> StoreList { get; set; } = [];
     public Action? Callback { get; private set; }
@@ -39,7 +35,6 @@ public sealed partial class GuildStorePanel : SessionScreen, IDataUpdateListener
         CommodityUIList.SetNowStore(store, records);
         CommodityUIList.SceneObject.SetActive(true);
         GuildCommodityUIList.SceneObject.SetActive(false);
-        ShowPurse(isGuild: false, store);
     }
 
     public void OnShowCaptainShop()
@@ -50,15 +45,6 @@ public sealed partial class GuildStorePanel : SessionScreen, IDataUpdateListener
         GuildCommodityUIList.SetNowStore(store, records, AfterCaptainPurchase);
         CommodityUIList.SceneObject.SetActive(false);
         GuildCommodityUIList.SceneObject.SetActive(true);
-        ShowPurse(isGuild: true, store);
-    }
-
-    public void OnDataUpdateEvent(object? inData)
-    {
-        if (GuildCommodityUIList.SceneObject.IsActiveInHierarchy && StoreList.ElementAtOrDefault(1) is { } store)
-            ShowPurse(isGuild: true, store);
-        else if (StoreList.ElementAtOrDefault(0) is { } member)
-            ShowPurse(isGuild: false, member);
     }
 
     private void AfterCaptainPurchase()
@@ -66,16 +52,5 @@ public sealed partial class GuildStorePanel : SessionScreen, IDataUpdateListener
         Callback?.Invoke();
         if (SceneObject.IsAlive)
             OnShowCaptainShop();
-    }
-
-    /// <summary>The members' store is paid from the player's items, the leaders' from the guild's.</summary>
-    private void ShowPurse(bool isGuild, StoreStaticData inStore)
-    {
-        var items = isGuild ? Guild.ItemContainer : Session.Account.ItemContainer;
-        (isGuild ? GuildPurse : MemberPurse).Items = inStore.CurrencyIDList.ConvertAll(id =>
-            ItemData.CreateTempItemData(id, items.GetItemCount(id))
-        );
-        GuildPurseArea.SetActive(isGuild);
-        MemberPurseArea.SetActive(!isGuild);
     }
 }
