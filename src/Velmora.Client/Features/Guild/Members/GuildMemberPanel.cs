@@ -22,7 +22,6 @@ public sealed partial class GuildMemberPanel : SessionScreen, IDataUpdateListene
     private TextLabel NowFilterTypeText,
         MemberCount,
         SelfAssistant,
-        LeaveText,
         LeaveButtonText;
     private ToggleButton FirstToggle;
     private List<ToggleButton> ToggleButtonList = [];
@@ -113,7 +112,6 @@ public sealed partial class GuildMemberPanel : SessionScreen, IDataUpdateListene
         RefreshUI();
         LeaveGuildArea.SetActive(true);
         var isPresident = Guilds.PlayerSelfGuildInfo?.IsPresident == true;
-        LeaveText.Text = LocalizationText.GetText(isPresident ? "UI_Guild_DissolveHint" : "UI_Guild_LeaveHint");
         LeaveButtonText.Text = LocalizationText.GetText(isPresident ? "UI_Guild_DissolveGuild" : "UI_Guild_LeaveGuild");
     }
 
