@@ -75,6 +75,7 @@ public sealed partial class GuildPanel : SessionScreen, IDataUpdateListener
     {
         ShowModel(SpineName);
         shownCUID = PresidentGuildData?.PlayerInfo.CUID;
+        GuildHallPanel.MainCard = GuildDataUI;
         Guilds.GuildErrorHandler = OnKickedOut;
         Guilds.QueryGuildStatus(null);
         // The answer brings no data update, so the hall's mark of waiting applications is set from it here.
