@@ -111,11 +111,7 @@ public sealed partial class GuildWarPanel : SessionScreen, IDataUpdateListener
         );
     }
 
-    /// <summary>
-    /// Saves the teams as they stand, so that the server has the player, then edits them; every change is saved. The
-    /// server refuses a team of no Warden or a Warden twice, so such a group is not sent: a new member's empty teams
-    /// open at once, and the teams are saved from the moment that both are whole.
-    /// </summary>
+    /// <summary>Saves the teams as they stand, so that the server has the player, then edits them; every change is saved.</summary>
     public void OnShowDefenceTeamPanel() => EditDefenceTeams(Wars);
 
     /// <summary>The main screen's and the join-fail screen's way to the defence teams.</summary>
@@ -156,16 +152,10 @@ public sealed partial class GuildWarPanel : SessionScreen, IDataUpdateListener
             assigned,
             (error, _) =>
             {
-                if (error is not null)
-                {
-                    // The castles were written before the answer; without this they would look saved.
-                    foreach (var castle in camp.CastleInfoList.Where(each => assigned.ContainsKey(each.CastleID)))
-                        castle.DefenderCUID = 0;
-                    if (SceneObject.IsAlive)
-                        Init();
-                    return;
-                }
-                MessageBox.ShowMessage(LocalizationText.GetText("UI_Guild_SaveTeamTips"));
+                // The request layer reports a refusal; the castles keep what was written into them until the camp
+                // comes again from the server.
+                if (error is null)
+                    MessageBox.ShowMessage(LocalizationText.GetText("UI_Guild_SaveTeamTips"));
             }
         );
     }
