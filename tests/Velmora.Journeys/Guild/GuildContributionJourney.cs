@@ -259,12 +259,14 @@ public sealed class GuildContributionJourney : HeadlessGame
     }
 
     [Fact]
-    public void TheLobbysChatButtonMarksAnotherMembersLineButNotAQuietChatNorTheLinesThePlayerHasSeen()
+    public void TheLobbysChatButtonMarksAnEmptyChatAndAnotherMembersLineButNotAQuietChatNorTheLinesThePlayerHasSeen()
     {
         StartInNeighboursGuild();
         var button = Find("GuildChat").Get<LobbyGuildChatButton>()!;
         Pass(1);
-        Assert.False(button.Tip.IsActive);
+        // The guild's chat holds no line yet, and no line is the one last seen.
+        Assert.Empty(GameControl.Instance.AccountManager.GuildChatManager.GuildChatContainer.Chats);
+        Assert.True(button.Tip.IsActive);
 
         using var bea = Bea();
         bea.Send(
