@@ -259,6 +259,28 @@ public sealed class GuildJourney : HeadlessGame
     }
 
     [Fact]
+    public void TheChatOfAPlayerWhoHasLeftShowsNoCardOfTheGuildLeft()
+    {
+        StartInLobby(EAccountState.Rich);
+        JoinLanternward();
+        Click("Home");
+        Click("GuildChat");
+        See("GuildChatPanel/'Lanternward'");
+        Click("ChatPanel/Close");
+        Click("Guild");
+        Click("Members");
+        Click("LeaveTab");
+        Click("GuildMemberPanel/Leave");
+        Click("MessageBox/OK");
+        See("GuildFoundationPanel");
+
+        Click("Home");
+        Click("GuildChat");
+        See("GuildChatPanel/'You are not in a guild.'");
+        Assert.False(IsShown("GuildChatPanel/'Lanternward'"));
+    }
+
+    [Fact]
     public void AnApplicationToAGuildThatChoosesItsMembersWaitsBehindItsCover()
     {
         StartInLobby(EAccountState.Rich);
