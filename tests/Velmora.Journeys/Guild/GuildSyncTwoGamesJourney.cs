@@ -24,7 +24,7 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
         See("GuildMemberPanel/GuildDataUI/'Members 2/'");
         Click(RowOf(Friend).ManageButton!);
         Click("GuildMemberAuthManagePanel/Kick");
-        See($"MessageBox/'Expel {Friend} from the guild?'");
+        See("MessageBox/'Expel this member from the guild?'");
         See("MessageBox/'Expulsion'");
         KeepPicture("expel-question");
         Click("MessageBox/OK");
