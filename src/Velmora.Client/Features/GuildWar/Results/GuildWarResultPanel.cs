@@ -51,11 +51,8 @@ public sealed class GuildWarResultPanel : SessionScreen
         ResultLadderTitleText.Text = LocalizationText.GetText(inReward.SelfCampaign?.LadderTitleString ?? "");
         ShowCampaign(SelfCampaingUI, inReward.SelfCampaign);
         ShowCampaign(EnemyCampaingUI, inReward.EnemyCampaign);
-        var castle = inReward.SelfCastle ?? new GuildWarCastleInfo();
-        // A member who held no castle in the war has no record to show.
-        SelfCastleInfoUI.SceneObject.SetActive(inReward.SelfCastle is not null);
-        if (inReward.SelfCastle is { } own)
-            SelfCastleInfoUI.SerData(own);
+        var castle = inReward.SelfCastle!;
+        SelfCastleInfoUI.SerData(castle);
         ShowCoins(AttackReward, castle.GetAtkRewardCoinCount(inReward.IsWin, inReward.RewardRate));
         ShowCoins(DefenceReward, castle.GetDefRewardCoinCount());
         ShowCoins(TotalReward, castle.GetEndWarRewardCoinCount(inReward.IsWin, inReward.RewardRate));
