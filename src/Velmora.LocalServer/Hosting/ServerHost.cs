@@ -71,7 +71,7 @@ internal static class ServerHost
         OfferRooms(web, rooms, strangers, log);
         web.Run(http =>
             http.Request.Path == RequestRouter.Path ? Route(http, router, door, log)
-            : clock is not null && http.Request.Path == RoomServer.ClockPath ? KeepRoomTime(http, rooms)
+            : clock is not null && http.Request.Path == RoomServer.ClockPath ? KeepRoomTime(http, rooms, inOptions)
             : PaymentPage.Offers(http.Request.Path) && PaymentPage.IsOpenTo(http, inOptions)
                 ? PaymentPage.Serve(http, database)
             : ShowPage(http)
@@ -114,10 +114,16 @@ internal static class ServerHost
     /// <summary>
     /// For the program that keeps the clock: sweeps the rooms when asked to, and says how many messages a connection has
     /// had handled and been sent once it has had "heard" handled, so that it can wait for them before it moves the clock
-    /// on; and says nothing of a connection that the server has done with.
+    /// on; and says nothing of a connection that the server has done with. It is a developer's power: another address
+    /// finds no such page, since a sweep ends others' idle rooms and the counts tell of others' connections.
     /// </summary>
-    private static async Task KeepRoomTime(HttpContext http, RoomServer rooms)
+    internal static async Task KeepRoomTime(HttpContext http, RoomServer rooms, ServerOptions options)
     {
+        if (!options.IsDeveloperFor(http.Connection.RemoteIpAddress))
+        {
+            await ShowPage(http);
+            return;
+        }
         var query = http.Request.Query;
         if (query.ContainsKey("sweep"))
             rooms.Sweep();
