@@ -68,7 +68,7 @@ internal static class ServerHost
         if (inOptions.Patches is { } patches)
             OfferPatches(web, patches);
         var rooms = new RoomServer(database, inSweepsItself: clock is null) { Log = log };
-        OfferRooms(web, rooms, strangers, log);
+        OfferRooms(web, rooms, strangers, OwnedSockets.For(mostUpgraded), log);
         web.Run(http =>
             http.Request.Path == RequestRouter.Path ? Route(http, router, door, log)
             : clock is not null && http.Request.Path == RoomServer.ClockPath ? KeepRoomTime(http, rooms, inOptions)
@@ -147,9 +147,14 @@ internal static class ServerHost
             }
         );
 
-    private static void OfferRooms(WebApplication web, RoomServer rooms, Strangers strangers, OperatorLog log)
+    private static void OfferRooms(
+        WebApplication web,
+        RoomServer rooms,
+        Strangers strangers,
+        OwnedSockets owned,
+        OperatorLog log
+    )
     {
-        var owned = new OwnedSockets();
         // Pings find the peer that has vanished without a word, whose room would otherwise stay for good.
         web.UseWebSockets(new() { KeepAliveInterval = PingPeriod, KeepAliveTimeout = 2 * PingPeriod });
         web.MapWhen(
@@ -166,7 +171,7 @@ internal static class ServerHost
                 SocketOwner.Read(http.Request.Headers[SocketOwner.Header]) is { } claim && rooms.IsSessionOf(claim)
                     ? claim.AccountID
                     : null;
-            if (!(owner is null ? strangers.TryEnter(sender) : owned.TryEnter(owner)))
+            if (!(owner is null ? strangers.TryEnter(sender) : owned.TryEnter(owner, sender)))
             {
                 TurnAway(http, log, WebSocketPipe.RoomPath, owner is not null);
                 return;
@@ -181,7 +186,7 @@ internal static class ServerHost
                     if (owner is null)
                         strangers.Leave(sender);
                     else
-                        owned.Leave(owner);
+                        owned.Leave(owner, sender);
                 },
                 web.Lifetime.ApplicationStopping
             );
@@ -299,7 +304,7 @@ internal static class ServerHost
             null,
             "TooManyConnections",
             isOwned
-                ? $"from {http.Connection.RemoteIpAddress}, whose account holds its share of room sockets"
+                ? $"from {http.Connection.RemoteIpAddress}, whose account, address or network holds its share of room sockets"
                 : $"from {http.Connection.RemoteIpAddress}, which has not logged in"
         );
     }
