@@ -29,19 +29,22 @@ internal static class ServerHost
         ThreadPool.GetMinThreads(out var workers, out var ports);
         ThreadPool.SetMinThreads(Math.Max(workers, MostThreadsAtOnce), ports);
         var (most, mostUpgraded) = ConnectionBounds.Of(ConnectionBounds.OpenFiles());
-        // Silent strangers hold at most half of the connections, so that a player always finds one free.
+        // Strangers hold at most half of the connections, and one address an eighth, so that a player always finds one free.
         var connections = new ConnectionDoor(
             LoginGate.Of(database),
             new(Strangers.MostPerAddress, Math.Min(Strangers.Most, most / 2)),
-            ConnectionDoor.FirstByteWait
+            ConnectionDoor.FirstByteWait,
+            ConnectionDoor.MostOfAddressFor(most)
         )
         {
-            OnTurnedAway = address =>
+            OnTurnedAway = (address, isStranger) =>
                 log.Refused(
                     "connection",
                     null,
                     "TooManyConnections",
-                    $"from {address}, which has not logged in, before it said anything"
+                    isStranger
+                        ? $"from {address}, which has not logged in, before it said anything"
+                        : $"from {address}, which holds its share of connections, before it said anything"
                 ),
         };
         var builder = WebApplication.CreateEmptyBuilder(new());
@@ -58,6 +61,9 @@ internal static class ServerHost
                 // Beyond these a connection is closed as it comes, rather than take a file that the server needs.
                 kestrel.Limits.MaxConcurrentConnections = most;
                 kestrel.Limits.MaxConcurrentUpgradedConnections = mostUpgraded;
+                // A connection that holds a place while it trickles its head, or idles between requests, is closed soon.
+                kestrel.Limits.RequestHeadersTimeout = ConnectionDoor.HeadersWait;
+                kestrel.Limits.KeepAliveTimeout = ConnectionDoor.IdleWait;
             });
         await using var web = builder.Build();
         var router = new RequestRouter(database, inOptions) { Log = log };

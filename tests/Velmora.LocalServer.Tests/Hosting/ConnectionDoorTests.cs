@@ -13,36 +13,45 @@ public sealed class ConnectionDoorTests : RouteTest
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     /// <summary>
-    /// A stranger's connections hold their address's places until they say something, and one beyond is closed before
-    /// anything reads it; one that has spoken is passed on and holds none, so the router's door and the room sockets'
-    /// places, which know whose it is, decide the rest. A member's are not counted, nor are another address's.
+    /// A stranger's connections hold their address's places for as long as they are open, silent or spoken, and one
+    /// beyond is closed before anything reads it; a member's address holds its own share, of more, and one beyond that
+    /// is closed too. Another address's are not counted, and a connection that ends gives its place back.
     /// </summary>
     [Fact]
-    public async Task AStrangersSilentConnectionsHoldOnlyTheirAddresssPlaces()
+    public async Task AnAddresssConnectionsHoldItsPlacesForAsLongAsTheyAreOpen()
     {
         var gate = LoginGate.Of(Database);
         gate.NoteMember(Member, 1);
-        List<IPAddress?> turnedAway = [];
-        var door = new ConnectionDoor(gate, new(2, 100), Patience) { OnTurnedAway = turnedAway.Add };
+        List<(IPAddress?, bool)> turnedAway = [];
+        var door = new ConnectionDoor(gate, new(2, 100), Patience, inMostOfAddress: 3)
+        {
+            OnTurnedAway = (address, isStranger) => turnedAway.Add((address, isStranger)),
+        };
 
-        var spoken = Enumerable.Range(0, 3).Select(_ => Connect(door, Stranger, isSpeaking: true)).ToList();
+        var spoken = Enumerable.Range(0, 2).Select(_ => Connect(door, Stranger, isSpeaking: true)).ToList();
         await Task.WhenAll(spoken.Select(each => each.PassedOn.Task)).WaitAsync(Patience);
-        var silent = Enumerable.Range(0, 2).Select(_ => Connect(door, Stranger, isSpeaking: false)).ToList();
         var beyond = Connect(door, Stranger, isSpeaking: true);
-        var members = Enumerable.Range(0, 3).Select(_ => Connect(door, Member, isSpeaking: false)).ToList();
+        var members = Enumerable.Range(0, 3).Select(_ => Connect(door, Member, isSpeaking: true)).ToList();
+        await Task.WhenAll(members.Select(each => each.PassedOn.Task)).WaitAsync(Patience);
+        var memberBeyond = Connect(door, Member, isSpeaking: false);
         var neighbour = Connect(door, Neighbour, isSpeaking: false);
 
-        await beyond.Served.WaitAsync(Patience);
-        Assert.True(beyond.Context.ConnectionClosed.WaitHandle.WaitOne(Patience));
-        Assert.False(beyond.IsPassedOn);
-        Assert.Equal([Stranger], turnedAway);
-        Assert.DoesNotContain(silent.Concat(members).Append(neighbour), each => each.Served.IsCompleted);
+        foreach (var each in new[] { beyond, memberBeyond })
+        {
+            await each.Served.WaitAsync(Patience);
+            Assert.True(each.Context.ConnectionClosed.WaitHandle.WaitOne(Patience));
+            Assert.False(each.IsPassedOn);
+        }
+        Assert.Equal([(Stranger, true), (Member, false)], turnedAway);
+        Assert.DoesNotContain(spoken.Concat(members).Append(neighbour), each => each.Served.IsCompleted);
 
-        await silent[0].Client.Writer.WriteAsync("G"u8.ToArray());
-        await silent[0].PassedOn.Task.WaitAsync(Patience);
+        spoken[0].End();
+        members[0].End();
+        await Task.WhenAll(spoken[0].Served, members[0].Served).WaitAsync(Patience);
         var next = Connect(door, Stranger, isSpeaking: false);
-        Assert.Equal([Stranger], turnedAway);
-        Assert.False(next.Served.IsCompleted);
+        var nextMember = Connect(door, Member, isSpeaking: false);
+        Assert.Equal(2, turnedAway.Count);
+        Assert.False(next.Served.IsCompleted || nextMember.Served.IsCompleted);
     }
 
     /// <summary>
@@ -57,7 +66,7 @@ public sealed class ConnectionDoorTests : RouteTest
         var silent = Connect(door, Stranger, isSpeaking: false);
         await silent.Served.WaitAsync(Patience);
         Assert.False(silent.IsPassedOn);
-        Assert.True(silent.Context.ConnectionClosed.IsCancellationRequested);
+        Assert.True(silent.Context.ConnectionClosed.WaitHandle.WaitOne(Patience));
 
         var hungUp = Connect(door, Stranger, isSpeaking: false);
         await hungUp.Client.Writer.CompleteAsync();
