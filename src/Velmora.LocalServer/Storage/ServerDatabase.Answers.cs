@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Velmora.LocalServer.Storage;
@@ -23,13 +24,26 @@ public sealed partial class ServerDatabase
 {
     /// <summary>
     /// Every answer to a change, in the order of the commits, so that the answers of a batch share a page or two of the
-    /// log, and found by its account and request identifier until it is older than any resend.
+    /// log, and found by its account and request identifier until it is older than any resend or beyond its account's
+    /// newest; and how many answers each account keeps, and their bytes, so that its oldest are found without a count.
     /// </summary>
     private const string AnswersTable = """
         CREATE TABLE IF NOT EXISTS kept_answers (account TEXT NOT NULL, id TEXT NOT NULL, route TEXT NOT NULL, session TEXT NOT NULL, answer TEXT NOT NULL, body TEXT NOT NULL, filed INTEGER NOT NULL);
         CREATE INDEX IF NOT EXISTS kept_answers_by_id ON kept_answers (account, id);
         CREATE INDEX IF NOT EXISTS kept_answers_by_age ON kept_answers (filed);
+        CREATE INDEX IF NOT EXISTS kept_answers_by_account ON kept_answers (account);
+        CREATE TABLE IF NOT EXISTS kept_answer_tallies (account TEXT PRIMARY KEY, answers INTEGER NOT NULL, bytes INTEGER NOT NULL) WITHOUT ROWID;
         """;
+
+    /// <summary>
+    /// The answers that one account keeps at most, its newest: far more than its game sends while it waits on the
+    /// question whether to send a request again, and few enough that one player's stream of changes cannot take the
+    /// room that everybody else's need.
+    /// </summary>
+    internal const int MostAnswersOfAccount = 1024;
+
+    /// <summary>The bytes of the answers that one account keeps at most; its newest answer is kept, however long.</summary>
+    internal const int MostAnswerBytesOfAccount = 2 << 20;
 
     /// <summary>
     /// An answer filed so long ago is let go: a resend comes from a game that still waits on the question whether to
@@ -65,6 +79,31 @@ public sealed partial class ServerDatabase
                         """,
                         NowSecond()
                     );
+            Scalar(writer, "COMMIT");
+        }
+        catch
+        {
+            Scalar(writer, "ROLLBACK");
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Counts each account's answers and their bytes, for a file that kept answers before it counted them; another
+    /// process opening the same file may count them meanwhile, and comes to the same.
+    /// </summary>
+    private void TallyAnswers()
+    {
+        Scalar(writer, "BEGIN IMMEDIATE");
+        try
+        {
+            Scalar(
+                writer,
+                """
+                INSERT OR REPLACE INTO kept_answer_tallies
+                SELECT account, count(*), sum(length(CAST(answer AS BLOB))) FROM kept_answers GROUP BY account
+                """
+            );
             Scalar(writer, "COMMIT");
         }
         catch
@@ -116,6 +155,7 @@ public sealed partial class ServerDatabase
         SELECT route, session, answer, body FROM kept_answers WHERE account = $0 AND id = $1 ORDER BY rowid DESC LIMIT 1
         """;
 
+    /// <summary>Files the answer, and lets the account's oldest go while it keeps more than its share.</summary>
     private void WriteAnswer(KeptAnswer kept)
     {
         Run(
@@ -128,8 +168,33 @@ public sealed partial class ServerDatabase
             kept.Body,
             NowSecond()
         );
+        object?[] tally = [kept.AccountID, Encoding.UTF8.GetByteCount(kept.Answer), .. Shares];
+        for (var isOver = statements.Scalar(TallyAnswer, tally) is 1L; isOver; )
+            isOver =
+                statements.Scalar(LetOldestAnswerGo, [kept.AccountID]) is long bytes
+                && statements.Scalar(UntallyAnswer, [kept.AccountID, bytes, .. Shares]) is 1L;
         kept.IsWritten = true;
     }
+
+    private static readonly object[] Shares = [MostAnswersOfAccount, MostAnswerBytesOfAccount];
+
+    // Whether the account keeps more than its share, beyond its newest answer.
+    private const string IsOverShare = "answers > $2 OR (bytes > $3 AND answers > 1)";
+
+    private const string TallyAnswer = $"""
+        INSERT INTO kept_answer_tallies VALUES ($0, 1, $1)
+        ON CONFLICT DO UPDATE SET answers = answers + 1, bytes = bytes + $1 RETURNING {IsOverShare}
+        """;
+
+    private const string UntallyAnswer = $"""
+        UPDATE kept_answer_tallies SET answers = answers - 1, bytes = bytes - $1 WHERE account = $0 RETURNING {IsOverShare}
+        """;
+
+    private const string LetOldestAnswerGo = """
+        DELETE FROM kept_answers WHERE rowid =
+        (SELECT rowid FROM kept_answers INDEXED BY kept_answers_by_account WHERE account = $0 ORDER BY rowid LIMIT 1)
+        RETURNING length(CAST(answer AS BLOB))
+        """;
 
     /// <summary>
     /// In a batch's transaction: lets go of a few of the answers filed longer ago than any resend comes, for each of
@@ -142,8 +207,16 @@ public sealed partial class ServerDatabase
         {
             Run(
                 """
+                UPDATE kept_answer_tallies SET answers = kept_answer_tallies.answers - aged.answers,
+                    bytes = kept_answer_tallies.bytes - aged.bytes
+                FROM (SELECT account, count(*) AS answers, sum(length(CAST(answer AS BLOB))) AS bytes
+                    FROM (SELECT account, answer FROM kept_answers WHERE filed < $0 ORDER BY filed, rowid LIMIT $1)
+                    GROUP BY account) AS aged
+                WHERE kept_answer_tallies.account = aged.account;
+                DELETE FROM kept_answer_tallies WHERE answers <= 0 AND account IN
+                (SELECT account FROM kept_answers WHERE filed < $0 ORDER BY filed, rowid LIMIT $1);
                 DELETE FROM kept_answers WHERE rowid IN
-                (SELECT rowid FROM kept_answers WHERE filed < $0 ORDER BY filed LIMIT $1)
+                (SELECT rowid FROM kept_answers WHERE filed < $0 ORDER BY filed, rowid LIMIT $1)
                 """,
                 NowSecond() - (long)AnswersKeptFor.TotalSeconds,
                 inWrites * AgedAnswersPerWrite

@@ -38,6 +38,56 @@ public sealed class KeptAnswerTests : RouteTest
     }
 
     /// <summary>
+    /// One account's stream of changes keeps only its newest answers, whatever another's keeps: a file that kept answers
+    /// before it counted them counts those too.
+    /// </summary>
+    [Fact]
+    public void AnAccountKeepsOnlyItsNewestAnswers()
+    {
+        const int Most = ServerDatabase.MostAnswersOfAccount;
+        const int Beyond = 20;
+        for (var number = 1; number <= Most; number++)
+            Keep("a", number);
+        Keep("b", 1);
+        Database.Dispose();
+        Execute("DROP TABLE kept_answer_tallies");
+
+        using var reopened = new ServerDatabase(Database.Location);
+        for (var number = Most + 1; number <= Most + Beyond; number++)
+            Keep("a", number, reopened);
+
+        Assert.Equal(Answers("a", Beyond + 1, Most + Beyond), KeptBy(reopened, "a", Most + Beyond));
+        Assert.Equal(Answers("b", 1, 1), KeptBy(reopened, "b", 1));
+    }
+
+    /// <summary>
+    /// An account's long answers keep only so many bytes, its oldest going first; its newest is kept however long, so
+    /// that a resend of it is still answered until the account's next change.
+    /// </summary>
+    [Fact]
+    public void AnAccountsLongAnswersKeepOnlyItsShareOfBytes()
+    {
+        var half = ServerDatabase.MostAnswerBytesOfAccount / 2 - 64;
+        for (var number = 1; number <= 4; number++)
+            Keep("a", number, inLength: half);
+        Keep("b", 1, inLength: half);
+        Assert.Equal([3, 4], KeptNumbers("a", 4));
+
+        Keep("a", 5, inLength: 3 * ServerDatabase.MostAnswerBytesOfAccount);
+        Assert.Equal([5], KeptNumbers("a", 5));
+        Keep("a", 6);
+        Assert.Equal([6], KeptNumbers("a", 6));
+        Assert.Equal([1], KeptNumbers("b", 1));
+
+        List<int> KeptNumbers(string account, int last) =>
+            [
+                .. Enumerable
+                    .Range(1, last)
+                    .Where(number => Database.AnswerTo(account, $"{account}{number}") is not null),
+            ];
+    }
+
+    /// <summary>
     /// A file that kept each account's last answers in a ring of places and the latest beside it, with or without
     /// digests of what was asked, has them filed by their identifiers, each with the digest that it had: one without
     /// answers a resend of any contents, as it did.
@@ -72,12 +122,17 @@ public sealed class KeptAnswerTests : RouteTest
     /// <summary>The last of the answers kept in the first test: more than an account keeps in memory.</summary>
     private const int Last = 2 * Resends.KeptChangesPerAccount + 3;
 
-    private void Keep(string account, int number) =>
-        Database.Transact(() =>
+    /// <summary>Keeps an answer to a change, padded to the length given.</summary>
+    private void Keep(string account, int number, ServerDatabase? inDatabase = null, int inLength = 0)
+    {
+        var database = inDatabase ?? Database;
+        var answer = $"answer {account} {number}".PadRight(inLength, '.');
+        database.Transact(() =>
         {
-            Database.Put($"answered/{account}", new PlayerInfo { LV = number });
-            Database.KeepAnswer(new(account, $"{account}{number}", "Route", "digest", $"answer {account} {number}"));
+            database.Put($"answered/{account}", new PlayerInfo { LV = number });
+            database.KeepAnswer(new(account, $"{account}{number}", "Route", "digest", answer));
         });
+    }
 
     private static List<string> Answers(string account, int first, int last) =>
         [.. Enumerable.Range(first, last - first + 1).Select(number => $"answer {account} {number}")];
