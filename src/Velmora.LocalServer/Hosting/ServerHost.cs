@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.Extensions.FileProviders;
 using Microsoft.Extensions.Hosting;
 
@@ -56,14 +57,7 @@ internal static class ServerHost
                     inOptions.Listen,
                     listen => listen.Use(next => connection => connections.Serve(connection, next))
                 );
-                // The router has a lower limit, and refuses in the form that the client understands.
-                kestrel.Limits.MaxRequestBodySize = null;
-                // Beyond these a connection is closed as it comes, rather than take a file that the server needs.
-                kestrel.Limits.MaxConcurrentConnections = most;
-                kestrel.Limits.MaxConcurrentUpgradedConnections = mostUpgraded;
-                // A connection that holds a place while it trickles its head, or idles between requests, is closed soon.
-                kestrel.Limits.RequestHeadersTimeout = ConnectionDoor.HeadersWait;
-                kestrel.Limits.KeepAliveTimeout = ConnectionDoor.IdleWait;
+                Limit(kestrel.Limits, most, mostUpgraded);
             });
         await using var web = builder.Build();
         var router = new RequestRouter(database, inOptions) { Log = log };
@@ -112,6 +106,19 @@ internal static class ServerHost
             }.Start();
         await web.WaitForShutdownAsync();
         log.Stopped(why, inIsSaid: !inOptions.IsAttached);
+    }
+
+    /// <summary>What the web host keeps of connections, and how long it waits on one, for so many connections in all.</summary>
+    internal static void Limit(KestrelServerLimits limits, int most, int mostUpgraded)
+    {
+        // The router has a lower limit, and refuses in the form that the client understands.
+        limits.MaxRequestBodySize = null;
+        // Beyond these a connection is closed as it comes, rather than take a file that the server needs.
+        limits.MaxConcurrentConnections = most;
+        limits.MaxConcurrentUpgradedConnections = mostUpgraded;
+        // A connection that holds a place while it trickles its head, or idles between requests, is closed soon.
+        limits.RequestHeadersTimeout = ConnectionDoor.HeadersWait;
+        limits.KeepAliveTimeout = ConnectionDoor.IdleWait;
     }
 
     /// <summary>The longest that the program that keeps the clock is kept waiting for a connection's messages, before it asks again.</summary>

@@ -1,6 +1,9 @@
 using System.IO.Pipelines;
 using System.Net;
+using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
 
 namespace Velmora.LocalServer.Tests.Hosting;
 
@@ -79,6 +82,72 @@ public sealed class ConnectionDoorTests : RouteTest
         await Task.Delay(400);
         await late.Client.Writer.WriteAsync("G"u8.ToArray());
         Assert.Equal((byte)'G', await late.PassedOn.Task.WaitAsync(Patience));
+    }
+
+    /// <summary>
+    /// On the web host as the server limits it, a connection that trickles the head of its request, and one kept alive
+    /// that sends nothing after its answer, are closed within a few seconds of their waits, not held for minutes.
+    /// </summary>
+    [Fact]
+    public async Task ATrickledHeadAndAnIdleConnectionAreClosedSoon()
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new());
+        builder
+            .WebHost.UseKestrelCore()
+            .ConfigureKestrel(kestrel =>
+            {
+                kestrel.Listen(IPAddress.Loopback, 0);
+                ServerHost.Limit(kestrel.Limits, 100, 100);
+            });
+        await using var web = builder.Build();
+        web.Run(http => http.Response.WriteAsync("ok"));
+        await web.StartAsync();
+        var port = new Uri(web.Urls.Single()).Port;
+
+        var trickled = Task.Run(() => SecondsUntilClosed(port, isTrickling: true));
+        var idle = Task.Run(() => SecondsUntilClosed(port, isTrickling: false));
+
+        Assert.InRange(await trickled, 0, ConnectionDoor.HeadersWait.TotalSeconds + Lateness);
+        Assert.InRange(await idle, 0, ConnectionDoor.IdleWait.TotalSeconds + Lateness);
+    }
+
+    /// <summary>What a loaded machine may add to a wait: the web host looks at its connections once a second.</summary>
+    private const double Lateness = 4;
+
+    /// <summary>
+    /// How long the server keeps a connection open, from the start of a request's head that never ends, or from the
+    /// answer to a whole request; a little beyond its wait when it keeps it longer.
+    /// </summary>
+    private static async Task<double> SecondsUntilClosed(int port, bool isTrickling)
+    {
+        using var client = new System.Net.Sockets.TcpClient();
+        await client.ConnectAsync(IPAddress.Loopback, port);
+        var stream = client.GetStream();
+        var head = isTrickling ? "GET / HTTP/1.1\r\nHost: here\r\n" : "GET / HTTP/1.1\r\nHost: here\r\n\r\n";
+        await stream.WriteAsync(System.Text.Encoding.ASCII.GetBytes(head));
+        var wait = isTrickling ? ConnectionDoor.HeadersWait : ConnectionDoor.IdleWait;
+        using var patience = new CancellationTokenSource(wait + TimeSpan.FromSeconds(2 * Lateness));
+        var buffer = new byte[1024];
+        if (!isTrickling)
+            await stream.ReadAtLeastAsync(buffer, 1, cancellationToken: patience.Token);
+        var since = System.Diagnostics.Stopwatch.StartNew();
+        var reading = stream.ReadAsync(buffer, patience.Token).AsTask();
+        try
+        {
+            while (!reading.IsCompleted || await reading > 0)
+            {
+                if (reading.IsCompleted)
+                    reading = stream.ReadAsync(buffer, patience.Token).AsTask();
+                if (isTrickling)
+                    await stream.WriteAsync("X"u8.ToArray(), patience.Token);
+                await Task.WhenAny(reading, Task.Delay(500, patience.Token));
+            }
+        }
+        catch (Exception problem) when (problem is IOException or OperationCanceledException)
+        {
+            // Closed under a write, or kept beyond every wait.
+        }
+        return since.Elapsed.TotalSeconds;
     }
 
     /// <summary>The web host keeps its connections below the files that the process may open, with room for the rest.</summary>
