@@ -38,7 +38,7 @@ internal sealed class ConnectionDoor(
     private readonly Lock gate = new();
     private readonly Holdings<IPAddress> byAddress = new();
 
-    /// <summary>The door for a web host that keeps so many connections: an address holds at most an eighth of them.</summary>
+    /// <summary>An address's share on a web host that keeps so many connections: at most an eighth of them.</summary>
     public static int MostOfAddressFor(int inConnections) => Math.Min(MostOfAddress, Math.Max(1, inConnections / 8));
 
     /// <summary>Told of each connection turned away, with its address and whether it comes from a stranger.</summary>

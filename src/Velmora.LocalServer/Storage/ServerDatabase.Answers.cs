@@ -168,15 +168,14 @@ public sealed partial class ServerDatabase
             kept.Body,
             NowSecond()
         );
-        object?[] tally = [kept.AccountID, Encoding.UTF8.GetByteCount(kept.Answer), .. Shares];
-        for (var isOver = statements.Scalar(TallyAnswer, tally) is 1L; isOver; )
+        var (most, mostBytes) = (MostAnswersOfAccount, MostAnswerBytesOfAccount);
+        var length = Encoding.UTF8.GetByteCount(kept.Answer);
+        for (var isOver = statements.Scalar(TallyAnswer, [kept.AccountID, length, most, mostBytes]) is 1L; isOver; )
             isOver =
                 statements.Scalar(LetOldestAnswerGo, [kept.AccountID]) is long bytes
-                && statements.Scalar(UntallyAnswer, [kept.AccountID, bytes, .. Shares]) is 1L;
+                && statements.Scalar(UntallyAnswer, [kept.AccountID, bytes, most, mostBytes]) is 1L;
         kept.IsWritten = true;
     }
-
-    private static readonly object[] Shares = [MostAnswersOfAccount, MostAnswerBytesOfAccount];
 
     // Whether the account keeps more than its share, beyond its newest answer.
     private const string IsOverShare = "answers > $2 OR (bytes > $3 AND answers > 1)";
