@@ -168,31 +168,63 @@ public sealed partial class ServerDatabase
             kept.Body,
             NowSecond()
         );
-        var (most, mostBytes) = (MostAnswersOfAccount, MostAnswerBytesOfAccount);
-        var length = Encoding.UTF8.GetByteCount(kept.Answer);
-        for (var isOver = statements.Scalar(TallyAnswer, [kept.AccountID, length, most, mostBytes]) is 1L; isOver; )
-            isOver =
-                statements.Scalar(LetOldestAnswerGo, [kept.AccountID]) is long bytes
-                && statements.Scalar(UntallyAnswer, [kept.AccountID, bytes, most, mostBytes]) is 1L;
+        object?[] tally =
+        [
+            kept.AccountID,
+            Encoding.UTF8.GetByteCount(kept.Answer),
+            MostAnswersOfAccount,
+            MostAnswerBytesOfAccount,
+        ];
+        if (statements.Scalar(TallyAnswer, tally) is 1L)
+            LetOldestAnswersGoOf(kept.AccountID);
         kept.IsWritten = true;
     }
 
-    // Whether the account keeps more than its share, beyond its newest answer.
-    private const string IsOverShare = "answers > $2 OR (bytes > $3 AND answers > 1)";
+    /// <summary>
+    /// Lets the account's oldest answers go, a sixteenth of its share at once, so that their pages are written together
+    /// rather than one more with each change.
+    /// </summary>
+    private void LetOldestAnswersGoOf(string account)
+    {
+        for (var round = 0; round < MostRoundsOfLettingGo; round++)
+        {
+            if (statements.Scalar(AnswersToLetGo, [account, KeptAnswers, KeptBytes]) is not long count || count <= 0)
+                return;
+            Run(LetOldestAnswersGo, account, count);
+        }
+    }
 
-    private const string TallyAnswer = $"""
+    // What an account that has gone beyond its share keeps once its oldest have gone.
+    private const int KeptAnswers = MostAnswersOfAccount - MostAnswersOfAccount / 16;
+    private const int KeptBytes = MostAnswerBytesOfAccount - MostAnswerBytesOfAccount / 16;
+
+    // The rounds of letting go that one answer may take: a tally that has lost count of the answers stops there.
+    private const int MostRoundsOfLettingGo = 16;
+
+    private const string TallyAnswer = """
         INSERT INTO kept_answer_tallies VALUES ($0, 1, $1)
-        ON CONFLICT DO UPDATE SET answers = answers + 1, bytes = bytes + $1 RETURNING {IsOverShare}
+        ON CONFLICT DO UPDATE SET answers = answers + 1, bytes = bytes + $1
+        RETURNING answers > $2 OR (bytes > $3 AND answers > 1)
         """;
 
-    private const string UntallyAnswer = $"""
-        UPDATE kept_answer_tallies SET answers = answers - 1, bytes = bytes - $1 WHERE account = $0 RETURNING {IsOverShare}
+    // How many of the oldest to let go for the account to keep no more than given, its newest always; by their mean
+    // length, for bytes.
+    private const string AnswersToLetGo = """
+        SELECT CASE WHEN answers > $1 THEN answers - $1
+            WHEN bytes > $2 AND answers > 1 THEN min(answers - 1, max(1, (bytes - $2) * answers / bytes))
+            ELSE 0 END
+        FROM kept_answer_tallies WHERE account = $0
         """;
 
-    private const string LetOldestAnswerGo = """
-        DELETE FROM kept_answers WHERE rowid =
-        (SELECT rowid FROM kept_answers INDEXED BY kept_answers_by_account WHERE account = $0 ORDER BY rowid LIMIT 1)
-        RETURNING length(CAST(answer AS BLOB))
+    private const string LetOldestAnswersGo = """
+        UPDATE kept_answer_tallies SET answers = kept_answer_tallies.answers - gone.answers,
+            bytes = kept_answer_tallies.bytes - gone.bytes
+        FROM (SELECT count(*) AS answers, coalesce(sum(length(CAST(answer AS BLOB))), 0) AS bytes
+            FROM (SELECT answer FROM kept_answers INDEXED BY kept_answers_by_account
+                WHERE account = $0 ORDER BY rowid LIMIT $1)) AS gone
+        WHERE kept_answer_tallies.account = $0;
+        DELETE FROM kept_answers WHERE rowid IN
+        (SELECT rowid FROM kept_answers INDEXED BY kept_answers_by_account WHERE account = $0 ORDER BY rowid LIMIT $1)
         """;
 
     /// <summary>

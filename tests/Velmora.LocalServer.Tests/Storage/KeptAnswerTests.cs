@@ -38,8 +38,8 @@ public sealed class KeptAnswerTests : RouteTest
     }
 
     /// <summary>
-    /// One account's stream of changes keeps only its newest answers, whatever another's keeps: a file that kept answers
-    /// before it counted them counts those too.
+    /// One account's stream of changes keeps only its newest answers, no more than its share and no fewer than all but a
+    /// sixteenth of it, whatever another's keeps: a file that kept answers before it counted them counts those too.
     /// </summary>
     [Fact]
     public void AnAccountKeepsOnlyItsNewestAnswers()
@@ -56,7 +56,9 @@ public sealed class KeptAnswerTests : RouteTest
         for (var number = Most + 1; number <= Most + Beyond; number++)
             Keep("a", number, reopened);
 
-        Assert.Equal(Answers("a", Beyond + 1, Most + Beyond), KeptBy(reopened, "a", Most + Beyond));
+        var kept = KeptBy(reopened, "a", Most + Beyond);
+        Assert.InRange(kept.Count, Most - Most / 16, Most);
+        Assert.Equal(Answers("a", Most + Beyond - kept.Count + 1, Most + Beyond), kept);
         Assert.Equal(Answers("b", 1, 1), KeptBy(reopened, "b", 1));
     }
 
