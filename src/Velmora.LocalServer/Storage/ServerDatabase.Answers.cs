@@ -25,14 +25,13 @@ public sealed partial class ServerDatabase
     /// <summary>
     /// Every answer to a change, in the order of the commits, so that the answers of a batch share a page or two of the
     /// log, and found by its account and request identifier until it is older than any resend or beyond its account's
-    /// newest; and how many answers each account keeps, and their bytes, so that its oldest are found without a count.
+    /// newest, which are found by its account in the order of their commits.
     /// </summary>
     private const string AnswersTable = """
         CREATE TABLE IF NOT EXISTS kept_answers (account TEXT NOT NULL, id TEXT NOT NULL, route TEXT NOT NULL, session TEXT NOT NULL, answer TEXT NOT NULL, body TEXT NOT NULL, filed INTEGER NOT NULL);
         CREATE INDEX IF NOT EXISTS kept_answers_by_id ON kept_answers (account, id);
         CREATE INDEX IF NOT EXISTS kept_answers_by_age ON kept_answers (filed);
         CREATE INDEX IF NOT EXISTS kept_answers_by_account ON kept_answers (account);
-        CREATE TABLE IF NOT EXISTS kept_answer_tallies (account TEXT PRIMARY KEY, answers INTEGER NOT NULL, bytes INTEGER NOT NULL) WITHOUT ROWID;
         """;
 
     /// <summary>
@@ -79,31 +78,6 @@ public sealed partial class ServerDatabase
                         """,
                         NowSecond()
                     );
-            Scalar(writer, "COMMIT");
-        }
-        catch
-        {
-            Scalar(writer, "ROLLBACK");
-            throw;
-        }
-    }
-
-    /// <summary>
-    /// Counts each account's answers and their bytes, for a file that kept answers before it counted them; another
-    /// process opening the same file may count them meanwhile, and comes to the same.
-    /// </summary>
-    private void TallyAnswers()
-    {
-        Scalar(writer, "BEGIN IMMEDIATE");
-        try
-        {
-            Scalar(
-                writer,
-                """
-                INSERT OR REPLACE INTO kept_answer_tallies
-                SELECT account, count(*), sum(length(CAST(answer AS BLOB))) FROM kept_answers GROUP BY account
-                """
-            );
             Scalar(writer, "COMMIT");
         }
         catch
@@ -168,63 +142,45 @@ public sealed partial class ServerDatabase
             kept.Body,
             NowSecond()
         );
-        object?[] tally =
-        [
-            kept.AccountID,
-            Encoding.UTF8.GetByteCount(kept.Answer),
-            MostAnswersOfAccount,
-            MostAnswerBytesOfAccount,
-        ];
-        if (statements.Scalar(TallyAnswer, tally) is 1L)
-            LetOldestAnswersGoOf(kept.AccountID);
+        // An account is looked at once in so many of its answers, or bytes of them, and once again when it has been
+        // forgotten here, as on its first answer since the file was opened.
+        var length = Encoding.UTF8.GetByteCount(kept.Answer);
+        var (answers, bytes) = sinceLookedAt.GetValueOrDefault(kept.AccountID);
+        (answers, bytes) = (answers + 1, bytes + length);
+        if (answers == 1 || answers >= LookedAtEvery || bytes >= MostAnswerBytesOfAccount / LookedAtEvery)
+        {
+            Run(LetOldestAnswersGo, kept.AccountID, KeptAnswers, KeptBytes);
+            // An answer longer than the share, kept as the newest, goes with the next look, which the next answer takes.
+            (answers, bytes) = (1, length > KeptBytes ? MostAnswerBytesOfAccount : 0);
+        }
+        sinceLookedAt.Set(kept.AccountID, (answers, bytes), out _);
         kept.IsWritten = true;
     }
 
     /// <summary>
-    /// Lets the account's oldest answers go, a sixteenth of its share at once, so that their pages are written together
-    /// rather than one more with each change.
+    /// How often an account's answers are looked at: between two looks it files fewer than so many, and less than that
+    /// part of its bytes, so that one look trims what many answers filed, and their pages are written together.
     /// </summary>
-    private void LetOldestAnswersGoOf(string account)
-    {
-        for (var round = 0; round < MostRoundsOfLettingGo; round++)
-        {
-            if (statements.Scalar(AnswersToLetGo, [account, KeptAnswers, KeptBytes]) is not long count || count <= 0)
-                return;
-            Run(LetOldestAnswersGo, account, count);
-        }
-    }
+    private const int LookedAtEvery = 64;
 
-    // What an account that has gone beyond its share keeps once its oldest have gone.
-    private const int KeptAnswers = MostAnswersOfAccount - MostAnswersOfAccount / 16;
-    private const int KeptBytes = MostAnswerBytesOfAccount - MostAnswerBytesOfAccount / 16;
+    // What an account keeps once its oldest have gone, so that it stays within its share until the next look.
+    private const int KeptAnswers = MostAnswersOfAccount - LookedAtEvery;
+    private const int KeptBytes = MostAnswerBytesOfAccount - MostAnswerBytesOfAccount / LookedAtEvery;
 
-    // The rounds of letting go that one answer may take: a tally that has lost count of the answers stops there.
-    private const int MostRoundsOfLettingGo = 16;
+    // The accounts that filed answers lately, with how many and how many bytes since their answers were last looked at.
+    // Kept under the commit gate; one forgotten is looked at again with its next answer.
+    private readonly RecentEntries<string, (int Answers, long Bytes)> sinceLookedAt = new(16_384);
 
-    private const string TallyAnswer = """
-        INSERT INTO kept_answer_tallies VALUES ($0, 1, $1)
-        ON CONFLICT DO UPDATE SET answers = answers + 1, bytes = bytes + $1
-        RETURNING answers > $2 OR (bytes > $3 AND answers > 1)
-        """;
-
-    // How many of the oldest to let go for the account to keep no more than given, its newest always; by their mean
-    // length, for bytes.
-    private const string AnswersToLetGo = """
-        SELECT CASE WHEN answers > $1 THEN answers - $1
-            WHEN bytes > $2 AND answers > 1 THEN min(answers - 1, max(1, (bytes - $2) * answers / bytes))
-            ELSE 0 END
-        FROM kept_answer_tallies WHERE account = $0
-        """;
-
+    // Lets the account's oldest answers go beyond its newest $1 and beyond those of its newest whose bytes come to $2,
+    // its newest one always kept.
     private const string LetOldestAnswersGo = """
-        UPDATE kept_answer_tallies SET answers = kept_answer_tallies.answers - gone.answers,
-            bytes = kept_answer_tallies.bytes - gone.bytes
-        FROM (SELECT count(*) AS answers, coalesce(sum(length(CAST(answer AS BLOB))), 0) AS bytes
-            FROM (SELECT answer FROM kept_answers INDEXED BY kept_answers_by_account
-                WHERE account = $0 ORDER BY rowid LIMIT $1)) AS gone
-        WHERE kept_answer_tallies.account = $0;
-        DELETE FROM kept_answers WHERE rowid IN
-        (SELECT rowid FROM kept_answers INDEXED BY kept_answers_by_account WHERE account = $0 ORDER BY rowid LIMIT $1)
+        DELETE FROM kept_answers WHERE rowid IN (
+            SELECT rowid FROM (
+                SELECT rowid, row_number() OVER newest AS place,
+                    sum(length(CAST(answer AS BLOB))) OVER newest AS bytes
+                FROM kept_answers INDEXED BY kept_answers_by_account WHERE account = $0
+                WINDOW newest AS (ORDER BY rowid DESC))
+            WHERE place > 1 AND (place > $1 OR bytes > $2))
         """;
 
     /// <summary>
@@ -238,16 +194,8 @@ public sealed partial class ServerDatabase
         {
             Run(
                 """
-                UPDATE kept_answer_tallies SET answers = kept_answer_tallies.answers - aged.answers,
-                    bytes = kept_answer_tallies.bytes - aged.bytes
-                FROM (SELECT account, count(*) AS answers, sum(length(CAST(answer AS BLOB))) AS bytes
-                    FROM (SELECT account, answer FROM kept_answers WHERE filed < $0 ORDER BY filed, rowid LIMIT $1)
-                    GROUP BY account) AS aged
-                WHERE kept_answer_tallies.account = aged.account;
-                DELETE FROM kept_answer_tallies WHERE answers <= 0 AND account IN
-                (SELECT account FROM kept_answers WHERE filed < $0 ORDER BY filed, rowid LIMIT $1);
                 DELETE FROM kept_answers WHERE rowid IN
-                (SELECT rowid FROM kept_answers WHERE filed < $0 ORDER BY filed, rowid LIMIT $1)
+                (SELECT rowid FROM kept_answers WHERE filed < $0 ORDER BY filed LIMIT $1)
                 """,
                 NowSecond() - (long)AnswersKeptFor.TotalSeconds,
                 inWrites * AgedAnswersPerWrite

@@ -44,11 +44,8 @@ public sealed partial class ServerDatabase
             if (version is > 0 and < SchemaVersion)
                 Upgrade(version);
             // Tables that came after the file's version, which a server of that version passes by.
-            var isTallied = HasTable("kept_answer_tallies");
             Scalar(writer, AnswersTable);
             UpgradeAnswers();
-            if (!isTallied)
-                TallyAnswers();
             return null;
         }
         catch (SqliteException problem)

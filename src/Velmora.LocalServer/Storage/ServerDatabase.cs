@@ -330,7 +330,6 @@ public sealed partial class ServerDatabase : IDisposable
                 """
                 DELETE FROM records; DELETE FROM counters; DELETE FROM players; DELETE FROM parts; DELETE FROM heroes;
                 DELETE FROM groups; DELETE FROM cards; DELETE FROM lent; DELETE FROM census; DELETE FROM kept_answers;
-                DELETE FROM kept_answer_tallies;
                 INSERT INTO counters VALUES ($0, $1 << 32)
                 """,
                 StoredDice.Counter,

@@ -39,27 +39,38 @@ public sealed class KeptAnswerTests : RouteTest
 
     /// <summary>
     /// One account's stream of changes keeps only its newest answers, no more than its share and no fewer than all but a
-    /// sixteenth of it, whatever another's keeps: a file that kept answers before it counted them counts those too.
+    /// few of it, whatever another's keeps; and a file that kept more of an account's answers keeps its share of them
+    /// once the account changes something again.
     /// </summary>
-    [Fact]
-    public void AnAccountKeepsOnlyItsNewestAnswers()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAccountKeepsOnlyItsNewestAnswers(bool isKeptBefore)
     {
         const int Most = ServerDatabase.MostAnswersOfAccount;
-        const int Beyond = 20;
-        for (var number = 1; number <= Most; number++)
-            Keep("a", number);
-        Keep("b", 1);
-        Database.Dispose();
-        Execute("DROP TABLE kept_answer_tallies");
+        var last = Most + 100;
+        if (isKeptBefore)
+        {
+            var now = TimeHelper.Clock.GetUtcNow().ToUnixTimeSeconds();
+            Database.Dispose();
+            Execute(
+                $"""
+                WITH RECURSIVE numbers(number) AS (SELECT 1 UNION ALL SELECT number + 1 FROM numbers WHERE number < {last
+                    - 1})
+                INSERT INTO kept_answers SELECT 'a', 'a' || number, 'Route', 'digest', 'answer a ' || number, '', {now}
+                FROM numbers
+                """
+            );
+        }
+        using var database = isKeptBefore ? new ServerDatabase(Database.Location) : Database;
+        for (var number = isKeptBefore ? last : 1; number <= last; number++)
+            Keep("a", number, database);
+        Keep("b", 1, database);
 
-        using var reopened = new ServerDatabase(Database.Location);
-        for (var number = Most + 1; number <= Most + Beyond; number++)
-            Keep("a", number, reopened);
-
-        var kept = KeptBy(reopened, "a", Most + Beyond);
-        Assert.InRange(kept.Count, Most - Most / 16, Most);
-        Assert.Equal(Answers("a", Most + Beyond - kept.Count + 1, Most + Beyond), kept);
-        Assert.Equal(Answers("b", 1, 1), KeptBy(reopened, "b", 1));
+        var kept = KeptBy(database, "a", last);
+        Assert.InRange(kept.Count, Most - 64, Most);
+        Assert.Equal(Answers("a", last - kept.Count + 1, last), kept);
+        Assert.Equal(Answers("b", 1, 1), KeptBy(database, "b", 1));
     }
 
     /// <summary>
@@ -69,10 +80,10 @@ public sealed class KeptAnswerTests : RouteTest
     [Fact]
     public void AnAccountsLongAnswersKeepOnlyItsShareOfBytes()
     {
-        var half = ServerDatabase.MostAnswerBytesOfAccount / 2 - 64;
+        var third = ServerDatabase.MostAnswerBytesOfAccount / 3;
         for (var number = 1; number <= 4; number++)
-            Keep("a", number, inLength: half);
-        Keep("b", 1, inLength: half);
+            Keep("a", number, inLength: third);
+        Keep("b", 1, inLength: third);
         Assert.Equal([3, 4], KeptNumbers("a", 4));
 
         Keep("a", 5, inLength: 3 * ServerDatabase.MostAnswerBytesOfAccount);
