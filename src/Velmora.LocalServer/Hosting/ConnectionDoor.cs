@@ -38,6 +38,14 @@ internal sealed class ConnectionDoor(
     private readonly Lock gate = new();
     private readonly Holdings<IPAddress> byAddress = new();
 
+    /// <summary>
+    /// The strangers' places for a web host that keeps so many connections: twice what the router's and the room
+    /// sockets' places allow, so that those turn a stranger away in the form that the game understands, while what holds
+    /// none of theirs, such as a connection kept alive or a trickled head, is bounded here; and at most half of them.
+    /// </summary>
+    public static Strangers StrangersFor(int inConnections) =>
+        new(2 * Strangers.MostPerAddress, Math.Min(2 * Strangers.Most, inConnections / 2), 2 * Strangers.MostPerBlock);
+
     /// <summary>An address's share on a web host that keeps so many connections: at most an eighth of them.</summary>
     public static int MostOfAddressFor(int inConnections) => Math.Min(MostOfAddress, Math.Max(1, inConnections / 8));
 

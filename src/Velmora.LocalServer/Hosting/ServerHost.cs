@@ -33,7 +33,7 @@ internal static class ServerHost
         // Strangers hold at most half of the connections, and one address an eighth, so that a player always finds one free.
         var connections = new ConnectionDoor(
             LoginGate.Of(database),
-            new(Strangers.MostPerAddress, Math.Min(Strangers.Most, most / 2)),
+            ConnectionDoor.StrangersFor(most),
             ConnectionDoor.FirstByteWait,
             ConnectionDoor.MostOfAddressFor(most)
         )
