@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.Extensions.FileProviders;
 using Microsoft.Extensions.Hosting;
 
@@ -29,19 +30,22 @@ internal static class ServerHost
         ThreadPool.GetMinThreads(out var workers, out var ports);
         ThreadPool.SetMinThreads(Math.Max(workers, MostThreadsAtOnce), ports);
         var (most, mostUpgraded) = ConnectionBounds.Of(ConnectionBounds.OpenFiles());
-        // Silent strangers hold at most half of the connections, so that a player always finds one free.
+        // Strangers hold at most half of the connections, and one address an eighth, so that a player always finds one free.
         var connections = new ConnectionDoor(
             LoginGate.Of(database),
-            new(Strangers.MostPerAddress, Math.Min(Strangers.Most, most / 2)),
-            ConnectionDoor.FirstByteWait
+            ConnectionDoor.StrangersFor(most),
+            ConnectionDoor.FirstByteWait,
+            ConnectionDoor.MostOfAddressFor(most)
         )
         {
-            OnTurnedAway = address =>
+            OnTurnedAway = (address, isStranger) =>
                 log.Refused(
                     "connection",
                     null,
                     "TooManyConnections",
-                    $"from {address}, which has not logged in, before it said anything"
+                    isStranger
+                        ? $"from {address}, which has not logged in, before it said anything"
+                        : $"from {address}, which holds its share of connections, before it said anything"
                 ),
         };
         var builder = WebApplication.CreateEmptyBuilder(new());
@@ -53,11 +57,7 @@ internal static class ServerHost
                     inOptions.Listen,
                     listen => listen.Use(next => connection => connections.Serve(connection, next))
                 );
-                // The router has a lower limit, and refuses in the form that the client understands.
-                kestrel.Limits.MaxRequestBodySize = null;
-                // Beyond these a connection is closed as it comes, rather than take a file that the server needs.
-                kestrel.Limits.MaxConcurrentConnections = most;
-                kestrel.Limits.MaxConcurrentUpgradedConnections = mostUpgraded;
+                Limit(kestrel.Limits, most, mostUpgraded);
             });
         await using var web = builder.Build();
         var router = new RequestRouter(database, inOptions) { Log = log };
@@ -68,10 +68,10 @@ internal static class ServerHost
         if (inOptions.Patches is { } patches)
             OfferPatches(web, patches);
         var rooms = new RoomServer(database, inSweepsItself: clock is null) { Log = log };
-        OfferRooms(web, rooms, strangers, log);
+        OfferRooms(web, rooms, strangers, OwnedSockets.For(mostUpgraded), log);
         web.Run(http =>
             http.Request.Path == RequestRouter.Path ? Route(http, router, door, log)
-            : clock is not null && http.Request.Path == RoomServer.ClockPath ? KeepRoomTime(http, rooms)
+            : clock is not null && http.Request.Path == RoomServer.ClockPath ? KeepRoomTime(http, rooms, inOptions)
             : PaymentPage.Offers(http.Request.Path) && PaymentPage.IsOpenTo(http, inOptions)
                 ? PaymentPage.Serve(http, database)
             : ShowPage(http)
@@ -108,16 +108,35 @@ internal static class ServerHost
         log.Stopped(why, inIsSaid: !inOptions.IsAttached);
     }
 
+    /// <summary>What the web host keeps of connections, and how long it waits on one, for so many connections in all.</summary>
+    internal static void Limit(KestrelServerLimits limits, int most, int mostUpgraded)
+    {
+        // The router has a lower limit, and refuses in the form that the client understands.
+        limits.MaxRequestBodySize = null;
+        // Beyond these a connection is closed as it comes, rather than take a file that the server needs.
+        limits.MaxConcurrentConnections = most;
+        limits.MaxConcurrentUpgradedConnections = mostUpgraded;
+        // A connection that holds a place while it trickles its head, or idles between requests, is closed soon.
+        limits.RequestHeadersTimeout = ConnectionDoor.HeadersWait;
+        limits.KeepAliveTimeout = ConnectionDoor.IdleWait;
+    }
+
     /// <summary>The longest that the program that keeps the clock is kept waiting for a connection's messages, before it asks again.</summary>
     private static readonly TimeSpan LongestRoomWait = TimeSpan.FromSeconds(1);
 
     /// <summary>
     /// For the program that keeps the clock: sweeps the rooms when asked to, and says how many messages a connection has
     /// had handled and been sent once it has had "heard" handled, so that it can wait for them before it moves the clock
-    /// on; and says nothing of a connection that the server has done with.
+    /// on; and says nothing of a connection that the server has done with. It is a developer's power: another address
+    /// finds no such page, since a sweep ends others' idle rooms and the counts tell of others' connections.
     /// </summary>
-    private static async Task KeepRoomTime(HttpContext http, RoomServer rooms)
+    internal static async Task KeepRoomTime(HttpContext http, RoomServer rooms, ServerOptions options)
     {
+        if (!options.IsDeveloperFor(http.Connection.RemoteIpAddress))
+        {
+            await ShowPage(http);
+            return;
+        }
         var query = http.Request.Query;
         if (query.ContainsKey("sweep"))
             rooms.Sweep();
@@ -141,9 +160,14 @@ internal static class ServerHost
             }
         );
 
-    private static void OfferRooms(WebApplication web, RoomServer rooms, Strangers strangers, OperatorLog log)
+    private static void OfferRooms(
+        WebApplication web,
+        RoomServer rooms,
+        Strangers strangers,
+        OwnedSockets owned,
+        OperatorLog log
+    )
     {
-        var owned = new OwnedSockets();
         // Pings find the peer that has vanished without a word, whose room would otherwise stay for good.
         web.UseWebSockets(new() { KeepAliveInterval = PingPeriod, KeepAliveTimeout = 2 * PingPeriod });
         web.MapWhen(
@@ -160,7 +184,7 @@ internal static class ServerHost
                 SocketOwner.Read(http.Request.Headers[SocketOwner.Header]) is { } claim && rooms.IsSessionOf(claim)
                     ? claim.AccountID
                     : null;
-            if (!(owner is null ? strangers.TryEnter(sender) : owned.TryEnter(owner)))
+            if (!(owner is null ? strangers.TryEnter(sender) : owned.TryEnter(owner, sender)))
             {
                 TurnAway(http, log, WebSocketPipe.RoomPath, owner is not null);
                 return;
@@ -175,7 +199,7 @@ internal static class ServerHost
                     if (owner is null)
                         strangers.Leave(sender);
                     else
-                        owned.Leave(owner);
+                        owned.Leave(owner, sender);
                 },
                 web.Lifetime.ApplicationStopping
             );
@@ -293,7 +317,7 @@ internal static class ServerHost
             null,
             "TooManyConnections",
             isOwned
-                ? $"from {http.Connection.RemoteIpAddress}, whose account holds its share of room sockets"
+                ? $"from {http.Connection.RemoteIpAddress}, whose account, address or network holds its share of room sockets"
                 : $"from {http.Connection.RemoteIpAddress}, which has not logged in"
         );
     }

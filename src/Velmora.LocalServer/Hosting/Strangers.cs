@@ -6,7 +6,9 @@ namespace Velmora.LocalServer.Hosting;
 /// <summary>
 /// Counts the connections that have not logged in, of which only so many are served at once: a few from each address,
 /// and a few more from each block of addresses, so that neither one sender's silent sockets and slow bodies nor those
-/// of a network's many addresses can turn everyone else away.
+/// of a network's many addresses can turn everyone else away. The last quarter of the places is kept for newcomers:
+/// once the rest are taken, only an address that holds none yet comes in, and only while its block holds few, so that
+/// a stranger who is about to log in finds a place while strangers who hold theirs already wait.
 /// </summary>
 /// <remarks>A block is what one network is usually given: an IPv4 /24, or an IPv6 /64.</remarks>
 internal sealed class Strangers(int inMostPerAddress, int inMost, int inMostPerBlock = Strangers.MostPerBlock)
@@ -14,6 +16,12 @@ internal sealed class Strangers(int inMostPerAddress, int inMost, int inMostPerB
     public const int MostPerAddress = 32;
     public const int MostPerBlock = 8 * MostPerAddress;
     public const int Most = 2048;
+
+    /// <summary>What a block may hold and still let a newcomer of its in once only the newcomers' places are left.</summary>
+    public const int NewcomersOfBlock = 4;
+
+    // The places that those who hold some already may fill; the rest wait for newcomers.
+    private readonly int mostHeld = inMost - inMost / 4;
 
     private readonly Lock gate = new();
     private readonly Holdings<IPAddress> byAddress = new();
@@ -27,6 +35,8 @@ internal sealed class Strangers(int inMostPerAddress, int inMost, int inMostPerB
         lock (gate)
         {
             if (byAddress.Of(address) >= inMostPerAddress || byBlock.Of(block) >= inMostPerBlock || count >= inMost)
+                return false;
+            if (count >= mostHeld && (byAddress.Of(address) > 0 || byBlock.Of(block) >= NewcomersOfBlock))
                 return false;
             byAddress.Take(address);
             byBlock.Take(block);

@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Velmora.LocalServer.Storage;
@@ -23,13 +24,25 @@ public sealed partial class ServerDatabase
 {
     /// <summary>
     /// Every answer to a change, in the order of the commits, so that the answers of a batch share a page or two of the
-    /// log, and found by its account and request identifier until it is older than any resend.
+    /// log, and found by its account and request identifier until it is older than any resend or beyond its account's
+    /// newest, which are found by its account in the order of their commits.
     /// </summary>
     private const string AnswersTable = """
         CREATE TABLE IF NOT EXISTS kept_answers (account TEXT NOT NULL, id TEXT NOT NULL, route TEXT NOT NULL, session TEXT NOT NULL, answer TEXT NOT NULL, body TEXT NOT NULL, filed INTEGER NOT NULL);
         CREATE INDEX IF NOT EXISTS kept_answers_by_id ON kept_answers (account, id);
         CREATE INDEX IF NOT EXISTS kept_answers_by_age ON kept_answers (filed);
+        CREATE INDEX IF NOT EXISTS kept_answers_by_account ON kept_answers (account);
         """;
+
+    /// <summary>
+    /// The answers that one account keeps at most, its newest: far more than its game sends while it waits on the
+    /// question whether to send a request again, and few enough that one player's stream of changes cannot take the
+    /// room that everybody else's need.
+    /// </summary>
+    internal const int MostAnswersOfAccount = 1024;
+
+    /// <summary>The bytes of the answers that one account keeps at most; its newest answer is kept, however long.</summary>
+    internal const int MostAnswerBytesOfAccount = 2 << 20;
 
     /// <summary>
     /// An answer filed so long ago is let go: a resend comes from a game that still waits on the question whether to
@@ -116,6 +129,7 @@ public sealed partial class ServerDatabase
         SELECT route, session, answer, body FROM kept_answers WHERE account = $0 AND id = $1 ORDER BY rowid DESC LIMIT 1
         """;
 
+    /// <summary>Files the answer, and lets the account's oldest go while it keeps more than its share.</summary>
     private void WriteAnswer(KeptAnswer kept)
     {
         Run(
@@ -128,8 +142,46 @@ public sealed partial class ServerDatabase
             kept.Body,
             NowSecond()
         );
+        // An account is looked at once in so many of its answers, or bytes of them, and once again when it has been
+        // forgotten here, as on its first answer since the file was opened.
+        var length = Encoding.UTF8.GetByteCount(kept.Answer);
+        var (answers, bytes) = sinceLookedAt.GetValueOrDefault(kept.AccountID);
+        (answers, bytes) = (answers + 1, bytes + length);
+        if (answers == 1 || answers >= LookedAtEvery || bytes >= MostAnswerBytesOfAccount / LookedAtEvery)
+        {
+            Run(LetOldestAnswersGo, kept.AccountID, KeptAnswers, KeptBytes);
+            // An answer longer than the share, kept as the newest, goes with the next look, which the next answer takes.
+            (answers, bytes) = (1, length > KeptBytes ? MostAnswerBytesOfAccount : 0);
+        }
+        sinceLookedAt.Set(kept.AccountID, (answers, bytes), out _);
         kept.IsWritten = true;
     }
+
+    /// <summary>
+    /// How often an account's answers are looked at: between two looks it files fewer than so many, and less than that
+    /// part of its bytes, so that one look trims what many answers filed, and their pages are written together.
+    /// </summary>
+    private const int LookedAtEvery = 64;
+
+    // What an account keeps once its oldest have gone, so that it stays within its share until the next look.
+    private const int KeptAnswers = MostAnswersOfAccount - LookedAtEvery;
+    private const int KeptBytes = MostAnswerBytesOfAccount - MostAnswerBytesOfAccount / LookedAtEvery;
+
+    // The accounts that filed answers lately, with how many and how many bytes since their answers were last looked at.
+    // Kept under the commit gate; one forgotten is looked at again with its next answer.
+    private readonly RecentEntries<string, (int Answers, long Bytes)> sinceLookedAt = new(16_384);
+
+    // Lets the account's oldest answers go beyond its newest $1 and beyond those of its newest whose bytes come to $2,
+    // its newest one always kept.
+    private const string LetOldestAnswersGo = """
+        DELETE FROM kept_answers WHERE rowid IN (
+            SELECT rowid FROM (
+                SELECT rowid, row_number() OVER newest AS place,
+                    sum(length(CAST(answer AS BLOB))) OVER newest AS bytes
+                FROM kept_answers INDEXED BY kept_answers_by_account WHERE account = $0
+                WINDOW newest AS (ORDER BY rowid DESC))
+            WHERE place > 1 AND (place > $1 OR bytes > $2))
+        """;
 
     /// <summary>
     /// In a batch's transaction: lets go of a few of the answers filed longer ago than any resend comes, for each of

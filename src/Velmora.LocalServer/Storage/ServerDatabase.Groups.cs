@@ -61,7 +61,7 @@ public sealed partial class ServerDatabase
         });
 
     /// <summary>In the commit: lets the records of the group beyond its newest go, and notes them as written.</summary>
-    private void Trim(string kind, string group, int kept, HashSet<string> written)
+    private void Trim(string kind, string group, int kept, HashSet<string> written, HashSet<string> deleted)
     {
         List<string> gone = [];
         using (
@@ -84,6 +84,7 @@ public sealed partial class ServerDatabase
         {
             Run("DELETE FROM records WHERE kind = $0 AND key = $1", kind, key);
             written.Add(TokenOf(kind, key));
+            deleted.Add(TokenOf(kind, key));
         }
         if (gone.Count > 0)
             written.Add(TokenOf(kind));

@@ -9,8 +9,21 @@ public sealed partial class ServerDatabase
     private static readonly TimeSpan PatienceForAnotherAccount = TimeSpan.FromMilliseconds(50);
 
     // The commit of this process that last wrote each record, each kind and each player: what a transaction read is
-    // checked against them before it writes.
+    // checked against them before it writes. A record that is gone needs none, since a read finds it as absent as one
+    // that was never written; only a view of the file that began before it went still reads it as it was. So a
+    // deleted record's version stays while fewer than DeletionsRemembered have been deleted after it, which a view
+    // outlives only rarely, and a view then begins anew (Note).
     private readonly ConcurrentDictionary<string, long> versions = new();
+
+    // The records deleted lately, oldest first, each with the commit that deleted it. Kept under the commit gate.
+    private readonly Queue<(string Token, long Commit)> deletions = new();
+    internal const int DeletionsRemembered = 4096;
+
+    // The commit of the last deletion whose version has been forgotten.
+    private long forgottenUpTo;
+
+    /// <summary>How many records', kinds' and players' versions are known now.</summary>
+    internal int VersionsKept => versions.Count;
 
     // Counts the commits of this process; a commit is counted once the file holds it.
     private long commits;
@@ -155,6 +168,8 @@ public sealed partial class ServerDatabase
     {
         // What an earlier work of the batch writes, a later one has read as it was before.
         HashSet<string> written = [];
+        // The records that the batch leaves deleted.
+        HashSet<string> deleted = [];
         List<Work> accepted = [];
         try
         {
@@ -179,6 +194,10 @@ public sealed partial class ServerDatabase
                         WriteRecord(kind, key, json, each.Groups.GetValueOrDefault((kind, key)));
                         written.Add(TokenOf(kind, key));
                         written.Add(TokenOf(kind));
+                        if (json is null)
+                            deleted.Add(TokenOf(kind, key));
+                        else
+                            deleted.Remove(TokenOf(kind, key));
                     }
                     foreach (var write in each.PlayerWrites)
                     {
@@ -186,7 +205,7 @@ public sealed partial class ServerDatabase
                         written.Add(PlayerTokenOf(write.AccountID));
                     }
                     foreach (var (kind, group, kept) in each.Trims)
-                        Trim(kind, group, kept, written);
+                        Trim(kind, group, kept, written, deleted);
                     foreach (var sql in each.ExtraSql)
                         Scalar(writer, sql);
                     if (each.Answer is { } answer)
@@ -212,9 +231,30 @@ public sealed partial class ServerDatabase
         var commit = Interlocked.Increment(ref commits);
         foreach (var token in written)
             versions[token] = commit;
+        ForgetDeletedLongAgo(deleted, commit);
         foreach (var each in accepted)
             each.Outcome = true;
     }
+
+    /// <summary>
+    /// Notes the records that a commit deleted, and forgets the versions of those deleted longest ago, unless they have
+    /// been written again since. Under the commit gate.
+    /// </summary>
+    private void ForgetDeletedLongAgo(HashSet<string> deleted, long commit)
+    {
+        foreach (var token in deleted)
+            deletions.Enqueue((token, commit));
+        while (deletions.Count > DeletionsRemembered)
+        {
+            var (token, at) = deletions.Dequeue();
+            // Told before the version goes, so that a read that finds it gone also finds it forgotten.
+            Interlocked.Exchange(ref forgottenUpTo, at);
+            versions.TryRemove(new KeyValuePair<string, long>(token, at));
+        }
+    }
+
+    /// <summary>Whether a deleted record's version has been forgotten since the commit; a read then cannot tell when it went.</summary>
+    private bool IsForgottenSince(long commit) => Interlocked.Read(ref forgottenUpTo) > commit;
 
     /// <summary>Undoes the writer's transaction, unless the fault that stopped it has ended it already.</summary>
     private void RollBackIfOpen()
@@ -453,7 +493,8 @@ public sealed partial class ServerDatabase
         private void Note(string token)
         {
             var version = database.versions.GetValueOrDefault(token);
-            if (viewSince is { } since && version > since)
+            // One without a version may have been deleted, and forgotten, after the view began.
+            if (viewSince is { } since && (version > since || (version == 0 && database.IsForgottenSince(since))))
             {
                 EndView();
                 BeginView();

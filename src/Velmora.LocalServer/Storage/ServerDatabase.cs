@@ -336,6 +336,7 @@ public sealed partial class ServerDatabase : IDisposable
                 inSeed
             );
             versions.Clear();
+            deletions.Clear();
             censuses.Clear();
         }
         ForgetAllPlayers();

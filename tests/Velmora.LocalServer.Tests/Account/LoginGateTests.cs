@@ -166,9 +166,11 @@ public sealed class LoginGateTests : RouteTest
         addresses.ForEach(address => gate.NoteMember(address, rotating));
 
         var strangers = new Strangers(Strangers.MostPerAddress, Strangers.Most);
+        // They take every place that they may.
         for (var block = 0; block < 64; block++)
         for (var held = 0; held < Strangers.MostPerAddress; held++)
-            Assert.True(strangers.TryEnter(IPAddress.Parse($"203.0.{block}.1")));
+            strangers.TryEnter(IPAddress.Parse($"203.0.{block}.1"));
+        Assert.False(strangers.TryEnter(IPAddress.Parse("203.0.0.1")));
         Session = playerSession;
         Sender = player;
         var large = new JObject { ["Padding"] = new string('p', 20 << 10) };

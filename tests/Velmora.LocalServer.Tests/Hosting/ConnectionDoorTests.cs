@@ -1,6 +1,9 @@
 using System.IO.Pipelines;
 using System.Net;
+using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
 
 namespace Velmora.LocalServer.Tests.Hosting;
 
@@ -13,36 +16,45 @@ public sealed class ConnectionDoorTests : RouteTest
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     /// <summary>
-    /// A stranger's connections hold their address's places until they say something, and one beyond is closed before
-    /// anything reads it; one that has spoken is passed on and holds none, so the router's door and the room sockets'
-    /// places, which know whose it is, decide the rest. A member's are not counted, nor are another address's.
+    /// A stranger's connections hold their address's places for as long as they are open, silent or spoken, and one
+    /// beyond is closed before anything reads it; a member's address holds its own share, of more, and one beyond that
+    /// is closed too. Another address's are not counted, and a connection that ends gives its place back.
     /// </summary>
     [Fact]
-    public async Task AStrangersSilentConnectionsHoldOnlyTheirAddresssPlaces()
+    public async Task AnAddresssConnectionsHoldItsPlacesForAsLongAsTheyAreOpen()
     {
         var gate = LoginGate.Of(Database);
         gate.NoteMember(Member, 1);
-        List<IPAddress?> turnedAway = [];
-        var door = new ConnectionDoor(gate, new(2, 100), Patience) { OnTurnedAway = turnedAway.Add };
+        List<(IPAddress?, bool)> turnedAway = [];
+        var door = new ConnectionDoor(gate, new(2, 100), Patience, inMostOfAddress: 3)
+        {
+            OnTurnedAway = (address, isStranger) => turnedAway.Add((address, isStranger)),
+        };
 
-        var spoken = Enumerable.Range(0, 3).Select(_ => Connect(door, Stranger, isSpeaking: true)).ToList();
+        var spoken = Enumerable.Range(0, 2).Select(_ => Connect(door, Stranger, isSpeaking: true)).ToList();
         await Task.WhenAll(spoken.Select(each => each.PassedOn.Task)).WaitAsync(Patience);
-        var silent = Enumerable.Range(0, 2).Select(_ => Connect(door, Stranger, isSpeaking: false)).ToList();
         var beyond = Connect(door, Stranger, isSpeaking: true);
-        var members = Enumerable.Range(0, 3).Select(_ => Connect(door, Member, isSpeaking: false)).ToList();
+        var members = Enumerable.Range(0, 3).Select(_ => Connect(door, Member, isSpeaking: true)).ToList();
+        await Task.WhenAll(members.Select(each => each.PassedOn.Task)).WaitAsync(Patience);
+        var memberBeyond = Connect(door, Member, isSpeaking: false);
         var neighbour = Connect(door, Neighbour, isSpeaking: false);
 
-        await beyond.Served.WaitAsync(Patience);
-        Assert.True(beyond.Context.ConnectionClosed.WaitHandle.WaitOne(Patience));
-        Assert.False(beyond.IsPassedOn);
-        Assert.Equal([Stranger], turnedAway);
-        Assert.DoesNotContain(silent.Concat(members).Append(neighbour), each => each.Served.IsCompleted);
+        foreach (var each in new[] { beyond, memberBeyond })
+        {
+            await each.Served.WaitAsync(Patience);
+            Assert.True(each.Context.ConnectionClosed.WaitHandle.WaitOne(Patience));
+            Assert.False(each.IsPassedOn);
+        }
+        Assert.Equal([(Stranger, true), (Member, false)], turnedAway);
+        Assert.DoesNotContain(spoken.Concat(members).Append(neighbour), each => each.Served.IsCompleted);
 
-        await silent[0].Client.Writer.WriteAsync("G"u8.ToArray());
-        await silent[0].PassedOn.Task.WaitAsync(Patience);
+        spoken[0].End();
+        members[0].End();
+        await Task.WhenAll(spoken[0].Served, members[0].Served).WaitAsync(Patience);
         var next = Connect(door, Stranger, isSpeaking: false);
-        Assert.Equal([Stranger], turnedAway);
-        Assert.False(next.Served.IsCompleted);
+        var nextMember = Connect(door, Member, isSpeaking: false);
+        Assert.Equal(2, turnedAway.Count);
+        Assert.False(next.Served.IsCompleted || nextMember.Served.IsCompleted);
     }
 
     /// <summary>
@@ -57,7 +69,7 @@ public sealed class ConnectionDoorTests : RouteTest
         var silent = Connect(door, Stranger, isSpeaking: false);
         await silent.Served.WaitAsync(Patience);
         Assert.False(silent.IsPassedOn);
-        Assert.True(silent.Context.ConnectionClosed.IsCancellationRequested);
+        Assert.True(silent.Context.ConnectionClosed.WaitHandle.WaitOne(Patience));
 
         var hungUp = Connect(door, Stranger, isSpeaking: false);
         await hungUp.Client.Writer.CompleteAsync();
@@ -70,6 +82,72 @@ public sealed class ConnectionDoorTests : RouteTest
         await Task.Delay(400);
         await late.Client.Writer.WriteAsync("G"u8.ToArray());
         Assert.Equal((byte)'G', await late.PassedOn.Task.WaitAsync(Patience));
+    }
+
+    /// <summary>
+    /// On the web host as the server limits it, a connection that trickles the head of its request, and one kept alive
+    /// that sends nothing after its answer, are closed within a few seconds of their waits, not held for minutes.
+    /// </summary>
+    [Fact]
+    public async Task ATrickledHeadAndAnIdleConnectionAreClosedSoon()
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new());
+        builder
+            .WebHost.UseKestrelCore()
+            .ConfigureKestrel(kestrel =>
+            {
+                kestrel.Listen(IPAddress.Loopback, 0);
+                ServerHost.Limit(kestrel.Limits, 100, 100);
+            });
+        await using var web = builder.Build();
+        web.Run(http => http.Response.WriteAsync("ok"));
+        await web.StartAsync();
+        var port = new Uri(web.Urls.Single()).Port;
+
+        var trickled = Task.Run(() => SecondsUntilClosed(port, isTrickling: true));
+        var idle = Task.Run(() => SecondsUntilClosed(port, isTrickling: false));
+
+        Assert.InRange(await trickled, 0, ConnectionDoor.HeadersWait.TotalSeconds + Lateness);
+        Assert.InRange(await idle, 0, ConnectionDoor.IdleWait.TotalSeconds + Lateness);
+    }
+
+    /// <summary>What a loaded machine may add to a wait: the web host looks at its connections once a second.</summary>
+    private const double Lateness = 4;
+
+    /// <summary>
+    /// How long the server keeps a connection open, from the start of a request's head that never ends, or from the
+    /// answer to a whole request; a little beyond its wait when it keeps it longer.
+    /// </summary>
+    private static async Task<double> SecondsUntilClosed(int port, bool isTrickling)
+    {
+        using var client = new System.Net.Sockets.TcpClient();
+        await client.ConnectAsync(IPAddress.Loopback, port);
+        var stream = client.GetStream();
+        var head = isTrickling ? "GET / HTTP/1.1\r\nHost: here\r\n" : "GET / HTTP/1.1\r\nHost: here\r\n\r\n";
+        await stream.WriteAsync(System.Text.Encoding.ASCII.GetBytes(head));
+        var wait = isTrickling ? ConnectionDoor.HeadersWait : ConnectionDoor.IdleWait;
+        using var patience = new CancellationTokenSource(wait + TimeSpan.FromSeconds(2 * Lateness));
+        var buffer = new byte[1024];
+        if (!isTrickling)
+            await stream.ReadAtLeastAsync(buffer, 1, cancellationToken: patience.Token);
+        var since = System.Diagnostics.Stopwatch.StartNew();
+        var reading = stream.ReadAsync(buffer, patience.Token).AsTask();
+        try
+        {
+            while (!reading.IsCompleted || await reading > 0)
+            {
+                if (reading.IsCompleted)
+                    reading = stream.ReadAsync(buffer, patience.Token).AsTask();
+                if (isTrickling)
+                    await stream.WriteAsync("X"u8.ToArray(), patience.Token);
+                await Task.WhenAny(reading, Task.Delay(500, patience.Token));
+            }
+        }
+        catch (Exception problem) when (problem is IOException or OperationCanceledException)
+        {
+            // Closed under a write, or kept beyond every wait.
+        }
+        return since.Elapsed.TotalSeconds;
     }
 
     /// <summary>The web host keeps its connections below the files that the process may open, with room for the rest.</summary>

@@ -34,4 +34,28 @@ public sealed class StrangersTests
         strangers.Leave(IPAddress.Parse("10.0.3.1"));
         Assert.True(strangers.TryEnter(IPAddress.Parse("10.0.4.1")));
     }
+
+    /// <summary>
+    /// While strangers of a few addresses hold every place that they may, a newcomer from an address that holds none
+    /// still comes in, a few of each block; the hoarders take no more, nor does a newcomer a second place, nor a block
+    /// that holds several already, and the server's whole share still holds.
+    /// </summary>
+    [Fact]
+    public void StrangersWhoHoldTheirPlacesLeaveRoomForNewcomers()
+    {
+        var strangers = new Strangers(inMostPerAddress: 4, inMost: 16, inMostPerBlock: 8);
+        string[] hoarders = ["10.0.1.1", "10.0.1.2", "10.0.2.1", "10.0.3.1", "10.0.4.1"];
+        var held = hoarders.Sum(each => Enumerable.Range(0, 4).Count(_ => strangers.TryEnter(IPAddress.Parse(each))));
+        Assert.Equal(14, held);
+
+        Assert.True(strangers.TryEnter(IPAddress.Parse("10.0.9.1")));
+        Assert.False(strangers.TryEnter(IPAddress.Parse("10.0.9.1")));
+        Assert.True(strangers.TryEnter(IPAddress.Parse("10.0.9.2")));
+        Assert.False(strangers.TryEnter(IPAddress.Parse("10.0.9.3")));
+
+        strangers.Leave(IPAddress.Parse("10.0.9.2"));
+        Assert.False(strangers.TryEnter(IPAddress.Parse("10.0.2.2")));
+        Assert.False(strangers.TryEnter(IPAddress.Parse("10.0.3.1")));
+        Assert.True(strangers.TryEnter(IPAddress.Parse("10.0.9.3")));
+    }
 }

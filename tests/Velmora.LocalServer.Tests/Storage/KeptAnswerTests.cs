@@ -38,6 +38,69 @@ public sealed class KeptAnswerTests : RouteTest
     }
 
     /// <summary>
+    /// One account's stream of changes keeps only its newest answers, no more than its share and no fewer than all but a
+    /// few of it, whatever another's keeps; and a file that kept more of an account's answers keeps its share of them
+    /// once the account changes something again.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAccountKeepsOnlyItsNewestAnswers(bool isKeptBefore)
+    {
+        const int Most = ServerDatabase.MostAnswersOfAccount;
+        var last = Most + 100;
+        if (isKeptBefore)
+        {
+            var now = TimeHelper.Clock.GetUtcNow().ToUnixTimeSeconds();
+            Database.Dispose();
+            Execute(
+                $"""
+                WITH RECURSIVE numbers(number) AS (SELECT 1 UNION ALL SELECT number + 1 FROM numbers WHERE number < {last
+                    - 1})
+                INSERT INTO kept_answers SELECT 'a', 'a' || number, 'Route', 'digest', 'answer a ' || number, '', {now}
+                FROM numbers
+                """
+            );
+        }
+        using var database = isKeptBefore ? new ServerDatabase(Database.Location) : Database;
+        for (var number = isKeptBefore ? last : 1; number <= last; number++)
+            Keep("a", number, database);
+        Keep("b", 1, database);
+
+        var kept = KeptBy(database, "a", last);
+        Assert.InRange(kept.Count, Most - 64, Most);
+        Assert.Equal(Answers("a", last - kept.Count + 1, last), kept);
+        Assert.Equal(Answers("b", 1, 1), KeptBy(database, "b", 1));
+    }
+
+    /// <summary>
+    /// An account's long answers keep only so many bytes, its oldest going first; its newest is kept however long, so
+    /// that a resend of it is still answered until the account's next change.
+    /// </summary>
+    [Fact]
+    public void AnAccountsLongAnswersKeepOnlyItsShareOfBytes()
+    {
+        var third = ServerDatabase.MostAnswerBytesOfAccount / 3;
+        for (var number = 1; number <= 4; number++)
+            Keep("a", number, inLength: third);
+        Keep("b", 1, inLength: third);
+        Assert.Equal([3, 4], KeptNumbers("a", 4));
+
+        Keep("a", 5, inLength: 3 * ServerDatabase.MostAnswerBytesOfAccount);
+        Assert.Equal([5], KeptNumbers("a", 5));
+        Keep("a", 6);
+        Assert.Equal([6], KeptNumbers("a", 6));
+        Assert.Equal([1], KeptNumbers("b", 1));
+
+        List<int> KeptNumbers(string account, int last) =>
+            [
+                .. Enumerable
+                    .Range(1, last)
+                    .Where(number => Database.AnswerTo(account, $"{account}{number}") is not null),
+            ];
+    }
+
+    /// <summary>
     /// A file that kept each account's last answers in a ring of places and the latest beside it, with or without
     /// digests of what was asked, has them filed by their identifiers, each with the digest that it had: one without
     /// answers a resend of any contents, as it did.
@@ -72,12 +135,17 @@ public sealed class KeptAnswerTests : RouteTest
     /// <summary>The last of the answers kept in the first test: more than an account keeps in memory.</summary>
     private const int Last = 2 * Resends.KeptChangesPerAccount + 3;
 
-    private void Keep(string account, int number) =>
-        Database.Transact(() =>
+    /// <summary>Keeps an answer to a change, padded to the length given.</summary>
+    private void Keep(string account, int number, ServerDatabase? inDatabase = null, int inLength = 0)
+    {
+        var database = inDatabase ?? Database;
+        var answer = $"answer {account} {number}".PadRight(inLength, '.');
+        database.Transact(() =>
         {
-            Database.Put($"answered/{account}", new PlayerInfo { LV = number });
-            Database.KeepAnswer(new(account, $"{account}{number}", "Route", "digest", $"answer {account} {number}"));
+            database.Put($"answered/{account}", new PlayerInfo { LV = number });
+            database.KeepAnswer(new(account, $"{account}{number}", "Route", "digest", answer));
         });
+    }
 
     private static List<string> Answers(string account, int first, int last) =>
         [.. Enumerable.Range(first, last - first + 1).Select(number => $"answer {account} {number}")];

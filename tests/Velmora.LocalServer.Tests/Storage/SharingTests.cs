@@ -98,6 +98,66 @@ public sealed class SharingTests : RouteTest
         );
     }
 
+    /// <summary>
+    /// A record deleted after a view began is read as gone, even once so many others have been deleted after it that
+    /// its version is forgotten.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(ServerDatabase.DeletionsRemembered + 1)]
+    public void ARecordDeletedAfterAViewBeganIsReadAsGone(int deletedAfter)
+    {
+        Database.Transact(() =>
+        {
+            Database.Put("doomed", new PlayerInfo { LV = 1 });
+            for (var each = 0; each < deletedAfter; each++)
+                Database.Put($"after {each}", new PlayerInfo());
+        });
+
+        var isFound = Database.Transact(() =>
+        {
+            var found = false;
+            Database.InOneView(() =>
+            {
+                Database.Find<PlayerInfo>("elsewhere");
+                WrittenMeanwhile(() =>
+                {
+                    Database.Remove<PlayerInfo>("doomed");
+                    for (var each = 0; each < deletedAfter; each++)
+                        Database.Remove<PlayerInfo>($"after {each}");
+                });
+                found = Database.Find<PlayerInfo>("doomed") is not null;
+            });
+            return found;
+        });
+
+        Assert.False(isFound);
+    }
+
+    /// <summary>
+    /// The lines of a busy chat, each letting the oldest go, and records removed leave no versions behind: what the
+    /// process knows of records grows with those that are there, not with all that ever were.
+    /// </summary>
+    [Fact]
+    public void RecordsLongGoneLeaveNothingBehind()
+    {
+        const int Lines = 3 * ServerDatabase.DeletionsRemembered;
+        var before = Database.VersionsKept;
+        for (var first = 0; first < Lines; first += 100)
+            Database.Transact(() =>
+            {
+                for (var line = first; line < first + 100; line++)
+                {
+                    Database.PutKeepingNewest($"{line:d6}", new PlayerInfo { LV = line }, "chat", 10);
+                    Database.Put($"note {line}", new PlayerInfo());
+                    Database.Remove<PlayerInfo>($"note {line - 50}");
+                }
+            });
+
+        Assert.InRange(Database.VersionsKept - before, 0, ServerDatabase.DeletionsRemembered + 200);
+        Assert.Equal(10, Database.Transact(() => Database.InGroup<PlayerInfo>("chat")).Count);
+    }
+
     /// <summary>Stores a work from another thread, once: a work run again finds it done.</summary>
     private void WrittenMeanwhile(Action inWrite)
     {

@@ -10,8 +10,9 @@ public sealed partial class ServerBenchmark
     private const int SocketsOfAHoardingAddress = 32;
 
     /// <summary>
-    /// 1 when a logged-in player still enters a room while 64 addresses, each of a block of its own, hold 32 idle room
-    /// sockets each, and so every place for strangers: a stranger of yet another block is turned away meanwhile.
+    /// 1 when, while 64 addresses, each of a block of its own, hold every idle room socket that they may, and so every
+    /// place for strangers but the newcomers', a stranger of yet another block still opens one, and a logged-in player
+    /// still enters a room.
     /// </summary>
     private static double ManyAddressesRoomLoginOk(ServerProcess server)
     {
@@ -27,14 +28,18 @@ public sealed partial class ServerBenchmark
                 )
                 .Result.Sum();
             using var late = new HttpMessageInvoker(WireClient.From(new IPAddress([127, 2, HoardingAddresses, 1])));
-            if (
-                hoarded < HoardingAddresses * SocketsOfAHoardingAddress
-                || HoardedAsync(address, late).Result is not null
-            )
+            if (hoarded >= HoardingAddresses * SocketsOfAHoardingAddress)
             {
-                Console.Error.WriteLine($"The strangers held {hoarded} room sockets, and not every place.");
+                Console.Error.WriteLine($"The strangers held {hoarded} room sockets, which leaves newcomers no place.");
                 return 0;
             }
+            if (HoardedAsync(address, late).Result is not { } newcomer)
+            {
+                Console.Error.WriteLine($"While strangers held {hoarded} room sockets, a newcomer was turned away.");
+                return 0;
+            }
+            lock (held)
+                held.Add(newcomer);
 
             var info = player
                 .Send(RoomRoutes.CreateRoomByScene, new CreateRoomRequest { SceneID = RoomScene })
