@@ -63,7 +63,11 @@ public sealed partial class AccountHandler
     private string FindOrRegisterTavoria(LoginInfo login)
     {
         var user = login.LoginID != "" ? login.LoginID : login.GuestID;
-        Require(user is { Length: > 0 and <= LongestCredential }, "LoginIDError");
+        Require(
+            user is { Length: > 0 and <= LongestCredential },
+            "LoginIDError",
+            "The platform named no user for this login."
+        );
         PublisherUser.Verify(Database, ELoginType.Tavoria, user, login.Token);
         if (TavoriaLink.Of(Database, user) is { } link)
             return link.AccountID;
