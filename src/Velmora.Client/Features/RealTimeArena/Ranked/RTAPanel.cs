@@ -20,7 +20,12 @@ public sealed class RTAPanel : SessionScreen
     private AccountManager Manager => Session.AccountManager;
 
     public static void ShowPanel(Action<RTAPanel>? inCallback) =>
-        Panels.Push<RTAPanel>(LobbyStageControl.LobbyUIRoot, Name, panel => inCallback?.Invoke(panel));
+        Panels.Push<RTAPanel>(
+            LobbyStageControl.LobbyUIRoot,
+            Name,
+            panel => inCallback?.Invoke(panel),
+            inIsDarkCover: true
+        );
 
     public void OnNotOpen() => MessageBox.ShowMessage(LocalizationText.GetText("UI_RTA_NotOpen"));
 

@@ -19,7 +19,8 @@ public sealed class RTARankBattleWaitingPanel : SessionScreen
                 panel.SetContext(inRTARoomNetControl);
                 inCallback?.Invoke(panel);
             },
-            inHidesToolbar: true
+            inHidesToolbar: true,
+            inIsDarkCover: true
         );
 
     public void SetContext(RTARoomNetControl inRTARoomNetControl) => RTARoomNetControl = inRTARoomNetControl;
