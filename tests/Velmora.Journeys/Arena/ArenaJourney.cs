@@ -178,6 +178,8 @@ public sealed class ArenaJourney : HeadlessGame
             (own.Score.Text, own.HighRankIcon.IsActive)
         );
         See("PVPPlayerRankInfoUI/'Place 1'");
+        // The standing is the closed week's, whose points this week's fresh record does not have.
+        See($"PVPPlayerRankInfoUI/'{PVPLVStaticData.GetStaticData(1)!.WinScore} pts'");
         Assert.False(IsShown("PVPWeekRankInfoItemListUI/'No one was on'"));
     }
 
