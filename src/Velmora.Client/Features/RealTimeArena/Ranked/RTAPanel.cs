@@ -138,7 +138,6 @@ public sealed class RTAPanel : SessionScreen
                                 Picture("UI/Image/RTA/Duel.png").Cover().Fill(),
                                 Column(
                                         Label("UI_RTA_FriendlyTab", Style.Display.Gold).Outlined(),
-                                        Paragraph("UI_RTA_FriendlyHint", Style.Body).Width(900),
                                         Spacer(),
                                         PrimaryButton("UI_RTA_OpenRooms").Named("OpenRooms").OnClick(ui.OnOpenRooms)
                                     )

@@ -75,7 +75,6 @@ public sealed class RTARankBattleMatchPanel : SessionScreen
                             Label(Style.Display.Gold).Outlined().As(out ui.SeasonName),
                             Row(Icon(EIcon.Calendar, 32).Tint(Theme.Muted), Label(Style.Body).As(out ui.SeasonTimeRang))
                                 .Gap(Space.S),
-                            Paragraph("UI_RTA_MatchHint", Style.Body.Muted).Width(900),
                             Spacer(),
                             Label("UI_RTA_NoSeasonTip", Style.Body.Danger).As(out ui.NoSeasonTip).Hidden(),
                             Label("UI_RTA_CanNotMatchToday", Style.Body.Danger).As(out ui.CanNotMatchTodayTip).Hidden(),
