@@ -103,8 +103,7 @@ public sealed class RTAPanel : SessionScreen
                         ToggleTab("UI_RTA_FriendlyTab")
                             .Named("Friendly")
                             .OnToggle(ui.OnTab)
-                            .As(out ui.InviteBattleToggle)
-                            .Hidden(),
+                            .As(out ui.InviteBattleToggle),
                         ToggleTab("UI_RTA_RankedTab", true)
                             .Named("Ranked")
                             .OnToggle(ui.OnTab)
