@@ -126,6 +126,8 @@ public sealed partial class GameAccountControl
             error =>
             {
                 Log.Info($"{failureLine}{error}");
+                // Lifted here, or the form of the next start-up would come back beneath it.
+                LoadingUI.Hide();
                 ShowRefusal(error);
             }
         );
