@@ -49,7 +49,6 @@ public sealed class RTARankBattleWaitingPanel : SessionScreen
                                 )
                             ),
                         Label("UI_RTA_Waiting", Style.Title),
-                        Paragraph("UI_RTA_WaitingHint", Style.Body.Muted),
                         SecondaryButton("UI_RTA_Leave").Named("Leave").OnClick(ui.OnLeave)
                     )
                     .Gap(Space.L)
