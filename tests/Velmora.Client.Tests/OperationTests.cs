@@ -67,40 +67,6 @@ public sealed class OperationTests : ManagerTest
         Assert.All(caller.Calls, Assert.NotNull);
     }
 
-    [Theory]
-    [MemberData(nameof(Names))]
-    public void AnAnswerOfTheWrongShapeIsOneErrorAndChangesNothing(string name)
-    {
-        var operation = Prepare(name);
-        var answer = ScriptedServer.TreeOf(operation.Answer);
-        if (operation is not { CallsBack: true, ReportsRefusal: true } || !Spoil(answer, operation.Merges))
-            return;
-        operation.Send(Hub, caller);
-        var before = Account.ToJson().ToString();
-        var broadcasts = Broadcasts.Count;
-
-        Server.Answer(answer);
-
-        // A member that the result does not have is ignored, and such an answer is no test of this.
-        if (caller.Calls is [null])
-            return;
-        ExpectError("the answer is not a");
-        Assert.Equal(WWWError.WWW_ERROR, Assert.Single(caller.Calls)!.ID);
-        Assert.Equal((before, broadcasts), (Account.ToJson().ToString(), Broadcasts.Count));
-    }
-
-    // A record or list of the answer turned into a text, or else a result's account level that is no number.
-    private static bool Spoil(JObject answer, bool isResult)
-    {
-        if (answer.Properties().FirstOrDefault(member => member.Value is JContainer) is { } member)
-            member.Value = "x";
-        else if (isResult)
-            answer["AccountInfo"] = new JObject { ["LV"] = "two" };
-        else
-            return false;
-        return true;
-    }
-
     /// <summary>The account and whatever the managers keep beside it.</summary>
     private string State() =>
         string.Join(

@@ -91,11 +91,8 @@ public sealed class HttpManager
         var data = inData as JObject ?? inData?.ToJson() ?? [];
         Request(inRoute, data, OnAnswer, inWithLoading);
 
-        void OnAnswer(WWWError? error, JObject? answer)
-        {
-            var result = answer is null ? null : Read<T>(inRoute, answer, out error);
-            inCallback(error, result);
-        }
+        void OnAnswer(WWWError? error, JObject? answer) =>
+            inCallback(error, answer is null ? null : answer as T ?? answer.ToRecord<T>());
     }
 
     public void RequestWithLoading<T>(string inRoute, Reply<T> inCallback)
@@ -103,23 +100,6 @@ public sealed class HttpManager
 
     public void RequestWithLoading<T>(string inRoute, object? inData, Reply<T> inCallback)
         where T : class => Request(inRoute, inData, inCallback, inWithLoading: true);
-
-    /// <summary>An answer of the wrong shape is an error like any other, and nothing of it is used.</summary>
-    internal static T? Read<T>(string route, JObject answer, out WWWError? error)
-        where T : class
-    {
-        error = null;
-        try
-        {
-            return answer as T ?? answer.ToRecord<T>();
-        }
-        catch (Exception problem)
-        {
-            error = new(WWWError.WWW_ERROR, problem.Message);
-            DLogger.Error($"{route}  the answer is not a {typeof(T).Name}: {problem.Message}");
-            return null;
-        }
-    }
 
     private void OnDataCallback(
         string route,

@@ -192,14 +192,12 @@ public sealed class WWWManager : Component, IRequestSender
             return;
         }
 
-        // Broken JSON is no refusal, and its text must go nowhere: a login's answer holds the session. Nor is a text
-        // longer than any refusal, of which the log keeps the start.
+        // Broken JSON is no refusal, and its text must go nowhere: a login's answer holds the session.
         var isDamaged = json is not null || text.AsSpan().TrimStart() is ['{' or '[', ..];
-        var error =
-            isDamaged || text.Length > ExcerptLength
-                ? new(WWWError.WWW_ERROR, "The server's answer could not be read.")
-                : WWWError.Parse(text);
-        Log.Error($"{route}  error:{error}{(isDamaged || text.Length <= ExcerptLength ? "" : $" {Excerpt(text)}")}");
+        var error = isDamaged
+            ? new(WWWError.WWW_ERROR, "The server's answer could not be read.")
+            : WWWError.Parse(text);
+        Log.Error($"{route}  error:{error}");
         callback(error, null);
     }
 

@@ -62,8 +62,7 @@ public sealed partial class GameAccountControl
                 if (error is not null || account is null)
                 {
                     Log.Info($"{inFailureLine}{error}");
-                    LoadingUI.Hide();
-                    ErrorNotice.Show(error, GameControl.Instance.ReturnToLoginScene);
+                    ShowRefusal(error);
                     return;
                 }
                 Log.Info($"遊戲 登入成功 CUID:{account.Info.CUID}");
@@ -127,12 +126,20 @@ public sealed partial class GameAccountControl
             error =>
             {
                 Log.Info($"{failureLine}{error}");
+                // Lifted here, or the form of the next start-up would come back beneath it.
                 LoadingUI.Hide();
-                ErrorNotice.Show(error, GameControl.Instance.ReturnToLoginScene);
+                ShowRefusal(error);
             }
         );
         yield return UntilLoggedIn();
         LoadingUI.Hide();
+    }
+
+    /// <summary>The server's own words for a refused login, unless it has told the player already; then the title.</summary>
+    private static void ShowRefusal(WWWError? error)
+    {
+        if (error is { IsProcessed: false })
+            MessageBox.ShowMessage(RichText.Escape(error.Message), _ => GameControl.Instance.ReturnToLoginScene());
     }
 
     private static void Send(LoginInfo login, Action<WWWError> onError) =>

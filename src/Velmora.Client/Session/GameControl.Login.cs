@@ -13,7 +13,6 @@ public sealed partial class GameControl
             return;
         }
 
-        startUp?.Stop();
         startUp = StartRoutine(GameInitProcessor.CoInit(inCallback));
     }
 

@@ -88,11 +88,13 @@ public sealed partial class GameControl : Component
         // First, since the open screens answer it by reading the account.
         if (BackgroundBattleProcessor.IsInBackground)
             BackgroundBattleProcessor.CloseBackgroundBattle();
+        // A start-up left waiting for a login would wake at the next start-up's login and finish a second time.
         startUp?.Stop();
         NetObjectNetworkControl.Abandon();
         _IsGameReady = false;
         AccountManager = new();
-        TavoriaControl.ResetUserID();
+        if (GameSettingControl.Instance.LoginMode == ELoginType.Tavoria)
+            TavoriaControl.ResetUserID();
         yield return Scene.Load(GameSettingControl.LoginSceneName);
     }
 }

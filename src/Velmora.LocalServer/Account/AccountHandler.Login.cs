@@ -17,6 +17,9 @@ public sealed partial class AccountHandler
         Player.LoginType = inLogin.LoginType;
         Account.Info.LoginTime = TimeHelper.NowTime;
         CatchUp();
+        // A status that has ended goes at a login, where the game takes the account's statuses afresh; within a
+        // session both sides keep what they hold, as the game never lets go of a status that it has been sent.
+        Account.StatusContainer.List.RemoveAll(status => status.IsExpired);
 
         // The player's own guild is part of what the player has, its members included, as the guild's screen has it.
         var guild = this.OwnGuild();
@@ -63,7 +66,11 @@ public sealed partial class AccountHandler
     private string FindOrRegisterTavoria(LoginInfo login)
     {
         var user = login.LoginID != "" ? login.LoginID : login.GuestID;
-        Require(user is { Length: > 0 and <= LongestCredential }, "LoginIDError");
+        Require(
+            user is { Length: > 0 and <= LongestCredential },
+            "LoginIDError",
+            "The platform named no user for this login."
+        );
         PublisherUser.Verify(Database, ELoginType.Tavoria, user, login.Token);
         if (TavoriaLink.Of(Database, user) is { } link)
             return link.AccountID;

@@ -34,15 +34,14 @@ public sealed class SceneManagerTests : ManagerTest
     [Theory]
     [InlineData("{SceneData:{StaticID:'S1',Stars:[1,0,0]},GotStars:'many'}")]
     [InlineData("{SceneData:{StaticID:'S1',Stars:'all'}}")]
-    public void AnUnreadableAnswerIsOneErrorAndChangesNothing(string answer)
+    public void AnUnreadableAnswerFailsInTheReaderAndChangesNothing(string answer)
     {
-        DLogger.ErrorImplement = _ => { };
         var caller = new Caller();
         Hub.SceneManager.FinishScene(report, caller.Reply);
 
-        Server.Answer(answer);
+        Assert.ThrowsAny<Exception>(() => Server.Answer(answer));
 
-        Assert.NotNull(Assert.Single(caller.Calls));
+        Assert.Empty(caller.Calls);
         Assert.Empty(Account.SceneDataContainer.Scenes);
         Assert.Null(report.BattleEndData.SceneRewardData);
     }

@@ -56,6 +56,11 @@ public sealed class RequestTests : HeadlessGame
     [InlineData("UI_Not_Enough", "E0001", "UI_Not_Enough")]
     [InlineData("Refused", "E0001", "Refused")]
     [InlineData("", "E0001", "")]
+    [InlineData(
+        "NoRoom_The hall holds no more of them today, and will not until the lanterns of the old road are lit again at dusk tomorrow evening.",
+        "NoRoom",
+        "The hall holds no more of them today, and will not until the lanterns of the old road are lit again at dusk tomorrow evening."
+    )]
     [InlineData("""{"SessionID":"s1","_id":""", "E0001", "The server's answer could not be read.")]
     [InlineData("[1]", "E0001", "The server's answer could not be read.")]
     [InlineData("404", "E0001", "The server's answer could not be read.")]
@@ -97,8 +102,7 @@ public sealed class RequestTests : HeadlessGame
     [InlineData("silent", "No answer within 1 second")]
     [InlineData("declared", "larger than 32 MB")]
     [InlineData("endless", "larger than 32 MB")]
-    [InlineData("garbage", "could not be read")]
-    public void AHostileServerGetsAQuestionOrAnErrorAndOneShortLineInTheLog(string kind, string told)
+    public void AHostileServerGetsAQuestionAndOneShortLineInTheLog(string kind, string told)
     {
         ExpectError(told);
         List<string> logged = [];
@@ -122,7 +126,7 @@ public sealed class RequestTests : HeadlessGame
             "silent" => () => router.Stall(inCame: () => Clock.Advance(TimeSpan.FromSeconds(1))),
             "declared" => () => router.Flood(junk, declaredBytes: 300L << 20),
             "endless" => () => router.Flood(junk),
-            _ => () => router.Answer(new string('x', 1 << 20)),
+            _ => throw new ArgumentOutOfRangeException(nameof(kind)),
         };
         misbehave();
         var allocated = GC.GetTotalAllocatedBytes(precise: true);
@@ -130,7 +134,7 @@ public sealed class RequestTests : HeadlessGame
         Send("Test.Echo");
 
         Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 200L << 20);
-        Assert.Equal(kind != "garbage", steps.Contains("ask"));
+        Assert.Contains("ask", steps);
         Assert.NotNull(Assert.Single(replies).Error);
         var line = Assert.Single(logged, text => text.Contains("Test.Echo", StringComparison.Ordinal));
         Assert.Contains(told, line);

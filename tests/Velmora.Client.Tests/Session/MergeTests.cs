@@ -88,27 +88,25 @@ public sealed class MergeTests : ManagerTest
     [InlineData("{AccountInfo:{LV:2}, CostItems:[{NowItem:{_id:'i1', Count:'x'}}]}")]
     [InlineData("{AccountInfo:{LV:2}, AccountStatusList:{}}")]
     [InlineData("{AccountInfo:{LV:2}, Event:'Nothing'}")]
-    public void AnAnswerOfTheWrongShapeIsOneErrorAndChangesNothing(string answer)
+    public void AnAnswerOfTheWrongShapeFailsInTheReaderAndChangesNothing(string answer)
     {
-        ExpectError(AccountRoutes.ChangeFrame.Name);
         var caller = new Caller();
 
         Hub.ChangeFrame("F1", caller.Reply);
-        Server.Answer(answer);
+        Assert.ThrowsAny<Exception>(() => Server.Answer(answer));
 
-        Assert.Equal("E0001", Assert.Single(caller.Calls)!.ID);
+        Assert.Empty(caller.Calls);
         Assert.Equal((1, 0), (Account.Info.LV, Broadcasts.Count));
     }
 
     [Fact]
     public void ALoginOpensTheSessionOnlyWhenItsAnswerCanBeRead()
     {
-        ExpectError(AccountRoutes.Login.Name);
         Hub.AccountData = null;
         var caller = new Caller();
 
         Hub.Login(new(), caller.Reply);
-        Server.Answer("{AID:'a2', SessionID:'s1', Info:7}");
+        Assert.ThrowsAny<Exception>(() => Server.Answer("{AID:'a2', SessionID:'s1', Info:7}"));
         Assert.Equal((null, 0), (Hub.AccountData, Hub.HttpManager.CommandParameter.Count));
 
         Hub.Login(new(), caller.Reply);
@@ -117,7 +115,7 @@ public sealed class MergeTests : ManagerTest
         );
         Hub.QueryAccountInfo(null);
 
-        Assert.Equal([true, false], caller.Calls.Select(error => error is not null));
+        Assert.Equal([false], caller.Calls.Select(error => error is not null));
         Assert.Empty(Account.ActivityDBSettingContainer.SettingList);
         Assert.Equal("""{"AID":"a2","SessionID":"s1"}""", Server.Last.Data.ToWireText());
     }

@@ -56,7 +56,7 @@ public sealed class AccountRulesTests : GameTest
     }
 
     [Fact]
-    public void SumsCountExpiredStatusesButNeverOneWithoutARow()
+    public void SumsAndTheFreeTakeOffCountExpiredStatusesButNeverOneWithoutARow()
     {
         LoadStatuses();
         var statuses = new AccountStatusDataContainer();
@@ -79,6 +79,10 @@ public sealed class AccountRulesTests : GameTest
             Assert.Single(statuses.GetListByStatuTypeAndCondition(EServerStatus.DropBonus, "x")).StaticID
         );
         Assert.Equal("25%", statuses.GetStatus("Hourly")!.StaticData!.RateString);
+
+        Assert.False(statuses.IsFreeDressUp);
+        statuses.OnUpdate(new AccountStatusData { StaticID = "Event", EndTime = Noon.AddDays(-3) });
+        Assert.True(statuses.IsFreeDressUp);
     }
 
     [Fact]
@@ -160,6 +164,7 @@ public sealed class AccountRulesTests : GameTest
             Hourly@DropBonus@Gold@Account@Hour@0.25@x
             Daily@DropBonus@Gold@Account@Day@0.5@x
             Perk@FreeDressUp@None@VIP@Hour
+            Event@FreeDressUp@None@Activity@Day
             """
         );
 }

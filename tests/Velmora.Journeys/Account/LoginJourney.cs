@@ -67,6 +67,9 @@ public sealed class LoginJourney : HeadlessGame
         Assert.Contains("password", Text("MessageBox/Message"));
         Click("MessageBox/OK");
         See("BuildinLoginPanel");
+        Type("PasswordInput", "lantern");
+        Click("BuildinLoginPanel/Login");
+        See("TouchText");
     }
 
     [Fact]

@@ -163,17 +163,23 @@ public sealed class StartUpJourney : HeadlessGame
     }
 
     [Fact]
-    public void ALobbyThatFailsToLoadLeavesTheTitleUsable()
+    public void ALobbyThatFailsToLoadAddsNothingAndAFurtherTouchLoadsNoSecondOne()
     {
         Start();
         var lobby = GameSettingControl.Instance.LobbySceneName;
         GameSettingControl.Instance.LobbySceneName = "Scenes/Nowhere";
         ExpectError("Scenes/Nowhere");
         Click("TouchToLobby");
-        Assert.False(LoadingUI.IsShow);
+        Settle();
+        Assert.True(LoadingUI.IsShow);
+        Assert.False(IsShown("ButtomPopupMessage") || IsShown("MessageBox"));
 
+        // The cover keeps the touch area from hands; the title answers a touch all the same.
         GameSettingControl.Instance.LobbySceneName = lobby;
-        TouchTitle();
+        Find<LoginStageControl>().OnEnterLobby();
+        Settle();
+        Assert.True(LoadingUI.IsShow);
+        Assert.Null(LobbyStageControl.Instance);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class ArenaJourney : HeadlessGame
         Assert.True(result.IsWin);
         int gained = PVPLVStaticData.GetStaticData(1)!.WinScore;
         Assert.Equal($"{gained}", Text("PVPFinishResultPanel/NowScore"));
-        Assert.Equal($"+{gained}", Text("PVPFinishResultPanel/AddScore"));
+        Assert.Equal($"{gained}", Text("PVPFinishResultPanel/AddScore"));
         var rewards = Find<PVPFinishResultPanel>().RewardItemListUI.LoopScroll;
         var (first, last) = (rewards.ObjectList[0].ScreenRect, rewards.ObjectList[^1].ScreenRect);
         Assert.Equal(rewards.SceneObject.ScreenRect.Center.X, (first.Min.X + last.Max.X) / 2, 1);
@@ -178,6 +178,8 @@ public sealed class ArenaJourney : HeadlessGame
             (own.Score.Text, own.HighRankIcon.IsActive)
         );
         See("PVPPlayerRankInfoUI/'Place 1'");
+        // The standing is the closed week's, whose points this week's fresh record does not have.
+        See($"PVPPlayerRankInfoUI/'{PVPLVStaticData.GetStaticData(1)!.WinScore} pts'");
         Assert.False(IsShown("PVPWeekRankInfoItemListUI/'No one was on'"));
     }
 

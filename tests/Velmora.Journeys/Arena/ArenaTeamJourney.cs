@@ -18,6 +18,8 @@ public sealed class ArenaTeamJourney : HeadlessGame
             board.SelectRoleUIs.Select(slot => slot.RoleData?.StaticID).OfType<string>().Order()
         );
         Assert.Equal(0, Count("CloseRivalTeam"));
+        // The rival's card is made without a place on the ladder, so it names none.
+        Assert.False(IsShown("PVPTeamPanel/'Place 0'"));
     }
 
     // Only the player's own team is edited here: the rival's Wardens are neither carried onto the board nor picked.

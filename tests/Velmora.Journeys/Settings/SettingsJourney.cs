@@ -37,6 +37,14 @@ public sealed class SettingsJourney : HeadlessGame
     }
 
     [Fact]
+    public void TheDesktopStartsAtSixtyFramesASecondHoweverItDraws()
+    {
+        App.IsDrawnByProcessor = true;
+        StartInLobby();
+        Assert.Equal(60, App.TargetFrameRate);
+    }
+
+    [Fact]
     public void UnmutingRestoresTheLastVolumeOrElseTheDefault()
     {
         Preferences.SetFloat("SaveVolumeBackgroundMusic", 0.1f);

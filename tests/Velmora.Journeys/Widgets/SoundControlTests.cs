@@ -25,17 +25,23 @@ public sealed class SoundControlTests : HeadlessGame
     }
 
     [Fact]
-    public void AScreenGivesTheEarlierMusicBackEvenAfterADataUpdate()
+    public void AScreenGivesTheEarlierMusicBackUnlessADataUpdateMadeItsOwnTheEarlier()
     {
         Start();
         Ask(A);
         var screen = new SceneObject();
         screen.Add<BGMSourceControl>(source => (source.BGMName, source.KeepOldBGM) = (B, true));
         Pass(0.2);
-        DataUpdateListenerHelper.FireUIDataUpdate(screen, null);
         Assert.Equal(B, Music.NowTemplateName);
         screen.SetActive(false);
         Assert.Equal(A, Music.NowTemplateName);
+
+        screen.SetActive(true);
+        Pass(0.2);
+        DataUpdateListenerHelper.FireUIDataUpdate(screen, null);
+        Assert.Equal(B, screen.Get<BGMSourceControl>()!.OldBGMName);
+        screen.SetActive(false);
+        Assert.Equal(B, Music.NowTemplateName);
     }
 
     [Fact]

@@ -12,11 +12,8 @@ public sealed class BGMSourceControl : Component, IDataUpdateListener
 
     public string OldBGMName { get; private set; } = "";
 
-    public void OnDataUpdateEvent(object? inData)
-    {
-        if (BGMControl.Instance.NowTemplateName != BGMName)
-            TakeOver();
-    }
+    /// <summary>Asks for the screen's music again, and so takes the music now playing, its own, as the earlier one.</summary>
+    public void OnDataUpdateEvent(object? inData) => TakeOver();
 
     protected override void OnStart()
     {

@@ -18,8 +18,8 @@ public class AccountStatusDataContainer
 
     public bool IsNeedQuery => List.Exists(status => status.IsTriggerOn);
 
-    /// <summary>Whether equipment and artifacts come off free: only while such a status runs, not once it has ended.</summary>
-    public bool IsFreeDressUp => GetListByStatuType(EServerStatus.FreeDressUp).Exists(status => !status.IsExpired);
+    /// <summary>Whether equipment and artifacts come off free: while such a status is held, ended or not.</summary>
+    public bool IsFreeDressUp => GetListByStatuType(EServerStatus.FreeDressUp).Count > 0;
 
     public void OnUpdate(List<AccountStatusData> inStatuses) => inStatuses.ForEach(OnUpdate);
 

@@ -18,7 +18,6 @@ public sealed partial class LobbyAnnouncementPanel
                             .On(Tone.Dark.Tile)
                             .Clip()
                             .Over(Picture("UI/Image/BG/Bg_Lobby.png").Cover().Fill()),
-                        Paragraph("UI_Announcement_Message").Center(),
                         Actions(PrimaryButton("UI_Announcement_Open").OnClick(ui.OnOpenWebPage))
                     )
                     .Gap(Space.L)

@@ -55,18 +55,7 @@ public sealed partial class LoginStageControl : Component
         LoadingUI.ShowLightLoading();
         // The title stays on the screen until the lobby is whole.
         Renderer.Hold(LobbyStageControl.MostSecondsToAssemble);
-        yield return GameResourceLoader.Instance.CoLoadScene(
-            GameSettingControl.Instance.LobbySceneName,
-            isLoaded =>
-            {
-                if (isLoaded)
-                    return;
-                Renderer.Release();
-                LoadingUI.Hide();
-                IsEnterLobby = false;
-                ButtomPopupMessage.ShowText("UI_ServerError");
-            }
-        );
+        yield return GameResourceLoader.Instance.CoLoadScene(GameSettingControl.Instance.LobbySceneName, _ => { });
     }
 
     protected override void OnCreate()

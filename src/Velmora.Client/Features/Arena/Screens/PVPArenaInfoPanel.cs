@@ -98,10 +98,7 @@ public sealed class PVPArenaInfoPanel : SessionScreen
             return;
         nextTick = Time.Real + 1;
         var left = TimeHelper.GetTimeToNextWeek().AddHours(-3) - TimeHelper.NowTime;
-        PVPWeekRemainingTime.Text = LocalizationText.GetFormat(
-            "UI_Arena_WeekEnds",
-            TimeHelper.GetMaxTwoUnitLeftTimeStrimg(left < TimeSpan.Zero ? TimeSpan.Zero : left)
-        );
+        PVPWeekRemainingTime.Text = TimeHelper.GetMaxTwoUnitLeftTimeStrimg(left < TimeSpan.Zero ? TimeSpan.Zero : left);
     }
 
     private void RefreshUI()
@@ -131,7 +128,11 @@ public sealed class PVPArenaInfoPanel : SessionScreen
                             Tab(ui, "UI_Arena_InfoLeagues", "Leagues"),
                             Tab(ui, "UI_Arena_InfoWeeks", "Weeks"),
                             Spacer(),
-                            Label(Style.Caption).As(out ui.PVPWeekRemainingTime)
+                            Row(
+                                    Icon(EIcon.Clock, 28).Tint(Theme.Muted),
+                                    Label(Style.Caption).As(out ui.PVPWeekRemainingTime)
+                                )
+                                .Gap(Space.S)
                         )
                         .Gap(Space.M)
                         .Width(520),

@@ -56,7 +56,6 @@ public sealed class PVPEnemyDataUI : Component
             {
                 TimeText.Text = TimeHelper.GetMaxUnitTimeStrimg(npc.NextTime - TimeHelper.NowTime);
                 BattleButton.SetActive(false);
-                TryAgainButton.SetActive(false);
                 TimeRemaining.SetActive(true);
             }
         }

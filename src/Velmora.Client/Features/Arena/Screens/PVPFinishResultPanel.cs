@@ -48,7 +48,7 @@ public sealed class PVPFinishResultPanel : SessionScreen
         foreach (var mark in new[] { Plus, Win, Minus, Lose })
             mark.SetActive(false);
         NowScore.Text = $"{result.PVPInfo.Score}";
-        AddScore.Text = result.AddScore > 0 ? $"+{result.AddScore}" : $"{result.AddScore}";
+        AddScore.Text = $"{result.AddScore}";
         bool isNPC = result.NPCInfo is not null;
         ScoreArea.SetActive(!isNPC);
         NPCArea.SetActive(isNPC);

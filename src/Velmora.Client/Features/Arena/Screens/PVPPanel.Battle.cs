@@ -52,7 +52,10 @@ public sealed partial class PVPPanel
         )
         {
             ButtomPopupMessage.ShowMessage(
-                LocalizationText.GetFormat("UI_LoveTalk_IsLock", SceneStaticData.GetStaticData(npc.PreScene)?.SceneName)
+                LocalizationText.GetFormat(
+                    "UI_LoveTalk_IsLock",
+                    SceneStaticData.GetStaticData(npc.PreScene)?.MessageSceneName
+                )
             );
             return;
         }

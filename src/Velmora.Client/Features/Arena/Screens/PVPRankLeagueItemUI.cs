@@ -21,12 +21,10 @@ public sealed class PVPRankLeagueItemUI : Component
         );
         LeagueNameString.Text = LocalizationText.GetText($"UI_Arena_{inLeague}");
         LeagueIcon.ShowArt(badge["Icon"]);
-        var levels = PVPLVStaticData.GetAllLVbyLeague(inLeague);
-        foreach (var (index, row) in RankLVItemUIList.Index())
+        foreach (var (level, row) in PVPLVStaticData.GetAllLVbyLeague(inLeague).Zip(RankLVItemUIList))
         {
-            row.SceneObject.SetActive(index < levels.Count);
-            if (index < levels.Count)
-                row.SetData(levels[index]);
+            row.SetData(level);
+            row.SceneObject.SetActive(true);
         }
     }
 

@@ -63,7 +63,6 @@ public sealed class PVPWeekRewardPanel : SessionScreen
     static Node Build(PVPWeekRewardPanel ui) =>
         Dialog("UI_Arena_WeekChoice", ui.OnClose, width: 1100)
             .Column(
-                Paragraph("UI_Arena_WeekChoiceTips", Style.Body.Muted),
                 Row(Choice(ui, "ChooseGold", out ui.Gold), Choice(ui, "ChooseMystic", out ui.Mystic))
                     .Gap(Space.XL)
                     .Center(),

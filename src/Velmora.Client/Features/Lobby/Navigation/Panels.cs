@@ -11,7 +11,8 @@ public static class Panels
         SceneObject? inParent,
         string inName,
         Action<T>? inInit = null,
-        bool inHidesToolbar = false
+        bool inHidesToolbar = false,
+        bool inIsDarkCover = false
     )
         where T : Component =>
         Open<T>(
@@ -21,21 +22,27 @@ public static class Panels
             {
                 LobbyToolBarUIControl.Instance?.SetBackActionPanelInToolbar(panel.SceneObject, null, inHidesToolbar);
                 inInit?.Invoke(panel);
-            }
+            },
+            inIsDarkCover: inIsDarkCover
         );
 
     /// <summary>Shows an overlay, which closes by hiding itself. Under the top canvas, every push and pop closes it too.</summary>
     /// <param name="inInit">Runs on the shown copy, new or kept from an earlier opening.</param>
     /// <param name="inOnMissing">Runs instead when the template cannot be loaded, for a caller that is waited for.</param>
+    /// <param name="inIsDarkCover">Darkens the whole screen while it loads, where the small mark is not enough.</param>
     public static void Open<T>(
         SceneObject? inParent,
         string inName,
         Action<T>? inInit = null,
-        Action? inOnMissing = null
+        Action? inOnMissing = null,
+        bool inIsDarkCover = false
     )
         where T : Component
     {
-        LoadingUI.ShowSmallLoading();
+        if (inIsDarkCover)
+            LoadingUI.ShowDarkLoading();
+        else
+            LoadingUI.ShowSmallLoading();
         CacheObjectHelper.LoadSingleCacheComponentByName<T>(
             inParent,
             inName,

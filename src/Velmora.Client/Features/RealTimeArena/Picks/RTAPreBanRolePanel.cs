@@ -63,7 +63,8 @@ public sealed class RTAPreBanRolePanel : SessionScreen
                 }
                 panel.Init(inRTAData, inCallback);
                 inPanelCallBack?.Invoke(panel);
-            }
+            },
+            inIsDarkCover: true
         );
 
     public void Init(RTAData inRTAData, Action<List<string>> inCallback)

@@ -43,7 +43,8 @@ public sealed partial class RTASelectRolePanel : SessionScreen
                 panel.Init();
                 inCallback?.Invoke(panel);
             },
-            inHidesToolbar: true
+            inHidesToolbar: true,
+            inIsDarkCover: true
         );
 
     public void ClosePanel() => RTAStackedPanel.Close(SceneObject);
@@ -126,7 +127,8 @@ public sealed partial class RTASelectRolePanel : SessionScreen
     /// <summary>A ban is asked once; an empty slot, or a ban not open now or already sent, does nothing.</summary>
     public void OnBanRole(RTASelectRoleUIItem inSlot)
     {
-        if (RTAData?.RTAInfo is not { } info || info.IsObserver(MyCUID) || BanRoleAction is null)
+        // Nothing asks before the bans open; once they are, a second tap asks again and its yes does nothing.
+        if (RTAData?.RTAInfo is not { } info || info.IsObserver(MyCUID) || !RTAData.IsSelectRolesFinish)
             return;
         if (inSlot.RoleData is not { } shown)
             return;

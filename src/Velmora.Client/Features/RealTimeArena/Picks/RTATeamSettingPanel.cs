@@ -22,7 +22,13 @@ public sealed class RTATeamSettingPanel : SessionScreen
         RTAData?.RTAInfo is { } info ? RTAData.GetBanFinishRoleDatasByCamp(info.GetCamp(MyCUID)) : [];
 
     public static void ShowPanel(SceneObject? inParent, Action<RTATeamSettingPanel>? inCallback) =>
-        Panels.Push<RTATeamSettingPanel>(inParent, Name, panel => inCallback?.Invoke(panel), inHidesToolbar: true);
+        Panels.Push<RTATeamSettingPanel>(
+            inParent,
+            Name,
+            panel => inCallback?.Invoke(panel),
+            inHidesToolbar: true,
+            inIsDarkCover: true
+        );
 
     public void StartSettingTeam(RTAData inRTAData, Action<TeamData> inCallback)
     {

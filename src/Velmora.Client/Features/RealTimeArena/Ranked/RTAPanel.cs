@@ -20,7 +20,12 @@ public sealed class RTAPanel : SessionScreen
     private AccountManager Manager => Session.AccountManager;
 
     public static void ShowPanel(Action<RTAPanel>? inCallback) =>
-        Panels.Push<RTAPanel>(LobbyStageControl.LobbyUIRoot, Name, panel => inCallback?.Invoke(panel));
+        Panels.Push<RTAPanel>(
+            LobbyStageControl.LobbyUIRoot,
+            Name,
+            panel => inCallback?.Invoke(panel),
+            inIsDarkCover: true
+        );
 
     public void OnNotOpen() => MessageBox.ShowMessage(LocalizationText.GetText("UI_RTA_NotOpen"));
 
@@ -98,8 +103,7 @@ public sealed class RTAPanel : SessionScreen
                         ToggleTab("UI_RTA_FriendlyTab")
                             .Named("Friendly")
                             .OnToggle(ui.OnTab)
-                            .As(out ui.InviteBattleToggle)
-                            .Hidden(),
+                            .As(out ui.InviteBattleToggle),
                         ToggleTab("UI_RTA_RankedTab", true)
                             .Named("Ranked")
                             .OnToggle(ui.OnTab)
@@ -133,7 +137,6 @@ public sealed class RTAPanel : SessionScreen
                                 Picture("UI/Image/RTA/Duel.png").Cover().Fill(),
                                 Column(
                                         Label("UI_RTA_FriendlyTab", Style.Display.Gold).Outlined(),
-                                        Paragraph("UI_RTA_FriendlyHint", Style.Body).Width(900),
                                         Spacer(),
                                         PrimaryButton("UI_RTA_OpenRooms").Named("OpenRooms").OnClick(ui.OnOpenRooms)
                                     )

@@ -34,18 +34,14 @@ public sealed class RTARankBattleMatchPanel : SessionScreen
                 }
                 if (room is null)
                     return;
+                // Whatever kept the room from being joined, the end box says no more than that the duel is over.
                 RTARoomNetControl.EnterRTARoom(room, OnJoinFailed);
             }
         );
     }
 
-    /// <summary>A duel that could not be joined says so; the page stays as it was.</summary>
-    // Called only when the join failed; the player needs no more than that it did.
-    public static void OnJoinFailed(WWWError? inError)
-    {
-        LoadingUI.Hide();
-        MessageBox.ShowMessage(LocalizationText.GetText("UI_RTA_JoinFailed"));
-    }
+    /// <summary>A duel that could not be joined ends with the room's end box; the page stays as it was.</summary>
+    public static void OnJoinFailed(WWWError? inError) => MessageBox.ShowMessage("RTA結束");
 
     protected override void OnStart()
     {
@@ -79,7 +75,6 @@ public sealed class RTARankBattleMatchPanel : SessionScreen
                             Label(Style.Display.Gold).Outlined().As(out ui.SeasonName),
                             Row(Icon(EIcon.Calendar, 32).Tint(Theme.Muted), Label(Style.Body).As(out ui.SeasonTimeRang))
                                 .Gap(Space.S),
-                            Paragraph("UI_RTA_MatchHint", Style.Body.Muted).Width(900),
                             Spacer(),
                             Label("UI_RTA_NoSeasonTip", Style.Body.Danger).As(out ui.NoSeasonTip).Hidden(),
                             Label("UI_RTA_CanNotMatchToday", Style.Body.Danger).As(out ui.CanNotMatchTodayTip).Hidden(),

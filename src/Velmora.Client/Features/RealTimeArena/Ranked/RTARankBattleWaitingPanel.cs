@@ -19,7 +19,8 @@ public sealed class RTARankBattleWaitingPanel : SessionScreen
                 panel.SetContext(inRTARoomNetControl);
                 inCallback?.Invoke(panel);
             },
-            inHidesToolbar: true
+            inHidesToolbar: true,
+            inIsDarkCover: true
         );
 
     public void SetContext(RTARoomNetControl inRTARoomNetControl) => RTARoomNetControl = inRTARoomNetControl;
@@ -48,7 +49,6 @@ public sealed class RTARankBattleWaitingPanel : SessionScreen
                                 )
                             ),
                         Label("UI_RTA_Waiting", Style.Title),
-                        Paragraph("UI_RTA_WaitingHint", Style.Body.Muted),
                         SecondaryButton("UI_RTA_Leave").Named("Leave").OnClick(ui.OnLeave)
                     )
                     .Gap(Space.L)

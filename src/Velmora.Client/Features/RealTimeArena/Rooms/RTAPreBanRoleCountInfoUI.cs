@@ -5,7 +5,8 @@ public sealed class RTAPreBanRoleCountInfoUI : Component
 {
     public const string PreBanCountInfoLanguageKey = "UI_PreBanRoleCountInfo";
 
-    private TextLabel CountInfo;
+    /// <summary>Where the room's count is shown: the room screen's button that opens this choice.</summary>
+    internal TextLabel? CountInfo;
     private SceneObject SelectPanel;
     private ToggleButton CountTemplate;
     private List<ToggleButton> PreBanCountUIs = [];
@@ -32,7 +33,7 @@ public sealed class RTAPreBanRoleCountInfoUI : Component
             );
         for (var count = 0; count < PreBanCountUIs.Count; count++)
             PreBanCountUIs[count].SetSelectNoFireEvent(count == room.NowPreBanCount);
-        CountInfo.Text = GetCountTextByIndex(room.NowPreBanCount);
+        CountInfo?.Text = GetCountTextByIndex(room.NowPreBanCount);
     }
 
     public void OnOpenChangeCount() => SelectPanel.SetActive(true);
@@ -47,27 +48,18 @@ public sealed class RTAPreBanRoleCountInfoUI : Component
         }
         if (RTARoomNetControl is { } room && count != room.RTARoomSyncData.NowPreBanCount)
             room.SetPreBanCount(count);
-        SelectPanel.SetActive(false);
+        SceneObject.SetActive(false);
     }
 
     protected override void OnEnable() => RefreshUI();
 
+    /// <summary>The choice itself, which opens under the room screen's count button.</summary>
     [Template("RTA/RTAPreBanRoleCountInfoUI")]
     static Node Build(RTAPreBanRoleCountInfoUI ui) =>
-        // The choices open under the button, since beside it they would run over it in a narrow room.
-        Column(
-                SecondaryButton()
-                    .Named("PreBanCount")
-                    .OnClick(ui.OnOpenChangeCount)
-                    .Row(Label(Style.Body).As(out ui.CountInfo))
-                    .Self(EAlign.Start),
-                Row(
-                        Row(ToggleTab().Named("Count").Width(250).As(out ui.CountTemplate).Hidden()).Gap(Space.S),
-                        SmallButton("UI_MsgBox_Confirm").Named("SetCount").OnClick(ui.OnChangeCount)
-                    )
-                    .Gap(Space.S)
-                    .As(out ui.SelectPanel)
-                    .Hidden()
+        Row(
+                Row(ToggleTab().Named("Count").Width(250).As(out ui.CountTemplate).Hidden()).Gap(Space.S),
+                SmallButton("UI_MsgBox_Confirm").Named("SetCount").OnClick(ui.OnChangeCount)
             )
-            .Gap(Space.S);
+            .Gap(Space.S)
+            .As(out ui.SelectPanel);
 }

@@ -100,10 +100,14 @@ public sealed partial class RTARoomListPanel : SessionScreen
                 request,
                 (error, room) =>
                 {
-                    if (ErrorNotice.Show(error) || room is null)
+                    if (error is not null)
+                    {
+                        MessageBox.ShowMessage(RichText.Escape(error.Message));
                         return;
-                    LoadingUI.ShowSmallLoading();
-                    RTARoomNetControl.EnterRTARoom(room, OnEnterFailedAndRequery);
+                    }
+                    // Entering the new room fails quietly: the list is read again, and shows the room if it stands.
+                    if (room is not null)
+                        RTARoomNetControl.EnterRTARoom(room, _ => Requery());
                 }
             )
         );
@@ -126,9 +130,8 @@ public sealed partial class RTARoomListPanel : SessionScreen
             QueryRooms();
     }
 
-    private void OnEnterFailedAndRequery(WWWError? error)
+    private void Requery()
     {
-        OnEnterFailed(error);
         if (SceneObject.IsAlive)
             QueryRooms();
     }

@@ -3,8 +3,11 @@ namespace Velmora.Client.Features.RealTimeArena.Rooms;
 public sealed partial class RTARoomPanel
 {
     [Template(Name)]
-    static Node Build(RTARoomPanel ui) =>
-        Page(
+    static Node Build(RTARoomPanel ui)
+    {
+        // The master's button shows the count and opens the choice, which closes itself once a count is chosen.
+        var preBans = Use<RTAPreBanRoleCountInfoUI>().As(out ui.RTAPreBanRoleCountInfoUI).Hidden();
+        return Page(
             Label(Style.Title).Plain().As(out ui.RoomName),
             Split(
                 Panel(600)
@@ -44,13 +47,21 @@ public sealed partial class RTARoomPanel
                                 DangerButton("UI_RTA_Leave").Named("LeaveRoom").OnClick(ui.LeaveRoom).Guarded()
                             )
                             .Gap(Space.M),
-                        Use<RTAPreBanRoleCountInfoUI>()
-                            .As(out ui.RTAPreBanRoleCountInfoUI)
-                            .As(out ui.SetPreBanCountButton)
-                            .Hidden(),
+                        Column(
+                                SecondaryButton()
+                                    .Named("PreBanCount")
+                                    .OnClick(ui.RTAPreBanRoleCountInfoUI.OnOpenChangeCount)
+                                    .Row(Label(Style.Body).As(out ui.RTAPreBanRoleCountInfoUI.CountInfo))
+                                    .Self(EAlign.Start)
+                                    .As(out ui.SetPreBanCountButton)
+                                    .Hidden(),
+                                preBans
+                            )
+                            .Gap(Space.S),
                         Use(ChatPanel.InRoom).As(out ui.ChatPanel).Grow()
                     )
                     .Gap(Space.L)
             )
         );
+    }
 }

@@ -39,7 +39,8 @@ public sealed partial class RTARoomPanel : SessionScreen
                 panel.SetContext(inRTARoomNetControl);
                 inCallback?.Invoke(panel);
             },
-            inHidesToolbar: true
+            inHidesToolbar: true,
+            inIsDarkCover: true
         );
 
     public void SetContext(RTARoomNetControl inRoom)

@@ -18,7 +18,7 @@ public sealed class RTASocialListPanel : SessionScreen
     private AccountManager Hub => Session.AccountManager;
 
     public static void ShowPanel(RTARoomNetControl inRoom, SceneObject inParent) =>
-        Panels.Open<RTASocialListPanel>(inParent, Name, panel => panel.Init(inRoom));
+        Panels.Open<RTASocialListPanel>(inParent, Name, panel => panel.Init(inRoom), inIsDarkCover: true);
 
     public void Init(RTARoomNetControl inRoom)
     {

@@ -1,6 +1,6 @@
 namespace Velmora.Client.Features.Settings.Display;
 
-/// <summary>The choice of 60, 30 or 20 frames a second: 30 at first where every frame costs the processor dear.</summary>
+/// <summary>The choice of 60, 30 or 20 frames a second: 60 at first on the desktop, 30 elsewhere.</summary>
 public sealed class FPSSettingToggleGroup : ModeToggleGroup
 {
     public const int SavePowerIndex = 2;
@@ -9,7 +9,7 @@ public sealed class FPSSettingToggleGroup : ModeToggleGroup
 
     public static int ModIndex
     {
-        get => Preferences.GetInt(Key, App.Platform == EAppPlatform.Desktop && !App.IsDrawnByProcessor ? 0 : 1);
+        get => Preferences.GetInt(Key, App.Platform == EAppPlatform.Desktop ? 0 : 1);
         set => Preferences.SetInt(Key, value);
     }
 
