@@ -32,7 +32,7 @@ public sealed partial class SkillUpgradePanel : RaisingView
                 return;
             ProcessModel(value.StaticData?.PanelSpineName);
             RoleSkillListUI?.SetData(value);
-            var first = FirstShown(value);
+            var first = value.Skills.Skills.FirstOrDefault();
             SetSelectSkill(first);
             UpgradeBtn.SetActive(first?.NextLevelStaticData is not null);
             RefreshCostItem();
@@ -68,7 +68,7 @@ public sealed partial class SkillUpgradePanel : RaisingView
         if (CostItemList is null || Role is not { } role)
             return;
         var ids = new List<string>();
-        foreach (var skill in OwnedShown(role))
+        foreach (var skill in role.Skills.Skills)
         {
             for (
                 var level = 2;
@@ -99,32 +99,20 @@ public sealed partial class SkillUpgradePanel : RaisingView
             answer =>
             {
                 if (answer == CostBox.EResult.OK)
-                    BeginCeremony(
-                        Upgrading(skill),
-                        () => RoleManager.UpgradeSkill(role, skill, Concluding<UpgradeSkillResult>(Upgraded))
-                    );
+                    BeginCeremony(Upgrading(skill), () => RoleManager.UpgradeSkill(role, skill, Conclude));
             }
         );
     }
 
-    protected override void Redraw()
-    {
-        var chosen = NowSelectSkill?.StaticID;
-        RoleData = StoredRole;
-        if (Role?.Skills.GetSkillData(chosen) is { } skill)
-        {
-            SetSelectSkill(skill);
-            UpgradeBtn.SetActive(skill.NextLevelStaticData is not null);
-        }
-    }
+    /// <summary>The stock of materials follows the account; the role, the choice and its levels stay as they are.</summary>
+    protected override void Redraw() => RefreshCostItem();
 
-    private static IEnumerable<SkillData> OwnedShown(RoleData role)
+    /// <summary>A refused upgrade is left to the request layer: the screen keeps its role and its choice.</summary>
+    private void Conclude(WWWError? error, UpgradeSkillResult? result)
     {
-        var shown = role.StaticData?.ShowSkillIDSet ?? [];
-        return role.Skills.Skills.Where(skill => shown.Contains(skill.StaticID));
+        error?.IsProcessed = true;
+        Concluding<UpgradeSkillResult>(Upgraded)(error, result);
     }
-
-    private static SkillData? FirstShown(RoleData role) => OwnedShown(role).FirstOrDefault();
 
     /// <summary>
     /// The level being reached lights up, a spark flies from it to the skill's card, faster as it goes, and the card
