@@ -113,6 +113,18 @@ public sealed class SkillUpgradeJourney : HeadlessGame
         Assert.False(IsShown("EmptyImageLoadingUI"));
     }
 
+    [Fact]
+    public void ComingBackFromTheStoreFindsTheWardenStandingOnItsSigil()
+    {
+        OpenSkills(it => it.SetCount("34", 3));
+        Click("Currency1/Plus");
+        See("MainStorePanel");
+        Click("Back");
+        See("SkillUpgradePanel");
+        Settle();
+        Assert.NotNull(Find<SkillUpgradePanel>().BattleRoleSpineControl);
+    }
+
     private void OpenSkills(Action<Ledger> adjust)
     {
         StartInLobby(EAccountState.PastPrologue, adjust);

@@ -104,8 +104,15 @@ public sealed partial class SkillUpgradePanel : RaisingView
         );
     }
 
-    /// <summary>The stock of materials follows the account; the role, the choice and its levels stay as they are.</summary>
-    protected override void Redraw() => RefreshCostItem();
+    /// <summary>
+    /// The stock of materials follows the account, and the figure, put away while the screen was hidden, stands again;
+    /// the role, the choice and its levels stay as they are.
+    /// </summary>
+    protected override void Redraw()
+    {
+        ProcessModel(Role?.StaticData?.PanelSpineName);
+        RefreshCostItem();
+    }
 
     /// <summary>A refused upgrade is left to the request layer: the screen keeps its role and its choice.</summary>
     private void Conclude(WWWError? error, UpgradeSkillResult? result)
