@@ -108,12 +108,15 @@ public sealed partial class RoleData
         return copy;
     }
 
-    /// <summary>A bare copy for battle logs, which still answers every query.</summary>
+    /// <summary>
+    /// A bare copy for battle logs, with no gear, no skills and no locks; a log is read back from its stored text, which
+    /// gives its Wardens empty ones.
+    /// </summary>
     public RoleData CloneNoEquipNoSkills()
     {
         var copy = CloneNoEquip();
-        copy.Skills = new();
-        copy.Locks = [];
+        copy.Skills = null!;
+        copy.Locks = null!;
         return copy;
     }
 

@@ -3,8 +3,9 @@ namespace Velmora.LocalServer.GuildWar;
 public sealed partial class GuildWarHandler
 {
     /// <summary>
-    /// Stores a member's two defence teams: one to three of the member's own Wardens each, no character twice. An attack
-    /// already begun keeps the teams that it was given.
+    /// Stores a member's two defence teams: up to three of the member's own Wardens each, no character twice. A member
+    /// sets them up a team at a time, so a team may still be empty; teams that were ready stay ready, since a member
+    /// whose teams are ready may be placed in a castle. An attack already begun keeps the teams that it was given.
     /// </summary>
     public GuildWarPlayerInfo SavePlayerDefenceTeamGroup(SavePlayerDefenceRequest inRequest)
     {
@@ -18,6 +19,7 @@ public sealed partial class GuildWarHandler
         Require(!teams.HasDuplicateRole, TeamData.HasDuplicateRoleError);
 
         var member = this.MemberOf(Account.Info.CUID, Account);
+        Require(teams.IsReady || !member.Entry.IsReadyWar, TeamData.RoleCountCantBeZeroBeError);
         member.AccountID = Account.ID;
         member.Entry.PlayerInfo = ServerWorld.CardOf(Account);
         member.Entry.DefenceTeamData = teams;
@@ -58,5 +60,6 @@ public sealed partial class GuildWarHandler
         return this.CampDataOf(camp);
     }
 
-    private TeamData OwnTeam(TeamData? inSent) => this.OwnWarTeam(inSent, new HashSet<string>()).Clone();
+    private TeamData OwnTeam(TeamData? inSent) =>
+        inSent is null || inSent.RoleCount == 0 ? new() : this.OwnWarTeam(inSent, new HashSet<string>()).Clone();
 }

@@ -6,14 +6,8 @@ public sealed partial class TeamSettingHandler : RouteHandler
     [Touches(nameof(AccountData.Teams))]
     public SaveTeamSettingResult SaveTeamSetting(SaveTeamSettingRequest inRequest)
     {
-        Require(
-            inRequest
-                is {
-                    Team.Name.Length: <= BattleTeamSetting.LongestName,
-                    System.Length: <= BattleTeamSetting.LongestName
-                }
-        );
-        inRequest.Team.Name = PlayerText.Cleaned(inRequest.Team.Name);
+        Require(inRequest is { Team: not null, System.Length: <= BattleTeamSetting.LongestName });
+        inRequest.Team.Name = Stored(inRequest.Team.Name);
         // The real-time arena saves a preset that is no one's, and expects to hear nothing of it.
         if (inRequest.Team.ID != BattleTeamSetting.NormalID)
         {
@@ -32,6 +26,16 @@ public sealed partial class TeamSettingHandler : RouteHandler
         var preset = new BattleTeamSetting { Name = PlayerText.Cleaned(inRequest.AddTeam.Name) };
         Account.Teams.AddSetting(preset);
         return Answer(new AddTeamSettingResult { AddTeam = preset });
+    }
+
+    /// <summary>A name as it is kept: a longer one keeps its beginning, since the client lets any length be typed.</summary>
+    private static string Stored(string? inName)
+    {
+        var name = PlayerText.Cleaned(inName);
+        if (name.Length <= BattleTeamSetting.LongestName)
+            return name;
+        var end = BattleTeamSetting.LongestName;
+        return name[..(char.IsHighSurrogate(name[end - 1]) ? end - 1 : end)];
     }
 
     private void CheckPreset(BattleTeamSetting preset)

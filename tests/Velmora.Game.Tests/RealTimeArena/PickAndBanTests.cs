@@ -147,6 +147,21 @@ public sealed class PickAndBanTests : GameTest
     }
 
     [Fact]
+    public void ALogStoresItsWardensWithoutSkillsOrLocksAndReadsThemBackEmpty()
+    {
+        PickAndBan();
+        var log = RTALogData.CreateLog(match, new(), First, "S1");
+
+        var stored = JObject.Parse(log.ToJsonText());
+        Assert.All(
+            stored["Role1List"]!.Concat(stored["Role2List"]!),
+            role => Assert.Equal((null, null), (role["Skills"], role["Locks"]))
+        );
+        var read = log.DeepClone().Role1List[0];
+        Assert.Equal((0, 0), (read.Skills.Skills.Count, read.Locks.Count));
+    }
+
+    [Fact]
     public void AReaderTakesOnlyItsOwnKindWithItsPayload()
     {
         var ban = RTABattleRequest.CreateBanRole(2, "b4");

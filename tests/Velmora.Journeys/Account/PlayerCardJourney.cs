@@ -191,8 +191,10 @@ public sealed class PlayerCardJourney : HeadlessGame
         using (Server.Refuse(PVPRoutes.SetIsShowRank))
         {
             Card.IsShowPVPInfoBtn.Toggle();
-            Click("MessageBox/OK");
+            WaitUntil(() => Server.Requests(PVPRoutes.SetIsShowRank).Count > 0);
+            Pass(1);
         }
+        Assert.False(IsShown("MessageBox") || IsShown("ButtomPopupMessage"));
         Assert.Equal((true, false), (Card.PlayerCardData!.PVPInfo!.IsShowRank, Card.IsShowPVPInfoBtn.IsSelect));
     }
 

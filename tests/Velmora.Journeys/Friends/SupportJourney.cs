@@ -2,25 +2,26 @@ namespace Velmora.Journeys.Friends;
 
 public sealed class SupportJourney : HeadlessGame
 {
-    private static string Slots(SupportFriendContainer slots) =>
-        string.Join(' ', slots.SupportInfos.Select(slot => $"{slot.Job}={slot.RoleID}"));
-
     [Fact]
-    public void ARefusedChoiceLeavesTheSlotsThatTheServerHolds()
+    public void ARefusedChoiceAsksForNothingMoreAndTheSlotsShowWhatTheServerHolds()
     {
         StartInLobby();
         SupportFriendPanel.ShowPanel(LobbyStageControl.LobbyUIRoot);
         var panel = Find<SupportFriendPanel>();
         WaitUntil(() => panel.SupportFriendContainer.SupportInfos.Count > 0);
-        var held = Slots(panel.SupportFriendContainer);
+        var (shown, queries) = (Shown(panel), Server.Requests(SupportFriendRoutes.QuerySupFriendContainer).Count);
 
         ExpectError(Refusal.ServerError);
         using (Server.Refuse(SupportFriendRoutes.UpdateSupportFriendDatas))
             Click("SupportFriendPanel/Auto");
         Click("MessageBox/OK");
 
-        Assert.Equal(held, Slots(panel.SupportFriendContainer));
+        Assert.Equal(queries, Server.Requests(SupportFriendRoutes.QuerySupFriendContainer).Count);
+        Assert.Equal(shown, Shown(panel));
     }
+
+    private static List<string?> Shown(SupportFriendPanel panel) =>
+        panel.SupportUIList.ConvertAll(view => view.RoleData?._id);
 
     [Fact]
     public void ARewardOfPointsAloneShowsNoItem()

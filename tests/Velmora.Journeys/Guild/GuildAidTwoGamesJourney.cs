@@ -37,7 +37,6 @@ public sealed class GuildAidTwoGamesJourney : HeadlessGame
 
         Pass(AWhile);
         See("'Nobody has asked for aid today.'");
-        Click("GuildAidPanel/Close");
         Click("Home");
         Click("Guild");
         Click("AidTab");
@@ -48,7 +47,6 @@ public sealed class GuildAidTwoGamesJourney : HeadlessGame
 
         joiner.Pass(AWhile);
         Assert.False(joiner.IsShown("ShowAidSupporterPop"));
-        joiner.Click("GuildAidPanel/Close");
         joiner.Click("Home");
         joiner.Click("Guild");
         joiner.See($"ShowAidSupporterPop/'{Founder}'");

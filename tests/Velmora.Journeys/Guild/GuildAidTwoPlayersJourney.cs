@@ -49,7 +49,6 @@ public sealed class GuildAidTwoPlayersJourney : HeadlessGame
         Click("GuildRequestAidPanel/SendRequest");
         See("'Your request has gone out to the guild.'");
         var asked = Assert.Single(Find<GuildAidPanel>().List.GuildAidItemInfos).ItemID;
-        Click("GuildAidPanel/Close");
         Click("Home");
         Say("Could anyone spare a little?");
 
@@ -71,7 +70,6 @@ public sealed class GuildAidTwoPlayersJourney : HeadlessGame
         Click("AidTab");
         Click("GuildAidItemInfoUI[0]/Support");
         Click("TitleRewardBox/Close");
-        Click("GuildAidPanel/Close");
         Click("Home");
         Say("Here you are!");
 

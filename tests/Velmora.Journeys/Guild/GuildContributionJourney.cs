@@ -117,7 +117,7 @@ public sealed class GuildContributionJourney : HeadlessGame
         Click("DonateGold");
         See("'You don't have enough for that donation.'");
         Assert.Equal(donations, Server.Requests(GuildRoutes.DonateGold).Count);
-        Click("GuildDonatedPanel/Close");
+        Click("HallTab");
 
         Click("AidTab");
         See("GuildAidItemInfoUI/'You have 12345'");
@@ -209,7 +209,7 @@ public sealed class GuildContributionJourney : HeadlessGame
     }
 
     [Fact]
-    public void TheSystemsLineCarriesItsOwnMarkWhereAPlayersLineHasAPortrait()
+    public void TheSystemsLineIsSignedBySystemOnTheSameCardAsAPlayersLine()
     {
         StartInNeighboursGuild();
         var gid = Server.Account.PlayerGuildInfo.GID;
@@ -225,9 +225,9 @@ public sealed class GuildContributionJourney : HeadlessGame
         });
         Click("GuildChat");
         See("GuildChatUI[0]/'Bea joined the guild.'");
-        Assert.True(IsShown("GuildChatUI[0]/SystemMark") && !IsShown("GuildChatUI[0]/PlayerInfoUI"));
         See("GuildChatUI[1]/'Evening, lamplighters!'");
-        Assert.True(IsShown("GuildChatUI[1]/PlayerInfoUI") && !IsShown("GuildChatUI[1]/SystemMark"));
+        Assert.Equal("System", Text("GuildChatUI[0]/Sender"));
+        Assert.True(IsShown("GuildChatUI[0]/PlayerInfoUI") && IsShown("GuildChatUI[1]/PlayerInfoUI"));
     }
 
     [Fact]
@@ -259,12 +259,14 @@ public sealed class GuildContributionJourney : HeadlessGame
     }
 
     [Fact]
-    public void TheLobbysChatButtonMarksAnotherMembersLineButNotAQuietChatNorTheLinesThePlayerHasSeen()
+    public void TheLobbysChatButtonMarksAnEmptyChatAndAnotherMembersLineButNotAQuietChatNorTheLinesThePlayerHasSeen()
     {
         StartInNeighboursGuild();
         var button = Find("GuildChat").Get<LobbyGuildChatButton>()!;
         Pass(1);
-        Assert.False(button.Tip.IsActive);
+        // The guild's chat holds no line yet, and no line is the one last seen.
+        Assert.Empty(GameControl.Instance.AccountManager.GuildChatManager.GuildChatContainer.Chats);
+        Assert.True(button.Tip.IsActive);
 
         using var bea = Bea();
         bea.Send(
@@ -341,7 +343,8 @@ public sealed class GuildContributionJourney : HeadlessGame
         });
         OpenGuild();
         Click("DonationTab");
-        var box = Find("GuildDonatedPanel/Close").Parent!.Parent!;
+        // The gold offer's card, around the box that holds its button.
+        var box = Find("GuildDonatedPanel/DonateGold").Parent!.Parent!;
         var size = box.ScreenRect;
 
         foreach (var gift in new[] { "Courage", "Gold" })

@@ -100,7 +100,6 @@ public sealed class GuildFiguresJourney : HeadlessGame
         Click("DonationTab");
         Click("DonateGold");
         Click("TitleRewardBox/Close");
-        Click("GuildDonatedPanel/Close");
         Click("HallTab");
         Assert.Contains("Members 5/16", Text("GuildHallPanel"));
     }

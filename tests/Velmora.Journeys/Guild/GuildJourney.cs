@@ -49,7 +49,6 @@ public sealed class GuildJourney : HeadlessGame
             var name = Find(page).GetInChildren<TextLabel>()!;
             Assert.True(name.MeasureWidth() <= name.SceneObject.Size.X + 0.5f, $"{page} is shrunk to fit");
         }
-        See("GuildPanel/'Robin'");
         Assert.Equal(PlayerGuildInfo.PresidentAuthority, OwnEntry()?.Authority);
         Assert.Equal(0, Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID));
         Assert.Equal("Wayfarers", Server.Account.Info.GuildSubInfo?.Name);
@@ -204,6 +203,39 @@ public sealed class GuildJourney : HeadlessGame
     }
 
     [Fact]
+    public void TheMemoAndTheGreetingOpenOnTheWordsThatTheyShowWhenNoneAreWritten()
+    {
+        StartInLobby(
+            EAccountState.Rich,
+            it =>
+            {
+                it.SetCount(ItemStaticData.MoneyItemID, GuildInfo.FoundingPrice);
+                it.Account.Info.Dialog = "";
+            }
+        );
+        Found("Wayfarers");
+        Click("DropResultMessagePanel/Close");
+        Click("GuildPanel/EditMemo");
+        // The words that the memo shows while the guild has written none fit within a memo's length.
+        var shown = GuildRecord.DefaultGuildMemo;
+        Assert.Equal(shown, Find<InputField>("InputBox/Input").Text);
+        Click("InputBox/Confirm");
+        WaitUntil(() => Server.Requests(GuildRoutes.RewriteGuildMemo).Count == 1);
+        Assert.Equal(
+            shown,
+            Server.Read(database => database.Find<GuildData>(Server.Account.PlayerGuildInfo.GID)!.Record.GuildMemo)
+        );
+
+        // The default greeting, confirmed untouched, is the greeting already: nothing is sent.
+        Click("Members");
+        Click("PlayerGuildDataUI/Greeting");
+        Assert.Equal(LocalizationText.GetText("UI_Player_DefaultGreeting"), Find<InputField>("InputBox/Input").Text);
+        Click("InputBox/Confirm");
+        See("ButtomPopupMessage/'That is your greeting already.'");
+        Assert.Empty(Server.Requests(AccountRoutes.ChangeDialog));
+    }
+
+    [Fact]
     public void AfterLeavingThePlayerSeesTheFoundationScreenWithTheCoolDown()
     {
         StartInLobby(EAccountState.Rich);
@@ -224,6 +256,28 @@ public sealed class GuildJourney : HeadlessGame
         Click("ApplyJoin");
         See("'You left a guild lately.'");
         Assert.Single(Server.Requests(GuildInvitationRoutes.JoinGuild));
+    }
+
+    [Fact]
+    public void TheChatOfAPlayerWhoHasLeftShowsNoCardOfTheGuildLeft()
+    {
+        StartInLobby(EAccountState.Rich);
+        JoinLanternward();
+        Click("Home");
+        Click("GuildChat");
+        See("GuildChatPanel/'Lanternward'");
+        Click("ChatPanel/Close");
+        Click("Guild");
+        Click("Members");
+        Click("LeaveTab");
+        Click("GuildMemberPanel/Leave");
+        Click("MessageBox/OK");
+        See("GuildFoundationPanel");
+
+        Click("Home");
+        Click("GuildChat");
+        See("GuildChatPanel/'You are not in a guild.'");
+        Assert.False(IsShown("GuildChatPanel/'Lanternward'"));
     }
 
     [Fact]
@@ -365,7 +419,7 @@ public sealed class GuildJourney : HeadlessGame
     }
 
     [Fact]
-    public void TheHallsArrowsStayWithinAMemberListThatHasShrunk()
+    public void TheHallsArrowsStayWithinAMemberListThatHasShrunkAndTheGreetingStaysWithTheFigure()
     {
         StartInLobby(EAccountState.Rich);
         JoinLanternward();
@@ -401,11 +455,17 @@ public sealed class GuildJourney : HeadlessGame
         Click("GuildMemberPanel/Close");
         Click("NextMember");
 
-        Assert.Equal(0, Find<GuildPanel>().NowIndex);
-        See("GuildPanel/'Robin'");
+        var hall = Find<GuildPanel>();
+        Assert.Equal((0, "Robin"), (hall.NowIndex, hall.GuildAllMemberList[hall.NowIndex].PlayerName));
         Click("PreviousMember");
-        Assert.Equal(1, Find<GuildPanel>().NowIndex);
-        See("GuildPanel/'Halcyon'");
+        Assert.Equal((1, "Halcyon"), (hall.NowIndex, hall.GuildAllMemberList[hall.NowIndex].PlayerName));
+        var greeting = hall.GuildAllMemberList[1].DialogText;
+        Assert.NotEqual(hall.GuildAllMemberList[0].DialogText, greeting);
+        Assert.Equal(greeting, Text("GuildPanel/RoleDialog"));
+        // A redraw of the guild does not hand the figure the president's words.
+        GameControl.Instance.AccountManager.FireDataUpdateEvent(null);
+        Settle();
+        Assert.Equal(greeting, Text("GuildPanel/RoleDialog"));
     }
 
     [Fact]
@@ -426,10 +486,6 @@ public sealed class GuildJourney : HeadlessGame
         Click("GuildHallPanel/TakeOver");
         See("GuildHallPanel/Settings");
         Assert.Equal(PlayerGuildInfo.PresidentAuthority, GameControl.Account.PlayerGuildInfo.Authority);
-        // The hall's figure is the new president's, as its name is.
-        See($"GuildPanel/'{Server.Account.Info.Name}'");
-        var model = RoleStaticData.GetStaticData(Server.Account.Info.LeaderSID)!.LobbySpineName;
-        WaitUntil(() => Find<GuildPanel>().NowRoleControl?.PathName == model);
     }
 
     /// <summary>A line of the player's own in the guild's chat, written straight into the server's records.</summary>

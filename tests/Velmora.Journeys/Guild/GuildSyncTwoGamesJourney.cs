@@ -24,7 +24,7 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
         See("GuildMemberPanel/GuildDataUI/'Members 2/'");
         Click(RowOf(Friend).ManageButton!);
         Click("GuildMemberAuthManagePanel/Kick");
-        See($"MessageBox/'Expel {Friend} from the guild?'");
+        See("MessageBox/'Expel this member from the guild?'");
         See("MessageBox/'Expulsion'");
         KeepPicture("expel-question");
         Click("MessageBox/OK");
@@ -194,17 +194,15 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
         friend.Click("Guild");
         friend.Click("DropResultMessagePanel/Close");
         friend.Click("WarTab");
-        const string TooLow = "GuildBattlePanel/'A guild joins the guild war from level 6: Ashhall is level 5.'";
+        const string TooLow = "ButtomPopupMessage/'The guild's level is too low for the guild war.'";
+        friend.Click("EnterWar");
         friend.See(TooLow);
 
         Donate();
         friend.Pass(AWhile);
-        friend.See(TooLow);
         friend.Click("Home");
         friend.Click("Guild");
         friend.Click("WarTab");
-        friend.See("GuildBattlePanel/EnterWar");
-        Assert.False(friend.IsShown(TooLow));
         friend.KeepPicture("war-page-after-level-up");
 
         friend.Click("EnterWar");

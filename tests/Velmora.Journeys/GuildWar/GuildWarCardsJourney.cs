@@ -116,11 +116,16 @@ public sealed class GuildWarCardsJourney : HeadlessGame
                 GuildData = new GuildData
                 {
                     Info = new GuildInfo { _id = "g", Name = "Quillfen" },
+                    Record = new GuildRecord { WeeklySupportAidCount = 4, WeeklyAssistanceScore = 120 },
                 },
             }
         );
         See("GuildWarGuildDetailPanel/'Quillfen'");
         See("GuildWarGuildDetailPanel/'-'");
+        // The guild's week, as the detail of a guild to join shows it.
+        See("GuildWarGuildDetailPanel/'Aid given this week: 4'");
+        See("GuildWarGuildDetailPanel/'Assistance this week: 120'");
+        Assert.False(IsShown("GuildWarGuildDetailPanel/SignUpButton"));
     }
 
     [Fact]

@@ -21,10 +21,12 @@ public sealed class GuildWarEntryJourney : HeadlessGame
     }
 
     [Fact]
-    public void AGuildBelowTheWarsLevelSeesItsEntryDimmedAndIsToldWhyOnATap()
+    public void AGuildBelowTheWarsLevelIsToldWhyOnATapAndItsPageCountsDownToNothing()
     {
         OpenWarPage(guild => (guild.Info.Exp, guild.Info.GuildLV) = (0, 1));
-        Assert.False(Find<Button>("EnterWar").CanAct);
+        // The guild holds no war: the page says so, and its clock does not stand at an end that never came.
+        See("GuildBattlePanel/'The guild war has not reached this guild yet.'");
+        Assert.False(IsShown("GuildBattlePanel/TimeUpdateUI"));
 
         Click("EnterWar");
         See("ButtomPopupMessage/'The guild's level is too low for the guild war.'");
@@ -36,7 +38,6 @@ public sealed class GuildWarEntryJourney : HeadlessGame
     public void TheDefendersCountAgainstTheGuildsMembersAndTheTopLevelCountsItsExperienceAgainstItsRow()
     {
         OpenWarPage(guild => guild.Info.AddExp(100_000));
-        Assert.True(Find<Button>("EnterWar").CanAct);
         Click("EnterWar");
         Click("Back");
         Click("WarTab");

@@ -20,7 +20,10 @@ public sealed class GuildWarSetupJourney : HeadlessGame
         See("GuildWarPanel/'Rest day'");
         See("GuildWarPanel/'Not ready'");
 
+        // The teams are saved once as they stand, none yet, before their screen opens.
         Click("DefenceTeam");
+        See("GuildWarTeamPanel");
+        Assert.Single(Server.Requests(GuildWarRoutes.SavePlayerDefenceTeamGroup));
         Click("AutoTeam");
         Click("Back");
         var self = Server.Read(database => database.Find<WarMember>(WarMember.KeyOf(Server.Account.Info.CUID)))!;
@@ -63,7 +66,7 @@ public sealed class GuildWarSetupJourney : HeadlessGame
     }
 
     [Fact]
-    public void AFailedAutomaticPlacingLeavesNoCastleLookingSaved()
+    public void AFailedAutomaticPlacingKeepsTheCastlesAsWrittenUntilTheCampComesAgain()
     {
         Skip(TimeSpan.FromDays(1));
         StartInLobby(EAccountState.MidGame, it => it.FoundWarGuild(Guild, Others));
@@ -72,16 +75,17 @@ public sealed class GuildWarSetupJourney : HeadlessGame
         ExpectError("ServerError");
         using (Server.Refuse(GuildWarRoutes.SaveCastleInfoList))
             Click("AutoSetCastle");
-        Assert.Equal(0, wars.GuildWarData!.MyCampData.AllDefenderCount);
-        See("GuildWarPanel/'Not ready'");
+        Assert.False(IsShown("MessageBox/'The defenders are placed.'"));
+        Assert.Equal(Others, wars.GuildWarData!.MyCampData.AllDefenderCount);
 
-        // The retry sends every castle again, since none of them was kept.
+        // Every castle already holds its defender here, so the next placing sends none; the camp then comes from
+        // the server as it stands.
         Click("AutoSetCastle");
         Click("MessageBox/OK");
         Assert.Equal(
-            Others,
-            Server.Requests(GuildWarRoutes.SaveCastleInfoList)[^1]["CastleIndexDefenderCUIDPair"]!.Count()
+            0,
+            Server.Requests(GuildWarRoutes.SaveCastleInfoList)[^1]["CastleIndexDefenderCUIDPair"]?.Count() ?? 0
         );
-        See("GuildWarPanel/'Ready for war'");
+        Assert.Equal(0, wars.GuildWarData!.MyCampData.AllDefenderCount);
     }
 }

@@ -4,15 +4,15 @@ using Velmora.Tools.Tour;
 namespace Velmora.Journeys.GuildWar;
 
 /// <summary>
-/// Two friends in a guild of their own, on one server: the war's page says what keeps them out of the war, as the
-/// server counts it, and lets them prepare on a war day that they sit out.
+/// Two friends in a guild of their own, on one server: the war's page tells a guild without a war so, and the war's
+/// screen lets them prepare on a war day that they sit out.
 /// </summary>
 public sealed class SmallGuildWarTwoGamesJourney : HeadlessGame
 {
     private const string Founder = "Ashgrove";
 
     [Fact]
-    public void ASmallGuildsWarPageSaysWhatItLacksAndThePageAndTheServerAgreeOnTheDay()
+    public void ASmallGuildsWarPageSaysThatItHasNoWarAndThePageAndTheServerAgreeOnTheDay()
     {
         // The game's clock starts on a war day.
         this.StartAndFoundAshhall(Founder);
@@ -26,16 +26,16 @@ public sealed class SmallGuildWarTwoGamesJourney : HeadlessGame
                 it.SaveGuild(guild);
             }
         );
-        const string TooLow = "A guild joins the guild war from level 6: Ashhall is level 1.";
+        const string NoWar = "The guild war has not reached this guild yet.";
         Click("WarTab");
-        See($"GuildBattlePanel/'{TooLow}'");
+        See($"GuildBattlePanel/'{NoWar}'");
         Assert.Equal(0, Count("GuildBattlePanel/'Ended'"));
         // With no war held, the entry's notice says that a rival is sought, as it does for any guild without one.
         See("GuildBattlePanel/'seeking a rival'");
         friend.Click("Guild");
         friend.Click("DropResultMessagePanel/Close");
         friend.Click("WarTab");
-        friend.See($"GuildBattlePanel/'{TooLow}'");
+        friend.See($"GuildBattlePanel/'{NoWar}'");
 
         Server.EditAccount(it =>
         {
@@ -47,7 +47,7 @@ public sealed class SmallGuildWarTwoGamesJourney : HeadlessGame
         this.EnterWar();
         // Without a rival the guild sits the war day out; it prepares for the next one, and the server agrees.
         Click("SetBuilding");
-        See("GuildWarPanel/'Placed now: 0.'");
+        Assert.Equal("0/2", Text("GuildWarPanel/PlayerCastleCountStatusText"));
         Click("DefenceTeam");
         // A war team holds one to three Wardens, and its board has as many places.
         See("Team1/Slot2");
@@ -56,7 +56,7 @@ public sealed class SmallGuildWarTwoGamesJourney : HeadlessGame
         Click("Back");
         Click("AutoSetCastle");
         Click("MessageBox/OK");
-        See("GuildWarPanel/'Placed now: 1.'");
+        WaitUntil(() => Text("GuildWarPanel/PlayerCastleCountStatusText") == "1/2");
     }
 
     [Fact]
@@ -100,7 +100,7 @@ public sealed class SmallGuildWarTwoGamesJourney : HeadlessGame
         EnterWarAgain(friend);
         friend.Click("GuildWarPanel/AutoSetCastle");
         friend.Click("MessageBox/OK");
-        friend.See("GuildWarPanel/'Placed now:'");
+        friend.See("GuildWarPanel/PlayerCastleCountStatusText");
 
         friend.Click("OwnMid1");
         friend.See("GuildWarCastlePanel/SetTeam");

@@ -202,7 +202,9 @@ public sealed class HomeJourney : HeadlessGame
             1,
             ECollectMotion.Sad
         );
-        Click("MessageBox/OK");
+        WaitUntil(() => Server.Requests(LobbyDecorateRoutes.UpdateSetting).Count > 0);
+        Settle();
+        Assert.False(IsShown("MessageBox"));
         Assert.Equal(("H076", ""), (Decoration.MainID, LobbyDecorateControl.NowMotion));
 
         LobbyDecorateControl.SetLobbyDecorateSetting(

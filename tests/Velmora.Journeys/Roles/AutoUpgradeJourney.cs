@@ -45,6 +45,23 @@ public sealed class AutoUpgradeJourney : HeadlessGame
     }
 
     [Fact]
+    public void ARefusedUpgradeIsLeftToTheRequestLayerAndKeepsTheRows()
+    {
+        Open();
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse(RoleRoutes.UpgradeRoles))
+        {
+            Click("UpgradeAll");
+            Click("MessageBox/OK");
+            WaitUntil(() => Server.Requests(RoleRoutes.UpgradeRoles).Count > 0);
+            Pass(1);
+        }
+        Assert.False(IsShown("MessageBox") || IsShown("SuccessAutoUpgrdeMessageBox"));
+        Assert.Equal("1 chosen", Text("SelectUpgradeCount"));
+        Assert.Equal([2, 2, 2, 2], Stored.Select(role => role.Star));
+    }
+
+    [Fact]
     public void LockedHeroesAreNeverProposedAsMaterial()
     {
         StartInLobby(

@@ -39,7 +39,7 @@ public sealed class AwakeningJourney : HeadlessGame
     }
 
     [Fact]
-    public void ARefusedTouchReportTakesBackTheProgressItShowed()
+    public void ARefusedTouchReportTakesBackTheProgressItShowedWithoutAWord()
     {
         OpenAwakening(it =>
         {
@@ -50,8 +50,10 @@ public sealed class AwakeningJourney : HeadlessGame
         using (Server.Refuse(RoleRoutes.RoleAwakenTouch))
         {
             Click("Touch");
-            Click("MessageBox/OK");
+            WaitForServer(() => Server.Requests(RoleRoutes.RoleAwakenTouch).Count == 1);
+            Pass(0.5);
         }
+        Assert.False(IsShown("MessageBox"));
         Assert.Equal(("0.00%", "10"), (Text("RoleAwakenPanel/Share"), Text("Gift0/Count")));
         Assert.Empty(Find<RoleAwakenPanel>().CostItems);
         Click("Touch");

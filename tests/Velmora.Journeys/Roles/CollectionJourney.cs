@@ -77,14 +77,35 @@ public sealed class CollectionJourney : HeadlessGame
     }
 
     [Fact]
-    public void ARefusedLockSaysSoAndChangesNothing()
+    public void ARefusedLockOrVoiceIsLeftToTheRequestLayerAndChangesNothing()
     {
         OpenCollection();
         ExpectError("RoleNotFound");
         using (Server.Refuse(RoleRoutes.LockRole, "RoleNotFound"))
+        {
             Click("Lock");
-        See("'no longer with you'");
+            WaitForServer(() => Server.Requests(RoleRoutes.LockRole).Count == 1);
+            Pass(0.5);
+        }
+        Assert.False(IsShown("MessageBox") || IsShown("ButtomPopupMessage"));
         Assert.False(Find<ToggleButton>("Lock").IsSelect);
+
+        Click("Card/'Ashveil'");
+        Click("Voice");
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse(RoleSoundRoutes.SetRoleSoundLanguage))
+        {
+            Click("'English'");
+            WaitForServer(() => Server.Requests(RoleSoundRoutes.SetRoleSoundLanguage).Count == 1);
+            Pass(0.5);
+        }
+        Assert.False(IsShown("MessageBox"));
+        Assert.Equal(
+            [true, false],
+            Find<RoleSoundPanel>()
+                .SceneObject.GetAllInChildren<RoleSoundLanguageUI>()
+                .Select(row => row.ToggleButton.IsSelect)
+        );
     }
 
     [Fact]

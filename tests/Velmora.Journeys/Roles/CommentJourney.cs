@@ -46,15 +46,17 @@ public sealed class CommentJourney : HeadlessGame
     }
 
     [Fact]
-    public void APageThatFailedIsAskedForAgain()
+    public void APageThatFailedIsAskedForAgainAndTheRequestLayerAloneTellsOfIt()
     {
         OpenBoard();
         ExpectError(Refusal.ServerError);
         using (Server.Refuse(RoleCommentRoutes.Query))
         {
             Board.OnDisplayMore();
-            Click("MessageBox/OK");
+            WaitUntil(() => Server.Requests(RoleCommentRoutes.Query).Count == 2);
+            Settle();
         }
+        Assert.False(IsShown("MessageBox"));
         Board.OnDisplayMore();
         See("'That is every comment.'");
         Assert.Equal(1, Board.NowQueryLimt);

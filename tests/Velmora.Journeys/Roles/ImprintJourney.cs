@@ -53,8 +53,10 @@ public sealed class ImprintJourney : HeadlessGame
         {
             Click("ImprintNow");
             Click("MessageBox/OK");
-            Click("MessageBox/OK");
+            WaitUntil(() => Server.Requests(RoleRoutes.ImprintRole).Count > 0);
+            Pass(1);
         }
+        Assert.False(IsShown("MessageBox"));
         Assert.Equal(3, StoredCopies.Count);
         Assert.Empty(Find<RoleUpgradePanel>().SelectRoleDataList);
         Assert.False(IsShown("EmptyImageLoadingUI"));

@@ -93,19 +93,70 @@ public sealed class LevelUpJourney : HeadlessGame
         }
     }
 
-    [Fact]
-    public void ARefusedLevelUpLiftsTheCoverAndShowsTheStoredHero()
+    public static TheoryData<string, Route> Refusals =>
+        new() { { "AddExp", RoleRoutes.AddRoleExp }, { "Promote", RoleRoutes.UpgradeRole } };
+
+    /// <summary>The request layer has its say about a refusal; the screen only lifts its cover and keeps its choice.</summary>
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void ARefusalLiftsTheCoverAndLeavesTheScreenAsItWas(string button, Route route)
     {
-        ChooseExperienceForAshveil();
-        ExpectError(Refusal.ServerError);
-        using (Server.Refuse(RoleRoutes.AddRoleExp))
+        if (button == "Promote")
         {
-            Click("AddExp");
-            Click("MessageBox/OK");
+            StartInLobby(
+                EAccountState.PastPrologue,
+                it =>
+                {
+                    var hero = it.Account.RoleDataContainer.GetRolesByStaticID("H076")[0];
+                    hero.LV = hero.MaxLV;
+                    it.SetCount(ItemStaticData.UpgradeItemID_M, 20);
+                    it.SetCount(ItemStaticData.MoneyItemID, 400_000);
+                }
+            );
+            Click("Heroes");
+            Click("Card/'Ashveil'");
+            Click("LevelUp");
         }
-        Assert.False(IsShown("EmptyImageLoadingUI"));
-        Assert.Equal((1, 1), (StoredHero.LV, Find<ExpItemRoleUpgradePanel>().RoleData!.LV));
-        Click("SelectAuto");
-        Assert.NotEmpty(Find<ExpItemRoleUpgradePanel>().SelectItems);
+        else
+            ChooseExperienceForAshveil();
+        var panel = Find<ExpItemRoleUpgradePanel>();
+        var (chosen, level, star) = (panel.SelectItems.ToList(), StoredHero.LV, StoredHero.Star);
+
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse(route))
+        {
+            Click(button);
+            WaitUntil(() => Server.Requests(route).Count > 0);
+            Pass(1);
+        }
+
+        Assert.False(IsShown("MessageBox") || IsShown("ButtomPopupMessage") || IsShown("EmptyImageLoadingUI"));
+        Assert.Equal(chosen, panel.SelectItems);
+        Assert.Equal((level, star), (StoredHero.LV, StoredHero.Star));
+        Assert.Equal((level, star), (panel.RoleData!.LV, panel.RoleData.Star));
+    }
+
+    [Fact]
+    public void OnceEveryUnitIsChosenAnotherPressOffersTheMaterialBox()
+    {
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                it.SetCount(ItemStaticData.ExpItemID_S, 0);
+                it.SetCount(ItemStaticData.ExpItemID_M, 0);
+                it.SetCount(ItemStaticData.ExpItemID_B, 2);
+            }
+        );
+        Click("Heroes");
+        Click("Card/'Ashveil'");
+        Click("LevelUp");
+        Click("Item2");
+        Click("Item2");
+        Assert.Equal(2, Find<ExpItemRoleUpgradePanel>().SelectItems.Single().Count);
+
+        Click("Item2");
+        See("NotEnoughCheckBox");
+        Assert.Equal(2, Find<ExpItemRoleUpgradePanel>().SelectItems.Single().Count);
     }
 }

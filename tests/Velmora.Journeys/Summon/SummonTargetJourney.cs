@@ -50,15 +50,14 @@ public sealed class SummonTargetJourney : HeadlessGame
     }
 
     [Fact]
-    public void AWardenOnOfferShowsItsImprintsWithoutTheSwitchOfAnOwnedOne()
+    public void AWardenOnOfferShowsItsImprintsAsAnOwnedOneDoes()
     {
         Open("Chosen Three");
         Click("ChooseWardens");
         Click($"{Pool}[0]/Choose");
         Click("SelectSummonRolePanel/ImprintGrade");
         See("RoleImprintSettingPanel/RoleImprintPairUI");
-        Assert.Equal(0, Count("RoleImprintSettingPanel/ButtonGroup/Team"));
-        Assert.Empty(Server.Requests(RoleRoutes.SwitchRoleImprint));
+        Assert.Equal(1, Count("RoleImprintSettingPanel/ButtonGroup/Team"));
     }
 
     [Fact]

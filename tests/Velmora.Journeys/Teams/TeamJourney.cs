@@ -9,11 +9,12 @@ public sealed class TeamJourney : HeadlessGame
     {
         OpenTeams(it => it.Grant("H047"));
         Click("Preset[1]");
-        Carry("H047", "Slot0");
+        Place("H047", "Slot0");
         Click(CardOf("H012"));
         Click("Slot2/Add");
         Rename("<b>Dawn</b>");
-        Drag("Slot0", onto: "Slot2");
+        Click("Slot0");
+        Click("Slot2/Change");
         AssertTeam(1, "H012", null, "H047", null);
 
         Restart();
@@ -54,10 +55,11 @@ public sealed class TeamJourney : HeadlessGame
     public void ASecondCopyReplacesTheFirstAndTheLastHeroStays()
     {
         OpenTeams(it => it.Grant("H076")[0].RoleData!.Star = 6);
-        Carry("H076", "Slot1");
+        Place("H076", "Slot1");
         AssertTeam(0, null, "H076", "H012", "H013");
 
-        Drag("Slot2", onto: "RoleListArea");
+        Click("Slot2");
+        Click("Slot2/Remove");
         foreach (var control in (string[])["Slot3", "Slot3/Remove", "Slot1", "Slot1/Remove"])
             Click(control);
         See("'A team needs at least one Warden.'");
@@ -66,34 +68,50 @@ public sealed class TeamJourney : HeadlessGame
     }
 
     [Fact]
-    public void TheHintUnderTheListReadsTheSameOnAFullBoardAndOnOneWithRoom()
+    public void TheListSaysNothingOfTheBoardWhetherItIsFullOrHasRoom()
     {
-        const string Hint =
-            "'Drag a Warden onto the board, onto another to swap them, or back to this list to take one off.'";
         OpenTeams();
-        See($"RoleListArea/{Hint}");
-        Drag("Slot2", onto: "RoleListArea");
-        See($"RoleListArea/{Hint}");
+        Assert.False(IsShown("'The team is full.'"));
+        Click("Slot2");
+        Click("Slot2/Remove");
         Assert.False(IsShown("'The team is full.'"));
     }
 
     [Fact]
-    public void ABadNameIsRefusedAndDoesNotSpoilLaterSaves()
+    public void ABlankNameIsRefusedAndALongOneIsKeptByItsBeginning()
     {
         OpenTeams();
         Rename("   ");
         See("'A team needs a name.'");
+        Assert.Empty(Server.Requests(TeamSettingRoutes.SaveTeamSetting));
+
+        Rename(new('W', 100));
+        Assert.Equal(
+            new('W', 100),
+            (string)Assert.Single(Server.Requests(TeamSettingRoutes.SaveTeamSetting))["Team"]!["Name"]!
+        );
+        Assert.Equal(new('W', BattleTeamSetting.LongestName), Server.Account.Teams.Settings[0].Name);
+        See($"TeamItemUI[0]/'{new string('W', BattleTeamSetting.LongestName)}'");
+    }
+
+    [Fact]
+    public void ARefusedRenameOrSaveIsLeftToTheRequestLayer()
+    {
+        OpenTeams();
+        var before = Board.ToList();
         ExpectError(Refusal.ServerError);
         using (Server.Refuse(TeamSettingRoutes.SaveTeamSetting))
+        {
             Rename("Refused");
-        Click("MessageBox/OK");
-
-        Drag("Slot0", onto: "Slot1");
-        AssertTeam(0, "H011", "H076", "H012", "H013");
+            Click("Slot0");
+            Click("Slot1/Change");
+            WaitUntil(() => Server.Requests(TeamSettingRoutes.SaveTeamSetting).Count == 2);
+            Pass(1);
+        }
+        Assert.False(IsShown("MessageBox") || IsShown("ButtomPopupMessage"));
+        See("TeamItemUI[0]/'Team 1'");
         Assert.Equal("Team 1", Server.Account.Teams.Settings[0].Name);
-
-        Rename(new('W', 300));
-        Assert.Equal(new('W', BattleTeamSetting.LongestName), Server.Account.Teams.Settings[0].Name);
+        Assert.Equal([before[1], before[0], .. before[2..]], Board);
     }
 
     [Fact]
@@ -142,8 +160,12 @@ public sealed class TeamJourney : HeadlessGame
             .First(card => card.RoleData?.StaticID == hero)
             .SceneObject;
 
-    private void Carry(string hero, string slot) =>
-        DragBetween(CardOf(hero).ScreenRect.Center, Find(slot).ScreenRect.Center);
+    /// <summary>Picks the Warden in the list and presses the slot's add or change button, whichever it offers.</summary>
+    private void Place(string hero, string slot)
+    {
+        Click(CardOf(hero));
+        Click(IsShown($"{slot}/Add") ? $"{slot}/Add" : $"{slot}/Change");
+    }
 
     private void Rename(string name)
     {

@@ -49,7 +49,7 @@ public sealed class BoxTests : HeadlessGame
     }
 
     [Fact]
-    public void AnInputBoxRefusesNothingnessAnswersItsButtonsAloneAndSetsItsLimitAndCancelButtonAtEveryShow()
+    public void AnInputBoxRefusesNothingnessAnswersItsButtonsAloneAndKeepsItsLimitWhereACallGivesNone()
     {
         InputBox.ShowInput("Name", "", (answer, text) => heard.Add($"{answer} {text}"), 3);
         Click("Confirm");
@@ -65,7 +65,7 @@ public sealed class BoxTests : HeadlessGame
 
         InputBox.ShowInput("Name", "kept", (answer, text) => heard.Add($"{answer} {text}"));
         Click("Cancel");
-        Assert.Equal(["OK abc", "abcdef", "Cancel "], heard);
+        Assert.Equal(["OK abc", "abc", "Cancel "], heard);
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace Velmora.LocalServer.Tests.GuildWar;
 public sealed class GuildWarSetupRouteTests : GuildWarFixture
 {
     [Fact]
-    public void ADefenceTeamHoldsOneToThreeOfTheMembersOwnWardensAndNoCharacterTwice()
+    public void ADefenceTeamHoldsUpToThreeOfTheMembersOwnWardensAndNoCharacterTwiceAndReadyTeamsStayReady()
     {
         FoundGuild(1, withTeams: false);
         var roles = Account.RoleDataContainer.Roles;
@@ -15,7 +15,6 @@ public sealed class GuildWarSetupRouteTests : GuildWarFixture
         [
             ("RoleNotFound", teams => teams.SecondTeam.AddRole(1, stranger)),
             (TeamData.HasDuplicateRoleError, teams => teams.SecondTeam.AddRole(1, roles[0])),
-            (TeamData.RoleCountCantBeZeroBeError, teams => teams.SecondTeam.PositionRoleMap.Clear()),
             (
                 TeamData.RoleCountError,
                 teams =>
@@ -34,8 +33,15 @@ public sealed class GuildWarSetupRouteTests : GuildWarFixture
             RefusedAs(President, error, SaveTeams, request);
         }
 
+        // Teams are set up one at a time: an empty one is kept, and its member is not ready.
+        var started = TeamsOf(Account, perTeam: 1);
+        started.GuildWarTeamGroup.SecondTeam.PositionRoleMap.Clear();
+        Assert.False(As<GuildWarPlayerInfo>(President, SaveTeams, started).IsReadyWar);
+        Assert.False(As<GuildWarPlayerInfo>(President, SaveTeams, new SavePlayerDefenceRequest()).IsReadyWar);
+
         var saved = As<GuildWarPlayerInfo>(President, SaveTeams, TeamsOf(Account));
         Assert.True(saved.IsReadyWar);
+        RefusedAs(President, TeamData.RoleCountCantBeZeroBeError, SaveTeams, started);
         var self = As<GuildWarPlayerInfo>(President, GuildWarRoutes.QueryGuildWarSelfPlayerInfo);
         Assert.Equal(saved.DefenceTeamData.AllBattleRoleIDs, self.DefenceTeamData.AllBattleRoleIDs);
     }

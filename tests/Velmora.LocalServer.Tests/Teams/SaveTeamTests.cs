@@ -43,6 +43,23 @@ public sealed class SaveTeamTests : RouteTest
         Assert.Equal(before, StoredAccounts());
     }
 
+    [Theory]
+    [InlineData(300, 0, 64)]
+    [InlineData(64, 0, 64)]
+    [InlineData(63, 2, 63)]
+    public void ALongNameIsKeptByItsBeginningAndNeverHalfALetter(int letters, int starsAfter, int kept)
+    {
+        var name = new string('W', letters) + string.Concat(Enumerable.Repeat("\U0001F31F", starsAfter));
+        var saving = Saving("0");
+        saving.Team!.Name = name;
+
+        Call<SaveTeamSettingResult>(Route, saving);
+
+        var stored = Account.Teams.Settings[0].Name;
+        Assert.Equal(name[..kept], stored);
+        Assert.False(char.IsHighSurrogate(stored[^1]));
+    }
+
     private static SaveTeamSettingRequest Saving(string preset, params (string Role, int Position)[] places) =>
         new()
         {

@@ -42,7 +42,7 @@ public sealed class FriendsStop : TourStop
         Look("Friends");
         Click("FriendFilterButton");
         Look("Order");
-        Click("FriendFilterPanel/Close");
+        Click("FriendFilterPanel/ByLevel");
         Click("ReceivedTab");
         Look("Received");
         Click("Home");

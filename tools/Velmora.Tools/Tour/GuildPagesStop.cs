@@ -38,18 +38,18 @@ public sealed class GuildPagesStop : TourStop
 
         Click("DonationTab");
         Look("Donations");
-        Click("GuildDonatedPanel/Close");
+        Click("HallTab");
         Click("AidTab");
         Look("Aid");
-        Click("GuildAidPanel/Close");
+        Click("HallTab");
         Click("MemberShopTab");
         Look("MembersStore");
-        Click("GuildStorePanel/CaptainShop");
+        Click("CaptainShopTab");
         Look("LeadersStore");
-        Click("GuildStorePanel/Close");
+        Click("HallTab");
         Click("QuestsTab");
         Look("Quests");
-        Click("GuildQuestPanel/Close");
+        Click("HallTab");
         Click("Record");
         Look("Record");
         Click("GuildRecordPanel/LogTab");
@@ -74,7 +74,6 @@ public sealed class GuildPagesStop : TourStop
 
         // Expelled while away from the guild's pages: the chat opens on nothing, and the guild opens on the search.
         Click("GuildRequestAidPanel/Close");
-        Click("GuildAidPanel/Close");
         Click("Home");
         Server.ExpelFromGuild();
         ExpectError(GuildError.NoGuildKey);

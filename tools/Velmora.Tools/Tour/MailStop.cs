@@ -21,7 +21,7 @@ public sealed class MailStop : TourStop
         Look("Inbox");
         Click("MailFilterButton");
         Look("Order");
-        Click("MailFilterPanel/Close");
+        Click("MailFilterPanel/BySentTime");
         var panel = Find<MailPanel>();
         panel.MailDataListUI.MailUIList.Reveal(
             panel.MailDataList.FindIndex(mail => mail.StaticID == MailStaticData.WelcomeMailID)

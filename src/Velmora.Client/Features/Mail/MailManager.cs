@@ -51,7 +51,7 @@ public sealed class MailManager(AccountManager inAccountManager) : FeatureManage
     public void GMSentMail(string inStaticID, Action<MailData>? inCallback) =>
         Call(MailRoutes.GMSentMail, new JObject { ["GMSentMail"] = inStaticID })
             .Handle(
-                error => ErrorNotice.Show(error),
+                error => MessageBox.ShowMessage(ErrorNotice.TextOfMessage(error)),
                 mail =>
                 {
                     ProcessMailListUpdate([mail]);

@@ -9,7 +9,6 @@ public sealed partial class StartBattleSelectRoleUIItem
         Box(height: 590)
             .OnClick(ui.OnUIClick)
             .With<ControlLook>(look => look.HeldState = EControlState.Normal)
-            .With<TeamDragHandle>()
             .Over(
                 Ground(Tone.Panel).Faded(0.9f),
                 Ground(Tone.Primary).As(out ui.SelectedTip).Hidden(),

@@ -52,11 +52,11 @@ public sealed class TeamBoardUI : Component
         FightValueConditionTip?.SetData(inTeam, inScene);
     }
 
-    /// <summary>Makes this a team that is only looked at: its places are neither pressed nor carried from.</summary>
+    /// <summary>Makes this a team that is only looked at: its places are not pressed.</summary>
     public void ShowOnly()
     {
         foreach (var slot in SelectRoleUIs)
-        foreach (var part in (Component?[])[slot.Get<Button>(), slot.Get<ControlLook>(), slot.Get<TeamDragHandle>()])
+        foreach (var part in (Component?[])[slot.Get<Button>(), slot.Get<ControlLook>()])
             part?.Enabled = false;
     }
 

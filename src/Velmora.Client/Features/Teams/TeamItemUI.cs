@@ -14,8 +14,7 @@ public sealed class TeamItemUI : Component
             LocalizationText.GetText("UI_Team_TeamName"),
             LocalizationText.GetText("UI_Team_TeamNameTips"),
             Setting?.Name ?? "",
-            Rename,
-            BattleTeamSetting.LongestName
+            Rename
         );
 
     private void Rename(string name)
@@ -25,16 +24,13 @@ public sealed class TeamItemUI : Component
             ButtomPopupMessage.ShowText("UI_Team_TeamNameTips1");
             return;
         }
-        (var oldName, preset.Name) = (preset.Name, name);
+        preset.Name = name;
         this.Session.AccountManager.TeamSettingManager.SaveTeamSetting(
             "",
             preset,
             (error, presets) =>
             {
-                // A refused name would otherwise go along with every later save, and have that refused too.
-                if (ErrorNotice.Show(error))
-                    preset.Name = oldName;
-                else if (presets?.GetSetting(preset.ID) is { } saved)
+                if (error is null && presets?.GetSetting(preset.ID) is { } saved)
                     SetData(saved);
             }
         );

@@ -15,47 +15,35 @@ public sealed partial class TeamPanel
 
     static Node Layout(TeamPanel ui, Node? tool, IEnumerable<Node> side) =>
         Split(
-                Column(
-                        Row(
-                                Use<TeamListUI>().As(out ui.TeamListUI).Grow(),
-                                Use<TeamArtifactBonusTipButton>()
-                                    .As(out ui.TeamArtifactBonusTipButton)
-                                    .Named("ArtifactBonus")
-                                    .Hidden()
-                            )
-                            .Add(tool is null ? [] : [tool]),
-                        Use<TeamBoardUI>()
-                            .As(out ui.TeamBoardUI)
-                            .Grow()
-                            .With<Button>()
-                            .Named("Board")
-                            .OnClick(ui.OnCloseSelect)
-                    )
-                    .Gap(Space.M)
-                    .Grow(),
-                Column([Roster(ui), .. side]).Gap(Space.M).Width(SideWidth)
-            )
-            .Over(
-                Use(RoleIconUI.Small)
-                    .Faded(0.9f)
-                    .Disabled()
-                    .Set<Image>(ground => ground.CatchesPointer = false)
-                    .As(out ui.CarriedIcon)
-                    .Hidden()
-            );
+            Column(
+                    Row(
+                            Use<TeamListUI>().As(out ui.TeamListUI).Grow(),
+                            Use<TeamArtifactBonusTipButton>()
+                                .As(out ui.TeamArtifactBonusTipButton)
+                                .Named("ArtifactBonus")
+                                .Hidden()
+                        )
+                        .Add(tool is null ? [] : [tool]),
+                    Use<TeamBoardUI>()
+                        .As(out ui.TeamBoardUI)
+                        .Grow()
+                        .With<Button>()
+                        .Named("Board")
+                        .OnClick(ui.OnCloseSelect)
+                )
+                .Gap(Space.M)
+                .Grow(),
+            Column([Roster(ui), .. side]).Gap(Space.M).Width(SideWidth)
+        );
 
     static Node Roster(TeamPanel ui) =>
         Panel()
             .Grow()
             .As(out ui.RoleListArea)
-            .Column(
-                RoleListUIControl.Tiles(Member()).As(out ui.RoleListUIControl).Grow(),
-                Paragraph("UI_Team_Hint", Style.Caption).Center()
-            );
+            .Column(RoleListUIControl.Tiles(Member()).As(out ui.RoleListUIControl).Grow());
 
     static Node Member() =>
         Use(RoleIconUI.Small)
-            .With<TeamDragHandle>()
             .As(out RoleIconUI card)
             .Over(Mark(EIcon.Check, Theme.Gain, 38).At(EAnchor.Right, 4).As(out card.Marked));
 }

@@ -178,10 +178,7 @@ public sealed partial class TeamPanel : Component, IDataUpdateListener
         Save(preset);
     }
 
+    // The answer is not looked at: a refused save leaves the edited team on screen and in the local preset.
     private void Save(BattleTeamSetting preset) =>
-        this.Session.AccountManager.TeamSettingManager.SaveTeamSetting(
-            TeamSystem,
-            preset,
-            (error, _) => ErrorNotice.Show(error)
-        );
+        this.Session.AccountManager.TeamSettingManager.SaveTeamSetting(TeamSystem, preset, null);
 }

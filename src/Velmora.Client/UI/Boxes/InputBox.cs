@@ -42,14 +42,8 @@ public sealed partial class InputBox : Component
         string inMessage,
         string? inContent,
         string inDefaultInput,
-        Action<string>? inCallback,
-        int inCharacterLimitCount = 0
-    ) =>
-        Show(
-            Name,
-            new(inMessage, inContent, inDefaultInput, inCharacterLimitCount, IsForced: true),
-            (_, text) => inCallback?.Invoke(text)
-        );
+        Action<string>? inCallback
+    ) => Show(Name, new(inMessage, inContent, inDefaultInput, IsForced: true), (_, text) => inCallback?.Invoke(text));
 
     public static void ShowForceInput(string inMessage, string inDefaultInput, Action<string>? inCallback) =>
         ShowForceInput(inMessage, null, inDefaultInput, inCallback);
@@ -72,7 +66,9 @@ public sealed partial class InputBox : Component
 
     private void Fill(Prompt prompt, Action<MessageBox.EResult, string>? callback)
     {
-        Input.CharacterLimit = prompt.Limit > 0 ? prompt.Limit : DefaultLimit;
+        // A call that gives no limit keeps the one that the box has, from its template or an earlier call.
+        if (prompt.Limit > 0)
+            Input.CharacterLimit = prompt.Limit;
         Input.Text = prompt.Text;
         Message.SetTextValue(prompt.Message);
         ContentRoot.SetActive(!string.IsNullOrEmpty(prompt.Content));

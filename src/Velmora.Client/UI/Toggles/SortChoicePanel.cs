@@ -1,8 +1,8 @@
 namespace Velmora.Client.UI.Toggles;
 
 /// <summary>
-/// A box of sort keys, one toggle a key, that takes the first choice at once and closes. The list's own filter record
-/// keeps the key and its direction.
+/// A box of sort keys, one toggle a key, that takes the first choice at once and closes; a choice is its only way
+/// out. The list's own filter record keeps the key and its direction.
 /// </summary>
 public abstract class SortChoicePanel<TKind> : Component
     where TKind : struct, Enum
@@ -41,7 +41,7 @@ public abstract class SortChoicePanel<TKind> : Component
 
     /// <summary>The box: a title and one toggle for each key, in the order of the kind's values.</summary>
     protected static Node Choices(SortChoicePanel<TKind> ui, string inTitleKey) =>
-        Dialog(inTitleKey, ui.OnClose, width: 760)
+        Dialog(inTitleKey, width: 760)
             .Add(
                 Row(
                         Enum.GetValues<TKind>()

@@ -113,7 +113,8 @@ public sealed partial class PlayerInfoPanel : SessionScreen
             wanted,
             (error, saved) =>
             {
-                if (!ErrorNotice.Show(error))
+                // A refused switch puts the toggle back, which would otherwise show the rank hidden while it is not.
+                if (error is null)
                     card.PVPInfo = saved;
                 ShowArena();
             }

@@ -47,7 +47,7 @@ public sealed class FriendSearchOptionPanel : SessionScreen
 
     [Template(Name)]
     static Node Build(FriendSearchOptionPanel ui) =>
-        Dialog("UI_Friend_SearchBy", ui.OnClose, width: 700)
+        Dialog("UI_Friend_SearchBy", width: 700)
             .Add(
                 Row(
                         ToggleTab("UI_Friend_Nickname")

@@ -100,12 +100,10 @@ public sealed partial class SupportFriendPanel : SessionScreen
         Manager.UpdateSupportFriendDatas(slots, OnUpdated);
     }
 
-    // The slots were edited in place, so after a failure they are no longer what the server holds.
+    // The slots are drawn only from an answer: after a refusal they show what the server held before.
     private void OnUpdated(WWWError? error, SupportFriendContainer? slots)
     {
-        if (ErrorNotice.Show(error))
-            QuerySlots();
-        else if (this.IsAlive)
+        if (!ErrorNotice.Show(error) && this.IsAlive)
             SetData(slots!);
     }
 

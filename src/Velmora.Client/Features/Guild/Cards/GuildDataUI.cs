@@ -5,6 +5,9 @@ public sealed class GuildDataUI : Component
 {
     public const string Name = "Guild/GuildDataUI";
 
+    /// <summary>The card of a guild to join, whose details open on a tap.</summary>
+    public const string Joinable = "Guild/GuildDataUI_Joinable";
+
     private GuildInfoUI GuildInfoUI;
     private TextLabel Assistance,
         CheckInCount,
@@ -18,7 +21,7 @@ public sealed class GuildDataUI : Component
 
     public void SetCallback(Action? inCallback) => GuildInfoUI.SetCallback(inCallback);
 
-    /// <summary>Where a tap on the guild opens its details, and the invitations that the details close; none shows no details.</summary>
+    /// <summary>Where a tap on a joinable guild opens its details, and the invitations that the details close.</summary>
     public void OpensDetailIn(GuildDetailPanel? inDetail, GuildInvitationPanel? inInvitations) =>
         (GuildInfoUI.GuildDetailPanel, GuildInfoUI.GuildInvitationPanel) = (inDetail, inInvitations);
 
@@ -44,9 +47,14 @@ public sealed class GuildDataUI : Component
         );
 
     [Template(Name)]
-    static Node Build(GuildDataUI ui) =>
+    static Node Build(GuildDataUI ui) => Figures(ui, Use<GuildInfoUI>());
+
+    [Template(Joinable)]
+    static Node BuildJoinable(GuildDataUI ui) => Figures(ui, Use(GuildInfoUI.Joinable));
+
+    static Node Figures(GuildDataUI ui, Node inCard) =>
         Column(
-                Use<GuildInfoUI>().As(out ui.GuildInfoUI),
+                inCard.As(out ui.GuildInfoUI),
                 Row(
                         // One figure to a line, so that the guild's currencies beside them leave each its words.
                         Column(

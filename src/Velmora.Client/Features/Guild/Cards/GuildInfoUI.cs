@@ -5,6 +5,9 @@ public sealed class GuildInfoUI : Component
 {
     public const string Name = "Guild/GuildInfoUI";
 
+    /// <summary>The card of a guild to join, with the button that opens its details.</summary>
+    public const string Joinable = "Guild/GuildInfoUI_Joinable";
+
     public Image LogoIcon,
         FrameIcon;
     public TextLabel GuildLV,
@@ -17,12 +20,11 @@ public sealed class GuildInfoUI : Component
         AdmitType,
         Exp;
     private ProgressBar? ExpRateBar;
-    private SceneObject? DetailButton;
 
     /// <summary>Set in a template: the members without the most the guild's level allows.</summary>
     public bool OnlyShowMemberCount;
 
-    /// <summary>The detail panel that the card opens; a card without one shows no detail button.</summary>
+    /// <summary>The detail panel that a joinable card opens.</summary>
     public GuildDetailPanel? GuildDetailPanel { get; set; }
 
     /// <summary>The invitation panel that the card sits in, which the detail panel takes its place.</summary>
@@ -55,16 +57,14 @@ public sealed class GuildInfoUI : Component
         AdmitType?.Text = LocalizationText.GetText(inInfo.SignUpType);
         LogoIcon.ShowArt(inInfo.Icon);
         FrameIcon.ShowArt(inInfo.FrameIconPath);
-        DetailButton.SetActivity(GuildDetailPanel is not null);
         DLogger.Log($"GuildInfoUI SetData() LV:{inInfo.GuildLV} EXP:{inInfo.Exp}  EXPText:{Exp?.Text}");
     }
 
     public void OnShowDetail()
     {
-        if (GuildInfo is not { } info || GuildDetailPanel is not { } detail)
-            return;
+        var detail = GuildDetailPanel!;
         Guilds.QueryPartialGuildData(
-            info._id,
+            GuildInfo!._id,
             (error, result) =>
             {
                 // The card says nothing of a refusal: no details open.
@@ -79,29 +79,32 @@ public sealed class GuildInfoUI : Component
     }
 
     [Template(Name)]
-    static Node Build(GuildInfoUI ui) =>
-        Card()
-            .Row(
-                GuildEmblem.Of(150, out ui.LogoIcon, out ui.FrameIcon),
-                Column(
-                        Row(
-                                Label(Style.Title).Plain().As(out ui.NameText),
-                                Pill(Label(Style.Small.Gold).As(out ui.GuildLV))
-                            )
-                            .Gap(Space.M),
-                        Label(Style.Body.Muted).Plain().As(out ui.Intro),
-                        Row(
-                                Label(Style.Caption).As(out ui.MemberCount),
-                                Label(Style.Caption).As(out ui.LimitedLV),
-                                Label(Style.Caption).As(out ui.AdmitType)
-                            )
-                            .Gap(Space.L),
-                        Row(Bar(Tone.Primary).As(out ui.ExpRateBar).Grow(), Label(Style.Caption).As(out ui.Exp))
-                            .Gap(Space.M)
-                    )
-                    .Gap(Space.XS)
-                    .Grow(),
-                SecondaryButton("UI_Guild_Detail").Guarded().OnClick(ui.OnShowDetail).As(out ui.DetailButton).Hidden()
-            )
-            .Gap(Space.L);
+    static Node Build(GuildInfoUI ui) => Card().Row(Face(ui)).Gap(Space.L);
+
+    [Template(Joinable)]
+    static Node BuildJoinable(GuildInfoUI ui) =>
+        Card().Row([.. Face(ui), SecondaryButton("UI_Guild_Detail").Guarded().OnClick(ui.OnShowDetail)]).Gap(Space.L);
+
+    static Node[] Face(GuildInfoUI ui) =>
+        [
+            GuildEmblem.Of(150, out ui.LogoIcon, out ui.FrameIcon),
+            Column(
+                    Row(
+                            Label(Style.Title).Plain().As(out ui.NameText),
+                            Pill(Label(Style.Small.Gold).As(out ui.GuildLV))
+                        )
+                        .Gap(Space.M),
+                    Label(Style.Body.Muted).Plain().As(out ui.Intro),
+                    Row(
+                            Label(Style.Caption).As(out ui.MemberCount),
+                            Label(Style.Caption).As(out ui.LimitedLV),
+                            Label(Style.Caption).As(out ui.AdmitType)
+                        )
+                        .Gap(Space.L),
+                    Row(Bar(Tone.Primary).As(out ui.ExpRateBar).Grow(), Label(Style.Caption).As(out ui.Exp))
+                        .Gap(Space.M)
+                )
+                .Gap(Space.XS)
+                .Grow(),
+        ];
 }

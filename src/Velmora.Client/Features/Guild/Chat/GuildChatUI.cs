@@ -8,7 +8,6 @@ public sealed class GuildChatUI : Component
     private TextLabel Time;
     private SceneObject TextObject;
     private Image Sticker;
-    private SceneObject SystemMark;
 
     public GuildChatData? GuildChatData { get; private set; }
 
@@ -22,12 +21,8 @@ public sealed class GuildChatUI : Component
     public void SetData(GuildChatData inLine)
     {
         GuildChatData = inLine;
-        // The system speaks for nobody, so it shows its own mark rather than a player's portrait.
-        var isSystem = inLine.Name == GuildChatData.SystemContentKey || inLine.ContentKey != "";
         if (inLine.Name == GuildChatData.SystemContentKey)
             inLine.Name = LocalizationText.GetText(GuildChatData.SystemContentKey);
-        PlayerInfoUI.SceneObject.SetActive(!isSystem);
-        SystemMark.SetActive(isSystem);
         PlayerInfoUI.SetData(
             new PlayerInfo
             {
@@ -59,11 +54,6 @@ public sealed class GuildChatUI : Component
     static Node Build(GuildChatUI ui) =>
         Row(
                 Part<PlayerInfoUI>(player => player.Portrait(80)).As(out ui.PlayerInfoUI).Self(EAlign.Start),
-                Emblem(EIcon.Info, Tone.Accent, 80)
-                    .Named("SystemMark")
-                    .As(out ui.SystemMark)
-                    .Self(EAlign.Start)
-                    .Hidden(),
                 Column(
                         Row(
                                 Label(Style.Strong).Plain().Named("Sender").As(out ui.PlayerInfoUI.Name),

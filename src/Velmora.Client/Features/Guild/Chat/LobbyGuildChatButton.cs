@@ -31,8 +31,11 @@ public sealed class LobbyGuildChatButton : Component
             Chat.QueryGuildChatContainer(then);
     }
 
-    /// <summary>Whether the newest line held differs from the last one seen; with no line there is nothing to mark.</summary>
-    public bool HasUnread => Chat.GuildChatContainer.GetChats() is [.., var newest] && newest._id != LastChatid;
+    /// <summary>
+    /// Whether the newest line held differs from the last one seen. A chat without any line has no identifier, which
+    /// differs from every one stored.
+    /// </summary>
+    public bool HasUnread => Chat.GuildChatContainer.GetChats() is not [.., var newest] || newest._id != LastChatid;
 
     public void OnOpenGuildChatPanel()
     {

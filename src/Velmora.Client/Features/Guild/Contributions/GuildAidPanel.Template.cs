@@ -4,10 +4,9 @@ public sealed partial class GuildAidPanel
 {
     [Template(Name)]
     static Node Build(GuildAidPanel ui) =>
-        Dialog("UI_Guild_Aid", ui.OnClose, width: 1500, height: 900)
-            .Column(
+        Column(
                 Row(
-                        Paragraph("UI_Guild_AidPageTip", Style.Caption).Grow(),
+                        Spacer(),
                         Pill(
                             // It names the badge; the count earned today follows it.
                             Use(ItemIconUI.Inline)

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Guild.Contributions;
 
 /// <summary>The members' open requests for materials, which the others support from their own stock.</summary>
-public sealed partial class GuildAidPanel : SessionScreen, IDataUpdateListener
+public sealed partial class GuildAidPanel : SessionScreen
 {
     public const string Name = "Guild/GuildAidPanel";
 
@@ -15,9 +15,6 @@ public sealed partial class GuildAidPanel : SessionScreen, IDataUpdateListener
 
     private GuildManager Guild => Session.AccountManager.GuildManager;
     private PlayerGuildInfo Self => Guild.PlayerSelfGuildInfo ?? Session.Account.PlayerGuildInfo;
-
-    public static void Open() =>
-        Panels.Open<GuildAidPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.Init());
 
     public void Init()
     {
@@ -38,16 +35,6 @@ public sealed partial class GuildAidPanel : SessionScreen, IDataUpdateListener
         else
             GuildRequestAidPanel.ShowPanel(Init);
     }
-
-    public void OnDataUpdateEvent(object? inData)
-    {
-        if (!SceneObject.IsActiveInHierarchy)
-            return;
-        NoAidArea.SetActive(Guild.GuildData.GuildAidItemInfoList.Count == 0);
-        GuildAidItemInfoListUI.SetData(Guild.GuildData.GuildAidItemInfoList);
-    }
-
-    public void OnClose() => SceneObject.SetActive(false);
 
     private void RefreshAfterSupport()
     {

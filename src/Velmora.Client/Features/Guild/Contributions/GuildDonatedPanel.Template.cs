@@ -4,11 +4,9 @@ public sealed partial class GuildDonatedPanel
 {
     [Template(Name)]
     static Node Build(GuildDonatedPanel ui) =>
-        Dialog("UI_Guild_Donation", ui.OnClose, width: 1640)
-            .Row(
+        Row(
                 Offer(
                     "UI_Guild_DonateGold",
-                    "UI_Guild_DonateGoldTip",
                     Uncounted(Use(ItemIconUI.Tile)).As(out ui.Gold),
                     Uncounted(Use(ItemIconUI.Tile)).As(out ui.GuildGold),
                     Use(ItemIconUI.Tile).As(out ui.GoldReward),
@@ -36,7 +34,6 @@ public sealed partial class GuildDonatedPanel
                 ),
                 Offer(
                     "UI_Guild_DonateCourage",
-                    "UI_Guild_DonateCourageTip",
                     Uncounted(Use(ItemIconUI.Tile)).As(out ui.Courage),
                     Uncounted(Use(ItemIconUI.Tile)).As(out ui.GuildCourage),
                     Use(ItemIconUI.Tile).As(out ui.CourageReward),
@@ -70,7 +67,6 @@ public sealed partial class GuildDonatedPanel
 
     static Node Offer(
         string inTitleKey,
-        string inTipKey,
         Node inGiven,
         Node inGuildGain,
         Node inReward,
@@ -83,7 +79,6 @@ public sealed partial class GuildDonatedPanel
         Card()
             .Column(
                 Label(inTitleKey, Style.Heading),
-                Paragraph(inTipKey, Style.Caption),
                 Row(
                         Column(inGiven, Label("UI_Guild_YouGive", Style.Caption)).Gap(Space.XS),
                         Icon(EIcon.Arrow),

@@ -31,10 +31,6 @@ public sealed partial class GuildDonatedPanel : SessionScreen
 
     private long Owned(string inItemID) => Session.Account.ItemContainer.GetItemCount(inItemID);
 
-    /// <summary>Opens the page over the guild's screen; <paramref name="inRefresh"/> runs after each donation.</summary>
-    public static void Open(Action? inRefresh = null) =>
-        Panels.Open<GuildDonatedPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.SetData(inRefresh));
-
     public void SetData(Action? inRefresh)
     {
         RefreshCallback = inRefresh;
@@ -130,8 +126,6 @@ public sealed partial class GuildDonatedPanel : SessionScreen
         }
         Guild.DonateCourage(CourageCount, (error, result) => OnDonated(error, result, "UI_Guild_DonatingProof"));
     }
-
-    public void OnClose() => SceneObject.SetActive(false);
 
     public void OnGoldSlider(float _) => RefreseGoldCount(GoldSlider);
 

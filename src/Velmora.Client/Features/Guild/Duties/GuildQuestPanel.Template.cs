@@ -4,8 +4,7 @@ public sealed partial class GuildQuestPanel
 {
     [Template(Name)]
     static Node Build(GuildQuestPanel ui) =>
-        Dialog("UI_Guild_Quests", ui.OnClose, width: 1780, height: 960)
-            .Column(
+        Column(
                 Row(
                         Label("UI_Guild_Milestones", Style.Heading).Grow(),
                         Pill(

@@ -16,9 +16,6 @@ public sealed partial class GuildQuestPanel : SessionScreen, IDataUpdateListener
     public PlayerGuildQuestItemListUI List => QuestDataListUI;
     public GuildQuestPointPrgressBarUI Bar => GuildQuestPointPrgressBarUI;
 
-    public static void Open() =>
-        Panels.Open<GuildQuestPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.Init());
-
     public void Init()
     {
         RefreshGuildQuestList();
@@ -45,8 +42,6 @@ public sealed partial class GuildQuestPanel : SessionScreen, IDataUpdateListener
         if (SceneObject.IsActiveInHierarchy)
             RefreshGuildQuestList();
     }
-
-    public void OnClose() => SceneObject.SetActive(false);
 
     protected override void OnEnable()
     {

@@ -5,18 +5,16 @@ public sealed class GuildDetailPanel : Component
 {
     public const string Name = "Guild/GuildDetailPanel";
 
-    private GuildInfoUI GuildInfoUI;
-    private PlayerGuildDataListUI PlayerGuildDataListUI;
-    private SceneObject SignUpButton,
+    // The guild war's detail lays these out in a template of its own.
+    public GuildInfoUI GuildInfoUI;
+    public PlayerGuildDataListUI PlayerGuildDataListUI;
+    public SceneObject SignUpButton,
         Cover;
-    private TextLabel WeeklyAssist,
+    public TextLabel WeeklyAssist,
         WeeklyAid,
         WeeklyAssistCount,
         WeeklyAidCount,
         CreateDate;
-
-    // One request at a time: a second tap before the answer would apply or join twice.
-    private bool isSending;
 
     public GuildData? GuildData { get; private set; }
     public Action? Callback { get; private set; }
@@ -39,20 +37,14 @@ public sealed class GuildDetailPanel : Component
         WeeklyAssistCount.Text = $"{record.WeeklyAssistanceScore}";
         CreateDate.Text = TimeHelper.GetDayString(record.CreateTime);
         SignUpButton.SetActive(isInviter);
-        isSending = false;
         Cover.SetActive(isAlreadySignUp);
     }
 
     public void ApplyJoin()
     {
-        if (
-            GuildData is not { } guild
-            || guild.Info.AdmitType == EGuildAdmitType.Private
-            || isSending
-            || Cover.IsActive
-        )
+        var info = GuildData!.Info;
+        if (info.AdmitType == EGuildAdmitType.Private)
             return;
-        var info = guild.Info;
         if (GuildFoundationPanel.CoolDownRefusal(this.Session.Account) is { } coolDown)
             ButtomPopupMessage.ShowMessage(coolDown);
         else if (info.MemberCount >= info.MaxMemberCount)
@@ -60,27 +52,20 @@ public sealed class GuildDetailPanel : Component
         else if (this.Session.Account.Info.LV < info.LimitedLV)
             ButtomPopupMessage.ShowText("UI_Guild_InsufficientRank");
         else if (info.AdmitType == EGuildAdmitType.OpenAutomatic)
-        {
-            isSending = true;
             Guilds.JoinGuild(
                 info._id,
                 (error, _) =>
                 {
-                    isSending = false;
                     // The foundation screen says nothing of a refusal.
                     if (error is null)
                         GuildFoundationPanel.LoadJoinedGuild(Guilds, Callback);
                 }
             );
-        }
         else
-        {
-            isSending = true;
             Guilds.SignUpGuild(
                 info._id,
                 (error, _) =>
                 {
-                    isSending = false;
                     // The foundation screen says nothing of a refusal.
                     if (error is not null || !SceneObject.IsAlive)
                         return;
@@ -88,7 +73,6 @@ public sealed class GuildDetailPanel : Component
                     ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_Guild_ApplyTips1", info.Name));
                 }
             );
-        }
     }
 
     public void OnClose() => SceneObject.SetActive(false);

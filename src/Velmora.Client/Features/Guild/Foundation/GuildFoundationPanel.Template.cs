@@ -80,7 +80,7 @@ public sealed partial class GuildFoundationPanel
                                 .Gap(Space.M)
                                 .As(out ui.SearchArea)
                                 .Hidden(),
-                            RecyclingList(GuildDataCardHeight, Use<GuildDataUI>())
+                            RecyclingList(GuildDataCardHeight, Use(GuildDataUI.Joinable))
                                 .Gap(Space.M)
                                 .With<GuildDataListUI>()
                                 .As(out ui.GuildDataListUI)

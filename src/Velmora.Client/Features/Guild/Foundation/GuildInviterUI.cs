@@ -65,7 +65,7 @@ public sealed class GuildInviterUI : Component
     [Template("Guild/GuildInviterUI")]
     static Node Build(GuildInviterUI ui) =>
         Column(
-                Use<GuildDataUI>().As(out ui.GuildDataUI),
+                Use(GuildDataUI.Joinable).As(out ui.GuildDataUI),
                 Row(
                         SecondaryButton("UI_Guild_Deny").Named("Deny").Guarded().OnClick(ui.OnDenied),
                         PrimaryButton("UI_Guild_Accept").Named("Accept").Guarded().OnClick(ui.OnAccept)

@@ -22,8 +22,7 @@ public sealed partial class GuildPanel
                                     IconButton(EIcon.Next)
                                         .Named("NextMember")
                                         .OnClick(ui.PlusRoleIndexOne)
-                                        .At(EAnchor.Right, -Space.M, 0),
-                                    Pill(Label(Style.Strong).Plain().As(out ui.RoleName)).At(EAnchor.Bottom, 0, Space.M)
+                                        .At(EAnchor.Right, -Space.M, 0)
                                 ),
                             Card()
                                 .Row(
@@ -56,12 +55,23 @@ public sealed partial class GuildPanel
                         .Grow()
                         .Over(
                             Box().On(Surface.Scrim).Fill().As(out ui.BGBlur).Hidden(),
-                            Use<GuildDataUI>().As(out ui.GuildDataUI).At(EAnchor.Top, 0, 0).Hidden(),
-                            Part<GuildBattlePanel>(GuildBattlePanel.Page)
-                                .As(out ui.GuildBattlePanel)
-                                .At(EAnchor.Bottom, 0, Space.XL)
-                                .Hidden(),
-                            Part<GuildHallPanel>(Hall).As(out ui.GuildHallPanel).Fill()
+                            Column(
+                                    Use<GuildDataUI>().As(out ui.GuildDataUI).Hidden(),
+                                    Overlay(
+                                            Part<GuildBattlePanel>(GuildBattlePanel.Page)
+                                                .As(out ui.GuildBattlePanel)
+                                                .At(EAnchor.Bottom, 0, Space.XL)
+                                                .Hidden(),
+                                            Use<GuildQuestPanel>().As(out ui.GuildQuestPanel).Fill().Hidden(),
+                                            Use<GuildDonatedPanel>().As(out ui.GuildDonatedPanel).Fill().Hidden(),
+                                            Use<GuildAidPanel>().As(out ui.GuildAidPanel).Fill().Hidden(),
+                                            Use<GuildStorePanel>().As(out ui.GuildStorePanel).Fill().Hidden(),
+                                            Part<GuildHallPanel>(Hall).As(out ui.GuildHallPanel).Fill()
+                                        )
+                                        .Grow()
+                                )
+                                .Gap(Space.M)
+                                .Fill()
                         ),
                     // Its buttons are wide enough for the longest page's name at the size that all of them share.
                     Panel(260)
@@ -73,12 +83,12 @@ public sealed partial class GuildPanel
                                 .Over(Badge().As(out ui.CanCheckInPercentTip).At(EAnchor.TopRight, -6, -6).Hidden())
                                 .As(out ui.HallToggle)
                                 .Into(ui.ToggleButtonList),
-                            PageButton("UI_Guild_QuestsTab", "QuestsTab", ui.OnShowGuildQuest)
+                            PageTab(ui, "UI_Guild_QuestsTab", "QuestsTab", ui.OnShowGuildQuest)
                                 .Over(Badge().As(out ui.CanRewardWeeklyQuestTip).At(EAnchor.TopRight, -6, -6).Hidden()),
-                            PageButton("UI_Guild_DonateTab", "DonationTab", ui.OnShowGuildDonated),
-                            PageButton("UI_Guild_AidTab", "AidTab", ui.OnShowGuildAid),
-                            PageButton("UI_Guild_StoreTab", "MemberShopTab", ui.OnShowMemberShop),
-                            PageButton("UI_Guild_LeadersTab", "CaptainShopTab", ui.OnShowCaptianShop),
+                            PageTab(ui, "UI_Guild_DonateTab", "DonationTab", ui.OnShowGuildDonated),
+                            PageTab(ui, "UI_Guild_AidTab", "AidTab", ui.OnShowGuildAid),
+                            PageTab(ui, "UI_Guild_StoreTab", "MemberShopTab", ui.OnShowMemberShop),
+                            PageTab(ui, "UI_Guild_LeadersTab", "CaptainShopTab", ui.OnShowCaptianShop),
                             ButtonTab("UI_Guild_WarTab")
                                 .Named("WarTab")
                                 .OnClick(ui.OnShowBattle)
@@ -122,7 +132,6 @@ public sealed partial class GuildPanel
                 Card()
                     .Column(
                         Label("UI_Guild_YesterdayReward", Style.Strong),
-                        Paragraph("UI_Guild_YesterdayRewardTips", Style.Caption),
                         Overlay(
                                 PrimaryButton("UI_Guild_Claim")
                                     .Named("ClaimCheckIn")

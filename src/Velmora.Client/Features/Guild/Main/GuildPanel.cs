@@ -23,6 +23,10 @@ public sealed partial class GuildPanel : SessionScreen, IDataUpdateListener
     private GuildDataUI GuildDataUI;
     private GuildHallPanel GuildHallPanel;
     private GuildBattlePanel GuildBattlePanel;
+    private GuildStorePanel GuildStorePanel;
+    private GuildQuestPanel GuildQuestPanel;
+    private GuildDonatedPanel GuildDonatedPanel;
+    private GuildAidPanel GuildAidPanel;
     private SceneObject CanCheckInPercentTip,
         CanRewardWeeklyQuestTip,
         CanGetWarRewardTip,
@@ -31,12 +35,14 @@ public sealed partial class GuildPanel : SessionScreen, IDataUpdateListener
         CharacterPanel,
         Anchor;
     private TextLabel RoleDialog,
-        RoleName,
         GuildDialog;
     private Image PresidentRoleIcon,
         PresidenFreamIcon;
 
     private string? wantedModel;
+
+    // The member whose figure the hall shows: the president of the opening, then the one that the arrows reach.
+    private int? shownCUID;
 
     /// <summary>Where in the ordered member list the hall's figure is.</summary>
     public int NowIndex { get; private set; }
@@ -68,8 +74,11 @@ public sealed partial class GuildPanel : SessionScreen, IDataUpdateListener
     public void Init()
     {
         ShowModel(SpineName);
+        shownCUID = PresidentGuildData?.PlayerInfo.CUID;
+        GuildHallPanel.MainCard = GuildDataUI;
         Guilds.GuildErrorHandler = OnKickedOut;
         Guilds.QueryGuildStatus(null);
+        // The answer brings no data update, so the hall's mark of waiting applications is set from it here.
         Guilds.QueryInvitation(
             true,
             (error, _) =>
@@ -79,6 +88,11 @@ public sealed partial class GuildPanel : SessionScreen, IDataUpdateListener
             }
         );
         RefreshUIInfo();
+        GuildStorePanel.StoreList = StoreStaticData.GetStoreStatics(
+            EStoreType.Guild,
+            Session.Account.ActivityDBSettingContainer
+        );
+        GuildStorePanel.InitStore(ShowGuildCard);
         OnShowHall();
         OnFuntionToggle(HallToggle);
         if (SelfGuildInfo?.CanCheckIn == true)
@@ -118,10 +132,7 @@ public sealed partial class GuildPanel : SessionScreen, IDataUpdateListener
             ButtomPopupMessage.ShowText("UI_WillBeUpdatedSoon_ComingSoon");
             return;
         }
-        RefreshUI();
-        GuildDataUI.SceneObject.SetActive(true);
-        GuildBattlePanel.SceneObject.SetActive(true);
-        BGBlur.SetActive(true);
+        ShowPage(GuildBattlePanel.SceneObject);
         GuildBattlePanel.Init(BackToHall);
     }
 
@@ -146,8 +157,7 @@ public sealed partial class GuildPanel : SessionScreen, IDataUpdateListener
         InputBox.ShowBigInput(
             LocalizationText.GetText("UI_Guild_Greeting"),
             LocalizationText.GetText("UI_Player_50Character"),
-            // The default greeting is longer than a memo may be, so only the guild's own memo is offered to edit.
-            GuildData.Record.GuildMemo,
+            GuildData.Record.GuildMemoString,
             (answer, text) =>
             {
                 if (answer != MessageBox.EResult.OK)
@@ -178,11 +188,9 @@ public sealed partial class GuildPanel : SessionScreen, IDataUpdateListener
     public void RefreshUIInfo()
     {
         var president = PresidentGuildData?.PlayerInfo;
-        // A change of ranks reorders the members, so the figure follows the name that is shown at its place.
-        var shown = GuildAllMemberList.ElementAtOrDefault(ShownIndex);
-        ShowModel(ModelOf(shown ?? president));
-        RoleDialog.Text = shown?.DialogText ?? president?.DialogText ?? "";
-        RoleName.Text = shown?.PlayerName ?? "";
+        // The greeting stays with the figure: a member that the arrows have reached keeps speaking their own words.
+        var shown = GuildAllMemberList.Find(member => member.CUID == shownCUID) ?? president;
+        RoleDialog.Text = shown?.DialogText ?? "";
         GuildDialog.Text = GuildData.Record.GuildMemoString;
         PresidentRoleIcon.ShowArt(RoleStaticData.GetStaticData(president?.LeaderSID)?.HeadS);
         PresidenFreamIcon.ShowArt(president?.FrameIcon);
@@ -199,13 +207,17 @@ public sealed partial class GuildPanel : SessionScreen, IDataUpdateListener
         BGBlur.SetActive(false);
         GuildDataUI.SceneObject.SetActive(false);
         GuildHallPanel.SceneObject.SetActive(false);
-        GuildBattlePanel.SceneObject.SetActive(false);
         CanCheckInPercentTip.SetActive(SelfGuildInfo?.CanLastDayCheckReward == true);
         CanRewardWeeklyQuestTip.SetActive(CanRewardWeeklyQuest);
         var war = Session.AccountManager.GuildWarManager;
         if (war.GuildWarData is not null)
             CanGetWarRewardTip.SetActive(war.ShowGuildWarTip);
         MemberNowSetTeamTip.SetActive(war.SelfGuildWarPlayerInfo is { IsReadyWar: false });
+        GuildStorePanel.SceneObject.SetActive(false);
+        GuildQuestPanel.SceneObject.SetActive(false);
+        GuildDonatedPanel.SceneObject.SetActive(false);
+        GuildAidPanel.SceneObject.SetActive(false);
+        GuildBattlePanel.SceneObject.SetActive(false);
     }
 
     protected override void OnEnable()
@@ -227,18 +239,15 @@ public sealed partial class GuildPanel : SessionScreen, IDataUpdateListener
         }
     }
 
-    // The hall shows the president at first; the arrows step through the members, and the index keeps its place.
-    private int ShownIndex => Math.Min(NowIndex, Math.Max(0, MaxRoleIndex));
-
     private static string? ModelOf(PlayerInfo? inPlayer) =>
         inPlayer is null ? null : RoleStaticData.GetStaticData(inPlayer.LeaderSID)?.LobbySpineName;
 
     private void SwitchHallRole()
     {
         var member = GuildAllMemberList.ElementAtOrDefault(NowIndex);
+        shownCUID = member?.CUID;
         ShowModel(ModelOf(member));
         RoleDialog.Text = member?.DialogText ?? "";
-        RoleName.Text = member?.PlayerName ?? "";
         LayoutBubbles();
     }
 

@@ -15,11 +15,14 @@ public sealed class LobbyGuildButton : Component, IDataUpdateListener
     public static bool ShowGuildWarTips =>
         GameControl.Instance.AccountManager.GuildWarManager is { GuildWarData: not null, ShowGuildWarTip: true };
 
-    /// <summary>An expelled player may still hold the old guild's data, but no entry in it: that asks for nothing.</summary>
+    /// <summary>An expelled player may still hold the old guild's data, but no entry in it, which asks for nothing.</summary>
     public static bool NeedShowTip =>
         HavePlayerGuild
-        && Guilds.PlayerSelfGuildInfo is { } self
-        && (self.CanLastDayCheckReward || self.CanCheckIn || CanRewardSelfGuildQuest || ShowGuildWarTips);
+        && (
+            Guilds.PlayerSelfGuildInfo is { CanLastDayCheckReward: true } or { CanCheckIn: true }
+            || CanRewardSelfGuildQuest
+            || ShowGuildWarTips
+        );
 
     /// <summary>Decides by the account as the server sees it now, not by the guild data that the lobby may still hold.</summary>
     public static void OnOpenPanel()

@@ -61,7 +61,7 @@ public sealed class GuildMemberAuthManagePanel : SessionScreen
         OnClose();
         MessageBox.ShowTitleCheckBox(
             LocalizationText.GetText("UI_Guild_Expelled"),
-            LocalizationText.GetFormat("UI_Guild_KickedOutTips1", RichText.Escape(member.PlayerInfo.PlayerName)),
+            LocalizationText.GetText("UI_Guild_KickedOutTips1"),
             answer =>
             {
                 if (answer != MessageBox.EResult.OK)

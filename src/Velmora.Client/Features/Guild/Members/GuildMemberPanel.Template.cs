@@ -72,7 +72,6 @@ public sealed partial class GuildMemberPanel
                                         .As(out ui.GuildMemberSelectionPanel)
                                         .Fill(),
                                     Column(
-                                            Paragraph(Style.Body).As(out ui.LeaveText),
                                             DangerButton()
                                                 .Named("Leave")
                                                 .OnClick(ui.OnMemberLeave)

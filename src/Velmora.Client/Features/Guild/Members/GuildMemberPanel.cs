@@ -22,7 +22,6 @@ public sealed partial class GuildMemberPanel : SessionScreen, IDataUpdateListene
     private TextLabel NowFilterTypeText,
         MemberCount,
         SelfAssistant,
-        LeaveText,
         LeaveButtonText;
     private ToggleButton FirstToggle;
     private List<ToggleButton> ToggleButtonList = [];
@@ -52,17 +51,11 @@ public sealed partial class GuildMemberPanel : SessionScreen, IDataUpdateListene
         OnShowMember();
     }
 
-    /// <summary>What other members did meanwhile: the page that is open is drawn again where it stands.</summary>
+    /// <summary>A member expelled or accepted here changes the guild's count on the card above the lists.</summary>
     public void OnDataUpdateEvent(object? inData)
     {
-        if (!SceneObject.IsActiveInHierarchy)
-            return;
-        GuildDataUI.SetData(GuildData);
-        OnShowInvitation();
-        if (MemberArea.IsActive)
-            Resort();
-        else if (GuildMemberSelectionPanel.IsShowingApplicants)
-            GuildMemberSelectionPanel.OnShowApplicants();
+        if (SceneObject.IsActiveInHierarchy)
+            GuildDataUI.SetData(GuildData);
     }
 
     public void OnFuntionToggle(ToggleButton inToggle)
@@ -119,7 +112,6 @@ public sealed partial class GuildMemberPanel : SessionScreen, IDataUpdateListene
         RefreshUI();
         LeaveGuildArea.SetActive(true);
         var isPresident = Guilds.PlayerSelfGuildInfo?.IsPresident == true;
-        LeaveText.Text = LocalizationText.GetText(isPresident ? "UI_Guild_DissolveHint" : "UI_Guild_LeaveHint");
         LeaveButtonText.Text = LocalizationText.GetText(isPresident ? "UI_Guild_DissolveGuild" : "UI_Guild_LeaveGuild");
     }
 

@@ -13,9 +13,6 @@ public sealed class GuildMemberSelectionPanel : Component
 
     public Action? RefreshUICallBack { get; private set; }
 
-    /// <summary>The applications are on show, or the note that none are waiting.</summary>
-    public bool IsShowingApplicants => GuildApplicantInfoListUI.SceneObject.IsActive || NoApplicantArea.IsActive;
-
     private GuildManager Guilds => this.Session.AccountManager.GuildManager;
 
     public void Init(Action? inRefresh) => RefreshUICallBack = inRefresh;

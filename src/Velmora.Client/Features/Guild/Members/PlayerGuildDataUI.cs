@@ -85,12 +85,12 @@ public sealed class PlayerGuildDataUI : Component
         InputBox.ShowBigInput(
             LocalizationText.GetText("UI_Guild_Greeting"),
             LocalizationText.GetText("UI_Player_50Character"),
-            member.PlayerInfo.Dialog,
+            member.PlayerInfo.DialogText,
             (answer, text) =>
             {
                 if (answer != MessageBox.EResult.OK)
                     return;
-                if (text == member.PlayerInfo.Dialog)
+                if (text == member.PlayerInfo.DialogText)
                 {
                     ButtomPopupMessage.ShowText("UI_Player_EditGreetingNotTips");
                     return;

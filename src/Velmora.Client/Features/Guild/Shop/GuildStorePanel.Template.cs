@@ -4,36 +4,7 @@ public sealed partial class GuildStorePanel
 {
     [Template(Name)]
     static Node Build(GuildStorePanel ui) =>
-        TabbedDialog(
-                "UI_Guild_Store",
-                ui.OnClose,
-                1780,
-                940,
-                ToggleTab("UI_Guild_MemberShop", isSelected: true)
-                    .Named("MemberShop")
-                    .OnClick(ui.OnShowMemberShop)
-                    .As(out ui.MemberShopToggle),
-                ToggleTab("UI_Guild_CaptainShop")
-                    .Named("CaptainShop")
-                    .OnClick(ui.OnShowCaptainShop)
-                    .As(out ui.CaptainShopToggle)
-            )
-            .Column(
-                Row(
-                        Spacer(),
-                        Pill(
-                                Label("UI_Guild_YourPurse", Style.Small),
-                                Use(ItemDataListUI.Prices).As(out ui.MemberPurse)
-                            )
-                            .As(out ui.MemberPurseArea),
-                        Pill(
-                                Label("UI_Guild_GuildPurse", Style.Small),
-                                Use(ItemDataListUI.Prices).As(out ui.GuildPurse)
-                            )
-                            .As(out ui.GuildPurseArea)
-                            .Hidden()
-                    )
-                    .Gap(Space.M),
+        Column(
                 Overlay(
                         Use<CommodityUIList>().As(out ui.CommodityUIList).Fill(),
                         Use<GuildCommodityUIList>().As(out ui.GuildCommodityUIList).Fill().Hidden()

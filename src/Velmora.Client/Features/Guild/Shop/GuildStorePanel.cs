@@ -1,42 +1,21 @@
 namespace Velmora.Client.Features.Guild.Shop;
 
 /// <summary>The guild's two stores: the members' own, and the leaders' one that the guild pays from.</summary>
-public sealed partial class GuildStorePanel : SessionScreen, IDataUpdateListener
+public sealed partial class GuildStorePanel : SessionScreen
 {
     public const string Name = "Guild/GuildStorePanel";
 
     private CommodityUIList CommodityUIList;
     private GuildCommodityUIList GuildCommodityUIList;
-    private ToggleButton MemberShopToggle,
-        CaptainShopToggle;
-    private ItemDataListUI MemberPurse,
-        GuildPurse;
-    private SceneObject MemberPurseArea,
-        GuildPurseArea;
 
-    public List<StoreStaticData> StoreList { get; private set; } = [];
+    public List<StoreStaticData> StoreList { get; set; } = [];
     public Action? Callback { get; private set; }
 
     public ActivityDBSettingContainer ActivityDBSettingContainer => Session.Account.ActivityDBSettingContainer;
 
     private GuildData Guild => Session.Account.GuildData;
 
-    /// <summary>Opens a store; <paramref name="inCallback"/> runs after each purchase in the leaders' store.</summary>
-    public static void Open(Action? inCallback = null, bool isCaptainShop = false) =>
-        Panels.Open<GuildStorePanel>(
-            LobbyStageControl.LobbyTopCanvas,
-            Name,
-            panel =>
-            {
-                panel.StoreList = StoreStaticData.GetStoreStatics(EStoreType.Guild, panel.ActivityDBSettingContainer);
-                panel.InitStore(inCallback);
-                if (isCaptainShop)
-                    panel.OnShowCaptainShop();
-                else
-                    panel.OnShowMemberShop();
-            }
-        );
-
+    /// <summary><paramref name="inCallback"/> runs after each purchase in the leaders' store.</summary>
     public void InitStore(Action? inCallback)
     {
         Callback = inCallback;
@@ -50,59 +29,28 @@ public sealed partial class GuildStorePanel : SessionScreen, IDataUpdateListener
     {
         if (StoreList.ElementAtOrDefault(0) is not { } store)
             return;
-        SelectTab(MemberShopToggle);
         var records = Session.Account.StoreRecordContainer.GetCommodityRecords(
             store.GetCommodityList(ActivityDBSettingContainer)
         );
         CommodityUIList.SetNowStore(store, records);
         CommodityUIList.SceneObject.SetActive(true);
         GuildCommodityUIList.SceneObject.SetActive(false);
-        ShowPurse(isGuild: false, store);
     }
 
     public void OnShowCaptainShop()
     {
         if (StoreList.ElementAtOrDefault(1) is not { } store)
             return;
-        SelectTab(CaptainShopToggle);
         var records = Guild.GuildStoreRecord.GetCommodityRecords(store.GetCommodityList(ActivityDBSettingContainer));
         GuildCommodityUIList.SetNowStore(store, records, AfterCaptainPurchase);
         CommodityUIList.SceneObject.SetActive(false);
         GuildCommodityUIList.SceneObject.SetActive(true);
-        ShowPurse(isGuild: true, store);
     }
-
-    public void OnDataUpdateEvent(object? inData)
-    {
-        if (GuildCommodityUIList.SceneObject.IsActiveInHierarchy && StoreList.ElementAtOrDefault(1) is { } store)
-            ShowPurse(isGuild: true, store);
-        else if (StoreList.ElementAtOrDefault(0) is { } member)
-            ShowPurse(isGuild: false, member);
-    }
-
-    public void OnClose() => SceneObject.SetActive(false);
 
     private void AfterCaptainPurchase()
     {
         Callback?.Invoke();
         if (SceneObject.IsAlive)
             OnShowCaptainShop();
-    }
-
-    private static void SelectTab(ToggleButton inTab)
-    {
-        inTab.SetSelectNoFireEvent(true);
-        ToggleButton.ProcessNeighborToggleUnSelect(inTab);
-    }
-
-    /// <summary>The members' store is paid from the player's items, the leaders' from the guild's.</summary>
-    private void ShowPurse(bool isGuild, StoreStaticData inStore)
-    {
-        var items = isGuild ? Guild.ItemContainer : Session.Account.ItemContainer;
-        (isGuild ? GuildPurse : MemberPurse).Items = inStore.CurrencyIDList.ConvertAll(id =>
-            ItemData.CreateTempItemData(id, items.GetItemCount(id))
-        );
-        GuildPurseArea.SetActive(isGuild);
-        MemberPurseArea.SetActive(!isGuild);
     }
 }

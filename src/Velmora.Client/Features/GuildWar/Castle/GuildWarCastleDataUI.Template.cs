@@ -85,7 +85,7 @@ public sealed partial class GuildWarCastleDataUI
                             .Named("Filter")
                             .OnClick(ui.OnOpenFilter)
                             .Add(Label(Style.Small).As(out ui.NowFilterTypeText)),
-                        Label(Style.Caption).As(out ui.LogCountText).Grow()
+                        Spacer()
                     )
                     .Gap(Space.M)
                     .As(out ui.FilterArea)

@@ -23,8 +23,7 @@ public sealed partial class GuildWarCastleDataUI : Component
         FilterArea,
         FilterTool;
     private SceneObject? AlreadyAttackTips;
-    private TextLabel NowFilterTypeText,
-        LogCountText;
+    private TextLabel NowFilterTypeText;
     private readonly List<SortToggle> SortUIList = [];
     private ItemIconUI? CostItemUI;
     private GuildWarBattleLogListUI GuildWarLogListUI,
@@ -238,7 +237,6 @@ public sealed partial class GuildWarCastleDataUI : Component
     private void ShowLogs(List<GuildWarBattleSubLog> inLogs)
     {
         ShownLogs = inLogs;
-        LogCountText.Text = LocalizationText.GetFormat("UI_GuildWar_LogCount", inLogs.Count);
         NowLogListUI?.SetData(inLogs, CastleOwnerGID);
     }
 }

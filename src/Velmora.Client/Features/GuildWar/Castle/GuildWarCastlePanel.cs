@@ -211,9 +211,7 @@ public sealed partial class GuildWarCastlePanel : SessionScreen, IDataUpdateList
 
     public void OnSettingMode(bool isOn)
     {
-        GuildWarLogButton.SetActive(
-            !isOn && !isEnemyCamp && GuildWarData?.MyCampData.SelfGuildWarCastleData is not null
-        );
+        GuildWarLogButton.SetActive(!isOn);
         SetTeamButton.SetActive(!isOn && !IsMember && !IsWarNow && !isEnemyCamp);
         SaveTeamButton.SetActive(isOn);
         AutoSetButton.SetActive(isOn);
@@ -263,12 +261,12 @@ public sealed partial class GuildWarCastlePanel : SessionScreen, IDataUpdateList
             );
     }
 
-    // A redraw now would throw away the pending changes, and a save would then send none.
+    // A mail claimed or an item used from the toolbar meanwhile redraws too: in the setting mode that would throw
+    // away the pending changes, and the save would then send none and still say that the defenders are placed.
     public void OnDataUpdateEvent(object? inData)
     {
-        if (IsSetMode || CurrentCamp is not { } camp)
-            return;
-        SetData(camp, MidCastleIndex);
+        if (!IsSetMode && GuildWarCampData is { } camp)
+            SetData(camp, MidCastleIndex);
     }
 
     public void SyncCastleInfo()
@@ -302,10 +300,6 @@ public sealed partial class GuildWarCastlePanel : SessionScreen, IDataUpdateList
     protected override void OnUpdate() => SyncCastleInfo();
 
     private IEnumerable<GuildWarCastleButton> AllButtons => [MainCastleButton, .. MidCastleButtonList];
-
-    /// <summary>The manager replaces the own camp on a save, so the screen follows the camp that is there now.</summary>
-    private GuildWarCampData? CurrentCamp =>
-        isEnemyCamp ? GuildWarData?.EnemyCampData ?? GuildWarCampData : GuildWarData?.MyCampData ?? GuildWarCampData;
 
     private void Record(string inCastleID, int inCUID)
     {

@@ -11,7 +11,7 @@ public sealed partial class GuildWarButton
                 Use<GuildWarDataUI>().As(out ui.GuildWarDataUI),
                 Row(
                         Paragraph("UI_GuildWar_SearchEnemy", Style.Caption.Accent).As(out ui.SearchEnemyText).Grow(),
-                        PrimaryButton("UI_GuildWar_Enter").As(out ui.EnterWar).Guarded().OnClick(ui.OnShowWarPanel)
+                        PrimaryButton("UI_GuildWar_Enter").Named("EnterWar").Guarded().OnClick(ui.OnShowWarPanel)
                     )
                     .Gap(Space.M)
             )

@@ -4,11 +4,10 @@ namespace Velmora.Client.Features.GuildWar.Entry;
 /// The way into the guild war from the guild's battle page: checks that the war is open and the guild strong enough,
 /// loads the war, hands out what the last war paid, and opens the war's screen.
 /// </summary>
-public sealed partial class GuildWarButton : Component, IDataUpdateListener
+public sealed partial class GuildWarButton : Component
 {
     private GuildWarDataUI? GuildWarDataUI;
     private SceneObject SearchEnemyText;
-    private Button EnterWar;
 
     public Action? Callback { get; private set; }
 
@@ -21,13 +20,8 @@ public sealed partial class GuildWarButton : Component, IDataUpdateListener
     {
         Callback = inCallback;
         SearchEnemyText.SetActive(GuildWarData is null or { EnemyCampData: null });
-        // A guild below the war's level is told so on a tap.
-        EnterWar.CanAct = !IsBelowWarLevel;
         GuildWarDataUI?.Init(GuildWarData);
     }
-
-    /// <summary>The entry's look follows a level that another member raised meanwhile; the summary redraws itself.</summary>
-    public void OnDataUpdateEvent(object? inData) => EnterWar.CanAct = !IsBelowWarLevel;
 
     public void OnShowWarPanel()
     {

@@ -31,7 +31,6 @@ public sealed partial class GuildWarDataUI
                                 Label(Style.Strong.Gold).As(out ui.PlayerCastleCountStatusText)
                             )
                             .Gap(Space.S),
-                        Paragraph(Style.Caption.Accent).As(out ui.LackText).Hidden(),
                         Row(
                                 Well()
                                     .Column(
@@ -52,9 +51,8 @@ public sealed partial class GuildWarDataUI
                             )
                             .Gap(Space.S)
                     )
-                    .Gap(Space.S)
-                    .As(out ui.Summary),
-                Paragraph(Style.Caption).As(out ui.NoGuildWarTip).As(out ui.NoGuildWarText).Hidden()
+                    .Gap(Space.S),
+                Paragraph("UI_GuildWar_NoWar", Style.Caption).As(out ui.NoGuildWarTip).Hidden()
             )
             .Gap(Space.S)
             .Over(Badge().As(out ui.CanGetRewardTip).At(EAnchor.TopRight, -6, -6).Hidden());

@@ -22,13 +22,6 @@ public sealed partial class GuildWarDataUI : Component, IDataUpdateListener
         PlayerCastleCountStatusText;
     private TimeUpdateUI? TimeUpdateUI;
 
-    /// <summary>Where the card says what keeps the guild out of the war; the strip has no room for it.</summary>
-    private TextLabel? LackText,
-        NoGuildWarText;
-
-    /// <summary>On the card, all that a war fills in, which a guild without one does without.</summary>
-    private SceneObject? Summary;
-
     public GuildWarData? GuildWarData { get; private set; }
 
     private GuildWarManager Wars => this.Session.AccountManager.GuildWarManager;
@@ -45,19 +38,13 @@ public sealed partial class GuildWarDataUI : Component, IDataUpdateListener
             NoGuildWarTip.SetActive(true);
             SeasonTitle.Text = GuildWarStateText.Text = NowReadyTipText.Text = "";
             SearchEnemy.SetActive(false);
-            // Without a war there is nothing to count down to, and a guild below the war's level is told why.
+            // Without a war there is no next event: the clock would read "Ended" to a guild that never had one.
             TimeUpdateUI.SetActivity(false);
-            Summary?.SetActive(false);
-            NoGuildWarText?.Text = GuildWarLack.TextFor(GuildData.Info, null) is { Length: > 0 } levelLack
-                ? levelLack
-                : LocalizationText.GetText("UI_GuildWar_NoWar");
-            LackText.SetActivity(false);
             DLogger.Log("No GuildWarData");
             return;
         }
         NoGuildWarTip.SetActive(false);
         TimeUpdateUI.SetActivity(true);
-        Summary?.SetActive(true);
         GuildWarData = inWar;
         SelfGuildInfo?.SetData(GuildData.Info);
         SelfGuildWarCampDataUI.SetData(inWar.MyCampData);
@@ -69,11 +56,7 @@ public sealed partial class GuildWarDataUI : Component, IDataUpdateListener
         SeasonTimeRemainingText.Text = calendar.SeasonRemainingTime is { Length: > 0 } left
             ? LocalizationText.GetFormat("UI_Guild_SeasonReset", left)
             : "";
-        // The heralds seek a rival only for a camp that pairing would take.
-        var lack = GuildWarLack.TextFor(GuildData.Info, inWar.MyCampData);
-        SearchEnemy.SetActive(!inWar.IsWarNow && lack == "");
-        LackText?.Text = lack;
-        LackText.SetActivity(lack != "");
+        SearchEnemy.SetActive(!inWar.IsWarNow);
         GuildWarStateText.Text = LocalizationText.GetText(inWar.IsWarNow ? "UI_Guild_WarBegins" : "UI_Guild_WarRest");
         TimeUpdateUI?.EndTime = calendar.NextEventTime;
         NowReadyTipText.Text = LocalizationText.GetText(

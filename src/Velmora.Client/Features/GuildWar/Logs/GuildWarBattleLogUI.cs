@@ -70,7 +70,7 @@ public sealed class GuildWarBattleLogUI : Component
         BattleResultText.Color = GetResultColor(LogOwnerBattleResult.Result);
         ShowRoundIcon(Battle1ResultIcon, LogOwnerBattleResult.Battle1Result, IsOwnerAttacker);
         ShowRoundIcon(Battle2ResultIcon, LogOwnerBattleResult.Battle2Result, IsOwnerAttacker);
-        BattleDate.Text = LocalizationText.GetFormat("UI_Arena_Before", inLog.GetBattleEndTimeAgo());
+        BattleDate.Text = inLog.GetBattleEndTimeAgo();
     }
 
     public void ShowLogPanel()

@@ -111,39 +111,21 @@ public sealed partial class GuildWarPanel : SessionScreen, IDataUpdateListener
         );
     }
 
-    /// <summary>
-    /// Saves the teams as they stand, so that the server has the player, then edits them; every change is saved. The
-    /// server refuses a team of no Warden or a Warden twice, so such a group is not sent: a new member's empty teams
-    /// open at once, and the teams are saved from the moment that both are whole.
-    /// </summary>
+    /// <summary>Saves the teams as they stand, so that the server has the player, then edits them; every change is saved.</summary>
     public void OnShowDefenceTeamPanel() => EditDefenceTeams(Wars);
 
     /// <summary>The main screen's and the join-fail screen's way to the defence teams.</summary>
-    public static void EditDefenceTeams(GuildWarManager inWars)
-    {
-        var teams = inWars.SelfGuildWarPlayerInfo?.DefenceTeamData ?? new();
-        if (!teams.IsReady)
-        {
-            ShowTeamPanel(inWars);
-            return;
-        }
+    public static void EditDefenceTeams(GuildWarManager inWars) =>
         inWars.SavePlayerDefenceTeamGroup(
-            teams,
+            inWars.SelfGuildWarPlayerInfo?.DefenceTeamData ?? new(),
             (error, _) =>
             {
+                // The request layer reports a refusal; the teams' screen does not open.
                 if (error is null)
-                    ShowTeamPanel(inWars);
-            }
-        );
-    }
-
-    private static void ShowTeamPanel(GuildWarManager inWars) =>
-        GuildWarTeamPanel.ShowPanel(
-            LobbyStageControl.LobbyUIRoot,
-            group =>
-            {
-                if (group.IsReady)
-                    inWars.SavePlayerDefenceTeamGroup(group, null);
+                    GuildWarTeamPanel.ShowPanel(
+                        LobbyStageControl.LobbyUIRoot,
+                        group => inWars.SavePlayerDefenceTeamGroup(group, null)
+                    );
             }
         );
 
@@ -170,16 +152,10 @@ public sealed partial class GuildWarPanel : SessionScreen, IDataUpdateListener
             assigned,
             (error, _) =>
             {
-                if (error is not null)
-                {
-                    // The castles were written before the answer; without this they would look saved.
-                    foreach (var castle in camp.CastleInfoList.Where(each => assigned.ContainsKey(each.CastleID)))
-                        castle.DefenderCUID = 0;
-                    if (SceneObject.IsAlive)
-                        Init();
-                    return;
-                }
-                MessageBox.ShowMessage(LocalizationText.GetText("UI_Guild_SaveTeamTips"));
+                // The request layer reports a refusal; the castles keep what was written into them until the camp
+                // comes again from the server.
+                if (error is null)
+                    MessageBox.ShowMessage(LocalizationText.GetText("UI_Guild_SaveTeamTips"));
             }
         );
     }

@@ -1,17 +1,14 @@
 namespace Velmora.Client.Features.GuildWar.Ranks;
 
-/// <summary>Another guild as the ranking shows it: its card, its members and its place after the last war.</summary>
+/// <summary>Another guild as the ranking shows it: its card, its week, its members and its place after the last war.</summary>
 public sealed class GuildWarGuildDetailPanel : SessionScreen
 {
     public const string Name = "GuildWar/GuildWarGuildInfoPopup";
 
+    private GuildDetailPanel GuildDetailPanel;
     private SceneObject GuildMemberPanel,
         GuildInfoPanel;
     private TextLabel CampaignRank;
-    private GuildInfoUI GuildInfoUI;
-    private PlayerGuildDataListUI PlayerGuildDataListUI;
-    private TextLabel CreateDate,
-        MemberCount;
     private readonly List<ToggleButton> Tabs = [];
 
     public GuildData? GuildData { get; private set; }
@@ -25,10 +22,7 @@ public sealed class GuildWarGuildDetailPanel : SessionScreen
     public void SetData(QueryGuildDataResult inResult)
     {
         GuildData = inResult.GuildData;
-        GuildInfoUI.SetData(inResult.GuildData.Info);
-        PlayerGuildDataListUI.SetData(inResult.GuildData.MemberList);
-        CreateDate.Text = TimeHelper.GetDayString(inResult.GuildData.Record.CreateTime);
-        MemberCount.Text = $"{inResult.GuildData.MemberList.Count}";
+        GuildDetailPanel.OnShowPanel(inResult.GuildData, false, false);
         // A guild without a war record has no place to show.
         var rank = inResult.GuildWarCampaignInfo?.LastCampaignRank ?? -1;
         CampaignRank.Text = rank == -1 ? "-" : $"{rank}";
@@ -48,6 +42,7 @@ public sealed class GuildWarGuildDetailPanel : SessionScreen
         ToggleButton.SelectOnly(Tabs, inPage);
     }
 
+    /// <summary>The guild's detail laid out over two pages: the card with its figures, and the members.</summary>
     [Template(Name)]
     static Node Build(GuildWarGuildDetailPanel ui) =>
         TabbedDialog(
@@ -59,24 +54,39 @@ public sealed class GuildWarGuildDetailPanel : SessionScreen
                 ToggleTab("UI_GuildWar_MembersTab").Named("MembersTab").OnClick(ui.ShowMember).Into(ui.Tabs)
             )
             .Overlay(
-                Column(
-                        Use<GuildInfoUI>().As(out ui.GuildInfoUI),
-                        Row(
-                                Stat("UI_GuildWar_LastCampaignRank", Label(Style.Title.Gold).As(out ui.CampaignRank)),
-                                Stat("UI_GuildWar_MemberCount", Label(Style.Strong).As(out ui.MemberCount)),
-                                Stat("UI_Guild_Founded", Label(Style.Strong).As(out ui.CreateDate))
-                            )
-                            .Gap(Space.XL)
+                Part<GuildDetailPanel>(detail =>
+                        Overlay(
+                            Column(
+                                    Use<GuildInfoUI>().As(out detail.GuildInfoUI),
+                                    Row(
+                                            Stat(
+                                                "UI_GuildWar_LastCampaignRank",
+                                                Label(Style.Title.Gold).As(out ui.CampaignRank)
+                                            ),
+                                            Stat(null, Label(Style.Strong).As(out detail.WeeklyAssist)),
+                                            Stat(null, Label(Style.Strong).As(out detail.WeeklyAid)),
+                                            Stat("UI_Guild_Founded", Label(Style.Strong).As(out detail.CreateDate))
+                                        )
+                                        .Gap(Space.XL),
+                                    // The week's lines carry their own figures, so the bare ones are kept but not shown.
+                                    Label(Style.Strong).As(out detail.WeeklyAssistCount).Hidden(),
+                                    Label(Style.Strong).As(out detail.WeeklyAidCount).Hidden(),
+                                    // No guild is joined from the war's ranking: the detail's join button stays hidden.
+                                    Box().As(out detail.SignUpButton).As(out detail.Cover).Hidden()
+                                )
+                                .Gap(Space.L)
+                                .As(out ui.GuildInfoPanel)
+                                .Fill(),
+                            RecyclingList(PlayerGuildDataUI.Height, Use(PlayerGuildDataUI.Outward))
+                                .Gap(Space.S)
+                                .With<PlayerGuildDataListUI>()
+                                .As(out detail.PlayerGuildDataListUI)
+                                .As(out ui.GuildMemberPanel)
+                                .Fill()
+                                .Hidden()
+                        )
                     )
-                    .Gap(Space.L)
-                    .As(out ui.GuildInfoPanel)
-                    .Fill(),
-                RecyclingList(PlayerGuildDataUI.Height, Use(PlayerGuildDataUI.Outward))
-                    .Gap(Space.S)
-                    .With<PlayerGuildDataListUI>()
-                    .As(out ui.PlayerGuildDataListUI)
-                    .As(out ui.GuildMemberPanel)
+                    .As(out ui.GuildDetailPanel)
                     .Fill()
-                    .Hidden()
             );
 }

@@ -68,7 +68,6 @@ public sealed class GuildWarRankPopup : SessionScreen
             GuildWarCampaignInfoListUI.SceneObject.SetActive(true);
         }
 
-        SelfCampaignInfoUI.SceneObject.SetActive(SelfCampaignInfo is not null);
         if (SelfCampaignInfo is not { } self)
             return;
         if (CampaignInfoLIst.Find(info => info.GuildSubInfo._id == self.GuildSubInfo._id) is { } listed)

@@ -44,7 +44,6 @@ public sealed class GuildWarResultPanel : SessionScreen
     {
         RefreshUI();
         ResultPanel.SetActive(true);
-        Select(MainToggle);
         GuildWarEndReward = inReward;
         var lost = inReward.IsWin ? 0 : 1;
         ResultIcon.ShowArt(GuildWarCampaignLogUI.GetResultIcon(lost));
@@ -52,11 +51,8 @@ public sealed class GuildWarResultPanel : SessionScreen
         ResultLadderTitleText.Text = LocalizationText.GetText(inReward.SelfCampaign?.LadderTitleString ?? "");
         ShowCampaign(SelfCampaingUI, inReward.SelfCampaign);
         ShowCampaign(EnemyCampaingUI, inReward.EnemyCampaign);
-        var castle = inReward.SelfCastle ?? new GuildWarCastleInfo();
-        // A member who held no castle in the war has no record to show.
-        SelfCastleInfoUI.SceneObject.SetActive(inReward.SelfCastle is not null);
-        if (inReward.SelfCastle is { } own)
-            SelfCastleInfoUI.SerData(own);
+        var castle = inReward.SelfCastle!;
+        SelfCastleInfoUI.SerData(castle);
         ShowCoins(AttackReward, castle.GetAtkRewardCoinCount(inReward.IsWin, inReward.RewardRate));
         ShowCoins(DefenceReward, castle.GetDefRewardCoinCount());
         ShowCoins(TotalReward, castle.GetEndWarRewardCoinCount(inReward.IsWin, inReward.RewardRate));
@@ -88,7 +84,6 @@ public sealed class GuildWarResultPanel : SessionScreen
             ShowMemberList(inIsAttack);
             return;
         }
-        Select(inIsAttack ? AttackToggle : DefenceToggle);
         LoadingUI.ShowSmallLoading();
         Session.AccountManager.GuildWarManager.QueryGuilWarCastleDataForResultShow(
             (error, result) =>
@@ -96,18 +91,13 @@ public sealed class GuildWarResultPanel : SessionScreen
                 LoadingUI.Hide();
                 // Nothing more happens on a refusal.
                 if (error is not null || result is null || !SceneObject.IsAlive)
-                {
-                    Select(ResultPanel.IsActive ? MainToggle : CastlePanelToggle);
                     return;
-                }
                 MemberCastleDataList = result.GuildWarCastleDataList;
                 DLogger.Log($"Count:{MemberCastleDataList.Count}");
                 ShowMemberList(inIsAttack);
             }
         );
     }
-
-    private ToggleButton CastlePanelToggle => GuildWarCastleDataListUI.IsAtkResult ? AttackToggle : DefenceToggle;
 
     private void ShowMemberList(bool inIsAttack)
     {

@@ -48,9 +48,9 @@ public sealed class LineOptionUI : Component
         this.Session.AccountManager.LineRoleInfoManager.ChoseDialog(
             new() { UnLockID = line.ID, LastLineDialogID = line.ID },
             // A refusal leaves the replies unable to be chosen.
-            (error, answer) =>
+            (error, _) =>
             {
-                if (!ErrorNotice.Show(error) && answer is not null)
+                if (!ErrorNotice.Show(error))
                     Callback?.Invoke(this);
             }
         );

@@ -86,9 +86,9 @@ public sealed class LineRewardUI : Component, IDataUpdateListener
             return;
         this.Session.AccountManager.LineRoleInfoManager.ChoseDialog(
             new() { UnLockID = line.ID, LastLineDialogID = line.ID },
-            (error, answer) =>
+            (error, _) =>
             {
-                if (!ErrorNotice.Show(error) && answer is not null)
+                if (!ErrorNotice.Show(error))
                     PlayDialog();
             }
         );

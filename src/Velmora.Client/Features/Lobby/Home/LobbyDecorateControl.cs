@@ -60,7 +60,8 @@ public sealed partial class LobbyDecorateControl : Component, IDataUpdateListene
             inSetting,
             (error, saved) =>
             {
-                if (ErrorNotice.Show(error) || saved is null)
+                // A refused save is the request layer's to tell; the gallery stays open and nothing changes here.
+                if (error is not null || saved is null)
                     return;
 
                 (NowIndex, NowMotion) = (inIndex, inMotion.ToString());

@@ -16,12 +16,6 @@ public sealed class LobbyMailButton : Component, IDataUpdateListener
 
     public void OnDataUpdateEvent(object? inData) => ShowCount();
 
-    protected override void OnEnable()
-    {
-        if (GameControl.IsGameReady)
-            ShowCount();
-    }
-
     protected override void OnUpdate()
     {
         if (GameControl.IsGameReady && Mail.IsNeedUpdateNewMail)

@@ -123,7 +123,7 @@ public sealed partial class MailPanel : SessionScreen, IDataUpdateListener
     /// <summary>What the player sees once a request to receive has been answered.</summary>
     internal static void ShowRewards(WWWError? inError, ReceivedMailResult? inResult)
     {
-        if (!ErrorNotice.Show(inError) && inResult!.AllDropResult.Items.Count > 0)
-            DropResultMessagePanel.ShowPanel(inResult.AllDropResult);
+        if (!ErrorNotice.Show(inError))
+            DropResultMessagePanel.ShowPanel(inResult!.AllDropResult);
     }
 }

@@ -408,10 +408,13 @@ public sealed partial class RoleAwakenPanel : RaisingView
         );
     }
 
-    /// <summary>A refused report takes back the progress that it showed, from what the server keeps.</summary>
+    /// <summary>
+    /// A refused report takes back the progress that it showed, from what the server keeps; like every report, it says
+    /// nothing.
+    /// </summary>
     private bool OnTouchReported(WWWError? inError)
     {
-        if (!ErrorNotice.Show(inError))
+        if (inError is null)
             return true;
         if (!SceneObject.IsActiveInHierarchy)
             return false;

@@ -16,7 +16,6 @@ public sealed class RoleCommentInfoPanel : SessionScreen
         NowRoleInfoUI.SetData(inRole);
         RoleEquipmentSetUI.SetData(inRole);
         RoleCommentUI.SetData(inComment, inIsBest: false);
-        RoleCommentUI.SetActivity(inComment is not null);
         PlayerName.Text = LocalizationText.GetFormat(
             "UI_Recommend_PlayerShare",
             inIsMine ? Session.Account.Info.PlayerName : inComment?.Data.Name ?? ""

@@ -43,8 +43,7 @@ public sealed partial class RoleCommentPanel
                     RoleOID = RoleData?._id,
                     QueryLimit = NowQueryLimt,
                 },
-                ReplaceOwnComment,
-                Complain
+                ReplaceOwnComment
             );
     }
 
@@ -64,8 +63,7 @@ public sealed partial class RoleCommentPanel
                             RemoveId = mine.Data._id,
                             QueryLimit = NowQueryLimt,
                         },
-                        ReplaceOwnComment,
-                        Complain
+                        RemoveOwnComment
                     );
             }
         );
@@ -85,7 +83,7 @@ public sealed partial class RoleCommentPanel
             (button, phrase) =>
             {
                 button.PhraseID = phrase.ID;
-                button.SetData(phrase.Text.TrimEnd(' ', '.'));
+                button.SetData(phrase.Text);
             }
         );
 
@@ -95,6 +93,14 @@ public sealed partial class RoleCommentPanel
         CommentList.RemoveAll(each => each.Data._id == MyCommentData?.Data._id);
         MyCommentData = result.MyComment;
         Append(result);
+    }
+
+    private void RemoveOwnComment(RoleCommentResult result)
+    {
+        OnCloseCommentPanel();
+        CommentList.RemoveAll(each => each.Data._id == MyCommentData?.Data._id);
+        MyCommentData = result.MyComment;
+        RefreshALL();
     }
 
     private void ShowOwnComment()

@@ -63,8 +63,7 @@ public sealed partial class RoleCommentPanel : SessionScreen
                     result.RoleCensusData
                 );
                 Append(result);
-            },
-            Complain
+            }
         );
     }
 
@@ -101,8 +100,7 @@ public sealed partial class RoleCommentPanel : SessionScreen
                     IsCommentAllDisplay = result.IsMaxCount;
                     Append(result);
                 }
-            },
-            Complain
+            }
         );
     }
 
@@ -120,11 +118,10 @@ public sealed partial class RoleCommentPanel : SessionScreen
             {
                 if (result?.CommentList is not [var liked, ..])
                     return;
-                foreach (var shown in CommentList.Append(MyCommentData).Where(each => each?.Data._id == liked.Data._id))
-                    (shown!.IsGood, shown.Data.GoodCount) = (liked.IsGood, liked.Data.GoodCount);
+                foreach (var shown in CommentList.Where(each => each.Data._id == liked.Data._id))
+                    (shown.IsGood, shown.Data.GoodCount) = (liked.IsGood, liked.Data.GoodCount);
                 RefreshALL();
-            },
-            Complain
+            }
         );
     }
 
@@ -137,8 +134,6 @@ public sealed partial class RoleCommentPanel : SessionScreen
     }
 
     public void OnShowMyInfo() => RoleCommentInfoPanel.SetData(RoleData, MyCommentData, inIsMine: true);
-
-    private static void Complain(WWWError? error) => ErrorNotice.Show(error);
 
     // Likes move comments between the pages, so a later page can bring one again.
     private void Append(RoleCommentResult result)

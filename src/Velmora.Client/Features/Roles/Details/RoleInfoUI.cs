@@ -76,8 +76,7 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
         DetailInfoUI2?.SetActive(!DetailInfoUI2.IsActive);
     }
 
-    // A Warden the player does not own, such as a summon's choice, shows its imprints without the controls to change them.
-    public void OnShowImprintPanel() => OnOnlyShowImprintPanel(!isOwned);
+    public void OnShowImprintPanel() => OnOnlyShowImprintPanel(false);
 
     public void OnOnlyShowImprintPanel(bool inIsOnlyShow)
     {

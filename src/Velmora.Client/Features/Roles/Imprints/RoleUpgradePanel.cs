@@ -210,7 +210,9 @@ public sealed partial class RoleUpgradePanel : RaisingView
     private void Send(bool isSlate)
     {
         var role = Role!;
-        var answer = Concluding<RoleUpgradeResult>(ProcessUpgradeResult);
+        // The request layer tells of a refusal; the screen is drawn from the account again, since the effects have
+        // already cleared the slots of the copies that are still chosen.
+        var answer = Concluding<RoleUpgradeResult>(ProcessUpgradeResult, isTold: false);
         if (isSlate)
             RoleManager.ImprintRoleBySlate(role, answer);
         else

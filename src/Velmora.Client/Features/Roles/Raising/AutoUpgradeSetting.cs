@@ -58,7 +58,6 @@ public sealed class AutoUpgradeSetting : SessionScreen
     static Node Build(AutoUpgradeSetting ui) =>
         Dialog("UI_Hero_AutoUpgradeSetting", ui.OnClose, width: 900)
             .Add(
-                Paragraph("UI_Hero_AutoUpgradeSettingTip", Style.Body.Muted),
                 Choice("106", "UI_Hero_AutoUpgrade106").As(out ui.Role106Toggle).OnChange(ui.OnSelect),
                 Choice("105", "UI_Hero_AutoUpgrade105").As(out ui.Role105Toggle).OnChange(ui.OnSelect),
                 Choice("104", "UI_Hero_AutoUpgrade104").As(out ui.Role104Toggle).OnChange(ui.OnSelect),

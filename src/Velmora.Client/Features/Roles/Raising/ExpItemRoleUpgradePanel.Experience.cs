@@ -42,13 +42,8 @@ public sealed partial class ExpItemRoleUpgradePanel
             Tell("UI_Hero_LevelUPTip2");
         else if (CanPay(AllCostMoney) && Role is { } role)
             BeginCeremony(
-                LvUp(role, Math.Min(AllSelectItemExp, role.GetAllExpToMaxLevel()), SelectItems.Count),
-                () =>
-                    RoleManager.AddRoleExp(
-                        role,
-                        SelectItems,
-                        Concluding<RoleUpgradeResult>(result => Init(result.RoleData), RefreshAllItemUIs)
-                    )
+                LvUp(SelectItems.Count),
+                () => RoleManager.AddRoleExp(role, SelectItems, Answered(result => Init(result.RoleData)))
             );
     }
 
@@ -63,14 +58,10 @@ public sealed partial class ExpItemRoleUpgradePanel
     {
         if (AllItems.Exists(item => item.Count > 0))
             return true;
-        // One who has chosen every unit is not out of them.
-        if (SelectItems.Count == 0)
-            NotEnoughCheckBox.ShowLvUpCheckBox(
-                ItemData.CreateTempItemData(ItemStaticData.ExpItemID_S, 1),
-                HavenPanel.OpenOnOK
-            );
-        else
-            Tell("UI_Hero_AllExpChosen");
+        NotEnoughCheckBox.ShowLvUpCheckBox(
+            ItemData.CreateTempItemData(ItemStaticData.ExpItemID_S, 1),
+            HavenPanel.OpenOnOK
+        );
         return false;
     }
 
@@ -100,16 +91,17 @@ public sealed partial class ExpItemRoleUpgradePanel
             slot.SetData(SelectItems.ElementAtOrDefault(index));
             slot.SetActivity(index < SelectItems.Count);
         }
-        Compare(role, WithExp(role, AllSelectItemExp));
+        var raised = WithExp(role, AllSelectItemExp);
+        RoleInfoUI.SetData(role, raised.LV > role.LV ? raised : null);
+        LevelPreviewUI.CalculateExpBar(role, raised);
         CostMoney.ShowPrice(ItemData.CreateTempMoneyItemData(AllCostMoney));
     }
 
-    /// <summary>The chosen items fly to the figure one after another, and then the bar fills.</summary>
-    private IEnumerator LvUp(RoleData role, int exp, int items)
+    /// <summary>The chosen items fly to the figure one after another, and then the light gathers on it.</summary>
+    private IEnumerator LvUp(int items)
     {
         foreach (var (slot, effect) in SelectExpItemIconUIList.Zip(CostExpItemEffects).Take(items))
         {
-            slot.SetActivity(false);
             effect.Replay();
             GameUISoundListControl.Play(EControlSound.Coin);
             try
@@ -123,25 +115,6 @@ public sealed partial class ExpItemRoleUpgradePanel
             }
         }
         GatherLight();
-        yield return Pour(role, exp);
-    }
-
-    /// <summary>Runs the bar, the level and the power through every level that is about to be gained.</summary>
-    private IEnumerator Pour(RoleData role, int exp)
-    {
-        var (goal, level) = (WithExp(role, exp), role.LV);
-        return Tween.Run(RoleSeconds, Show, EEase.Linear);
-
-        void Show(float share)
-        {
-            var reached = WithExp(role, (int)(exp * share));
-            if (reached.LV > level)
-            {
-                level = reached.LV;
-                Compare(reached, goal);
-                GameUISoundListControl.Play(EControlSound.Tab);
-            }
-            LevelPreviewUI.SettleExp(reached);
-        }
+        yield return Wait.Seconds(RoleSeconds);
     }
 }

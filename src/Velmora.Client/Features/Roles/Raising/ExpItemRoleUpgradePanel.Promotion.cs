@@ -16,7 +16,7 @@ public sealed partial class ExpItemRoleUpgradePanel
         if (Role?.GetUpgradeCost() is not { } cost || !CanPay(cost.CostMoney))
             return;
         if (Held.GetItemCount(cost.ID) >= cost.Count)
-            BeginCeremony(StarUp(), () => RoleManager.UpgradeRole(Role, Concluding<RoleUpgradeResult>(ShowPromoted)));
+            BeginCeremony(StarUp(), () => RoleManager.UpgradeRole(Role, Answered(ShowPromoted)));
         else
             Tell("UI_Hero_ImprintConcentrationUnlockedTips1", ItemStaticData.GetStaticData(cost.ID)?.ItemName);
     }
@@ -33,20 +33,16 @@ public sealed partial class ExpItemRoleUpgradePanel
                 answer =>
                 {
                     if (answer != RoleUpdateTipPanel.EResult.Cancel)
-                        BeginCeremony(
-                            LvStarMax(),
-                            () => RoleManager.UseMaxLvItem(role, Concluding<RoleUpgradeResult>(ShowPromoted))
-                        );
+                        BeginCeremony(LvStarMax(), () => RoleManager.UseMaxLvItem(role, Answered(ShowPromoted)));
                 }
             );
     }
 
     private void ShowPromotion(RoleData role)
     {
-        var (cost, promoted) = (role.GetUpgradeCost(), role.Clone());
-        promoted.AddStar();
-        Compare(role, promoted);
-        LevelPreviewUI.ShowMaxLevel(role.MaxLV);
+        var cost = role.GetUpgradeCost();
+        RoleInfoUI.SetData(role);
+        LevelPreviewUI.CalculateExpBar(role, role);
         UpgradeBtn.SetActive(cost is not null);
         NewStarUI.SetActive(cost is not null);
         UpgradeCostItem.SetActivity(cost is not null);
@@ -57,7 +53,7 @@ public sealed partial class ExpItemRoleUpgradePanel
             return;
         UpgradeCostItem.SetData(ItemData.CreateTempItemData(cost.ID, cost.Count));
         UpgradeCostMoney.ShowPrice(ItemData.CreateTempMoneyItemData(cost.CostMoney));
-        StarList.ShowFirst(promoted.Star);
+        StarList.ShowFirst(role.Star + 1);
         AwakenStarList.ShowFirst(role.AwakenLV);
     }
 
@@ -78,7 +74,15 @@ public sealed partial class ExpItemRoleUpgradePanel
                 answer =>
                 {
                     if (answer == CostBox.EResult.OK)
-                        RoleManager.ChangeAscension(lacking, materials, (error, _) => ErrorNotice.Show(error));
+                        RoleManager.ChangeAscension(
+                            lacking,
+                            materials,
+                            (error, _) =>
+                            {
+                                if (error is null)
+                                    Redraw();
+                            }
+                        );
                 }
             );
     }
@@ -97,6 +101,10 @@ public sealed partial class ExpItemRoleUpgradePanel
         GatherLight();
         yield return Wait.Seconds(RoleSeconds);
     }
+
+    /// <summary>A refusal is told by the request layer and leaves the screen as it was, with the cover lifted.</summary>
+    private Reply<RoleUpgradeResult> Answered(Action<RoleUpgradeResult> onSuccess) =>
+        Concluding(onSuccess, onRefusal: static () => { }, isTold: false);
 
     private void ShowPromoted(RoleUpgradeResult result)
     {

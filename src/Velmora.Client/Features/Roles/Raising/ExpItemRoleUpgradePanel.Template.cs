@@ -36,8 +36,8 @@ public sealed partial class ExpItemRoleUpgradePanel
         new Node(ui.ModelAnchor).Animated(Slide).Set<Animator>(slide => ui.SlideMotion = slide);
         return stage.Over(
             Nameplate(info),
-            Arrow(EIcon.Back).OnClick(ui.OnLeftRole).As(out ui.LeftBtn).At(EAnchor.BottomLeft, 0, 260),
-            Arrow(EIcon.Next).OnClick(ui.OnRightRole).As(out ui.RightBtn).At(EAnchor.BottomRight, 0, 260),
+            Arrow(EIcon.Back).OnClick(ui.OnLeftRole).At(EAnchor.BottomLeft, 0, 260),
+            Arrow(EIcon.Next).OnClick(ui.OnRightRole).At(EAnchor.BottomRight, 0, 260),
             Shortcut(ItemStaticData.LvStarMaxItemID, "UI_Hero_UseStarModule").OnClick(ui.OnStarLevelMax)
         );
     }

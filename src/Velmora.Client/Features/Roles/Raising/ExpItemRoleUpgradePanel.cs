@@ -9,9 +9,7 @@ public sealed partial class ExpItemRoleUpgradePanel : RaisingView
     private LevelPreviewUI LevelPreviewUI;
     private SceneObject ExpPanel,
         UpgradePanel,
-        AutoBtn,
-        LeftBtn,
-        RightBtn;
+        AutoBtn;
     private TextLabel TitleText,
         StockHint,
         AutoBtnText;
@@ -58,8 +56,6 @@ public sealed partial class ExpItemRoleUpgradePanel : RaisingView
         );
         SelectItems = [];
         AllItems = [.. ItemStaticData.GetExpItemList(!role.IsMaxLV).Select(CopyOfStack)];
-        LeftBtn.SetActive(NowIndex > 0);
-        RightBtn.SetActive(NowIndex + 1 < AllRoleList.Count);
         ShowMode(role);
         RefreshAllItemUIs();
     }
@@ -105,12 +101,6 @@ public sealed partial class ExpItemRoleUpgradePanel : RaisingView
         TitleText.Text = LocalizationText.GetText(title);
         StockHint.Text = LocalizationText.GetText(hint);
         AutoBtnText.Text = LocalizationText.GetText(auto);
-    }
-
-    private void Compare(RoleData role, RoleData raised)
-    {
-        RoleInfoUI.SetData(role, raised);
-        LevelPreviewUI.CalculateExpBar(role, raised);
     }
 
     private void Step(int by, string slide)

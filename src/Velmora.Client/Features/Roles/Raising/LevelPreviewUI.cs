@@ -30,15 +30,6 @@ public sealed class LevelPreviewUI : Component
         AddLevelExpBar.Value = inRole.IsMaxLV ? 1 : (float)inRole.Exp / inRole.GetNextEXP();
     }
 
-    /// <summary>Shows the experience with the bar already where it is going, as at each step of a count-up.</summary>
-    public void SettleExp(RoleData inRole)
-    {
-        ShowExp(inRole);
-        AddLevelExpBar.Settle();
-    }
-
-    public void ShowMaxLevel(int inMaxLV) => MaxLv.Text = $"/{inMaxLV}";
-
     [Template("Role/LevelPreviewUI")]
     static Node Build(LevelPreviewUI ui) =>
         Column(

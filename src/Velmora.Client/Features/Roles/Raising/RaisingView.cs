@@ -113,13 +113,16 @@ public abstract partial class RaisingView : SessionScreen, IDataUpdateListener
         ceremony = StartRoutine(EffectsThenSend(effects, send));
     }
 
-    /// <summary>Lifts the cover, says why if the request was refused, and draws the outcome if the screen is still open.</summary>
+    /// <summary>
+    /// Lifts the cover, says why if the request was refused and <paramref name="isTold"/>, and draws the outcome if the
+    /// screen is still open.
+    /// </summary>
     /// <remarks>A refusal lifts the cover too, which has no time-out and would otherwise hold the game still.</remarks>
-    protected Reply<T> Concluding<T>(Action<T> onSuccess, Action? onRefusal = null)
+    protected Reply<T> Concluding<T>(Action<T> onSuccess, Action? onRefusal = null, bool isTold = true)
         where T : class =>
         (error, result) =>
         {
-            var isRefused = ErrorNotice.Show(error);
+            var isRefused = isTold ? ErrorNotice.Show(error) : error is not null;
             if (!IsInCeremony)
                 return;
             EndCeremony();

@@ -148,7 +148,8 @@ public sealed partial class RoleAutoUpgradePanel : SessionScreen
 
     private void OnUpgraded(WWWError? inError, RoleUpgradeResult? inResult)
     {
-        if (ErrorNotice.Show(inError) || inResult is null)
+        // A refusal is the request layer's to tell; the rows stay as they were.
+        if (inError is not null || inResult is null)
             return;
         LobbyToolBarUIControl.Instance?.OnBack();
         SuccessAutoUpgrdeMessageBox.ShowMessage(inResult.Roles);

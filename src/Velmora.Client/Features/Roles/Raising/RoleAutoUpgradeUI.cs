@@ -12,8 +12,7 @@ public sealed class RoleAutoUpgradeUI : Component
     public readonly List<Image> MaterialBGList = [];
     public readonly List<RoleIconUI> MaterialRoleUIList = [];
     private SceneObject DoUpgradeToggle,
-        Select,
-        CloseButton;
+        Select;
 
     private bool DoUpgrade = true;
     private bool IsSelect;
@@ -52,7 +51,6 @@ public sealed class RoleAutoUpgradeUI : Component
         ResultRoleUI.SetData(inInfo.ResultRole);
         DoUpgrade = inInfo.CanUpgrade;
         Select.SetActive(IsSelect);
-        CloseButton.SetActive(IsSelect);
         DoUpgradeToggle.SetActive(DoUpgrade);
         var star = inInfo.TargetRole?.Star ?? 0;
         foreach (var (index, (ground, icon)) in MaterialBGList.Zip(MaterialRoleUIList).Index())
@@ -92,7 +90,6 @@ public sealed class RoleAutoUpgradeUI : Component
     {
         IsSelect = false;
         Select.SetActive(false);
-        CloseButton.SetActive(false);
         CloseSelectCallBack?.Invoke(this);
     }
 
@@ -128,15 +125,7 @@ public sealed class RoleAutoUpgradeUI : Component
                         Box(48, 48)
                             .On(Surface.Pill)
                             .Over(Icon(EIcon.Check, 36).Tint(Theme.Gain).As(out ui.DoUpgradeToggle)),
-                        Row(
-                                SmallButton("UI_Hero_Clear").Named("ClearAll").OnClick(ui.OnClearAll),
-                                SmallButton("UI_Hero_AutoUpgradeDone")
-                                    .Named("CloseSelect")
-                                    .OnClick(ui.OnCloseSelect)
-                                    .As(out ui.CloseButton)
-                                    .Hidden()
-                            )
-                            .Gap(Space.XS)
+                        SmallButton("UI_Hero_Clear").Named("ClearAll").OnClick(ui.OnClearAll)
                     )
                     .Gap(Space.XS)
             )

@@ -21,6 +21,7 @@ public sealed partial class SelectRolePanel
                                         .OnClick(ui.OnSelectRole, ui.RoleIconItemTemplatee)
                                         .Hidden()
                                 )
+                                .As(out ui.ScrollView)
                                 .Grow()
                                 .Over(EmptyState("UI_Hero_NoMatch", EIcon.Heroes).As(out ui.EmptyTip).Hidden())
                         )

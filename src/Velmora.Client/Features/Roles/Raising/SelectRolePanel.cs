@@ -5,6 +5,7 @@ public sealed partial class SelectRolePanel : Component
 {
     public const string Name = "Role/SelectRolePanel";
 
+    private ScrollView ScrollView;
     private RoleIconUI RoleIconItemTemplatee;
     private List<RoleIconUI> RoleIcons = [];
     public List<RoleData> FilterRoleDatas { get; private set; } = [];
@@ -65,6 +66,7 @@ public sealed partial class SelectRolePanel : Component
         RoleIcons = RoleIconItemTemplatee.Fill(FilterRoleDatas, (icon, role) => icon.SetData(role));
         RoleIcons.ForEach(icon => icon.ShowSelected(false));
         EmptyTip.SetActive(FilterRoleDatas.Count == 0);
+        ScrollView.Progress = Vector2.Zero;
     }
 
     public void OnSelectRole(RoleIconUI inIcon) => Choose(inIcon);
@@ -126,7 +128,8 @@ public sealed partial class SelectRolePanel : Component
 
     private void OnLvStarUsed(WWWError? inError, RoleUpgradeResult? inResult)
     {
-        if (ErrorNotice.Show(inError) || inResult is null)
+        // A refusal is the request layer's to tell; the picker stays open as it was.
+        if (inError is not null || inResult is null)
             return;
         if (inResult is { ClientOldData.OldRoleData: { } before, RoleData: { } after })
             SuccessUpgradeMessageBox.ShowMessage(before, after, null);
@@ -135,7 +138,8 @@ public sealed partial class SelectRolePanel : Component
 
     private void OnAwakened(RoleData inBefore, WWWError? inError, RoleAwakenResult? inResult)
     {
-        if (ErrorNotice.Show(inError) || inResult?.RoleData is not { } after)
+        // As with the star module, a refusal leaves the picker as it was.
+        if (inError is not null || inResult?.RoleData is not { } after)
             return;
         RoleAwakenPanel.ShowAwakened(
             inBefore,

@@ -73,7 +73,8 @@ public sealed partial class RolePanel
             role,
             (error, result) =>
             {
-                if (!ErrorNotice.Show(error))
+                // A refusal changes nothing on the screen; the request layer has its say.
+                if (error is null)
                     ButtomPopupMessage.ShowText(
                         result?.RoleData is { IsLock: true } ? "UI_Hero_Protected" : "UI_Hero_NoProtected"
                     );

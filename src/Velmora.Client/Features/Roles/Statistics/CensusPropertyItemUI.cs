@@ -15,7 +15,7 @@ public sealed class CensusPropertyItemUI : Component
         PropName.Text = PropertyValue.GetPropertyDisplayName(inSpread.Property);
         MaxValueText.Text = Written(inSpread.Property, inSpread.MaxValue);
         MinValueText.Text = Written(inSpread.Property, inSpread.MinValue);
-        var total = Math.Max(1, inSpread.OctileCountList.Sum());
+        var total = inSpread.OctileCountList.Sum();
         foreach (var (bar, count) in OctileRangeBar.Zip(Enumerable.Reverse(inSpread.OctileCountList)))
             bar.SceneObject.AnchorMax = new(1, FillOf((float)count / total));
     }

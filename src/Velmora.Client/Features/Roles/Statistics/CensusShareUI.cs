@@ -12,9 +12,9 @@ public abstract class CensusShareUI : Component
     /// <summary>Hides itself when the census has no entry of that rank.</summary>
     protected void ShowRank(List<string> ids, List<int> counts, int total, int rank)
     {
-        SceneObject.SetActive(rank < ids.Count && rank < counts.Count);
+        SceneObject.SetActive(rank < ids.Count);
         if (SceneObject.IsActive)
-            SetData(ids[rank], (float)counts[rank] / Math.Max(1, total));
+            SetData(ids[rank], (float)counts[rank] / total);
     }
 
     protected void ShowShare(string? name, float share)

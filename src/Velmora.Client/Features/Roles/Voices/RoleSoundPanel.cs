@@ -34,7 +34,8 @@ public sealed class RoleSoundPanel : SessionScreen
             new() { RoleStaticID = RoleStaticData?.ID, Languages = row.Languages },
             (error, _) =>
             {
-                if (!ErrorNotice.Show(error))
+                // A refused change leaves the toggles as they were; the request layer has its say.
+                if (error is null)
                     ToggleButton.ProcessNeighborToggleUnSelect(row.ToggleButton);
             }
         );
@@ -44,7 +45,6 @@ public sealed class RoleSoundPanel : SessionScreen
     static Node Build(RoleSoundPanel ui) =>
         Dialog("UI_RoleSound_Title", ui.OnColse, width: 620)
             .Add(
-                Paragraph("UI_RoleSound_Tip", Style.Body.Muted),
                 Column(
                     Part<RoleSoundLanguageUI>(row =>
                             TabFace()

@@ -42,7 +42,6 @@ public sealed class TeamDevotionSkillPanel : SessionScreen, IDataUpdateListener
     static Node Build(TeamDevotionSkillPanel ui) =>
         Dialog("UI_Team_Imprints", ui.OnClose, width: 1560)
             .Add(
-                Paragraph("UI_Team_ImprintsTip", Style.Body.Muted),
                 Grid(
                         4,
                         TeamSetting.IntPositions.Select(position =>
