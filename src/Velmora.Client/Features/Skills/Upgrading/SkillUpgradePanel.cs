@@ -99,7 +99,16 @@ public sealed partial class SkillUpgradePanel : RaisingView
             answer =>
             {
                 if (answer == CostBox.EResult.OK)
-                    BeginCeremony(Upgrading(skill), () => RoleManager.UpgradeSkill(role, skill, Conclude));
+                    BeginCeremony(
+                        Upgrading(skill),
+                        () =>
+                            RoleManager.UpgradeSkill(
+                                role,
+                                skill,
+                                // A refusal is left to the request layer: the screen keeps its role and its choice.
+                                Concluding<UpgradeSkillResult>(Upgraded, isTold: false)
+                            )
+                    );
             }
         );
     }
@@ -112,13 +121,6 @@ public sealed partial class SkillUpgradePanel : RaisingView
     {
         ProcessModel(Role?.StaticData?.PanelSpineName);
         RefreshCostItem();
-    }
-
-    /// <summary>A refused upgrade is left to the request layer: the screen keeps its role and its choice.</summary>
-    private void Conclude(WWWError? error, UpgradeSkillResult? result)
-    {
-        error?.IsProcessed = true;
-        Concluding<UpgradeSkillResult>(Upgraded)(error, result);
     }
 
     /// <summary>
