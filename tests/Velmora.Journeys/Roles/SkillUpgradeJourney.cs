@@ -69,21 +69,28 @@ public sealed class SkillUpgradeJourney : HeadlessGame
     }
 
     [Fact]
-    public void ARefusalLeavesTheScreenUsable()
+    public void ARefusalSaysNothingMoreAndLeavesTheScreenUsable()
     {
         OpenSkills(it =>
         {
             it.SetCount("34", 3);
             it.SetCount(ItemStaticData.MoneyItemID, 5000);
         });
+        var panel = Find<SkillUpgradePanel>();
         ExpectError(Refusal.ServerError);
         using (Server.Refuse(RoleRoutes.UpgradeSkill))
         {
             Click("Upgrade");
             Click("SkillUpgradeCostItemCheckBox/OK");
-            Click("MessageBox/OK");
+            WaitUntil(() => Server.Requests(RoleRoutes.UpgradeSkill).Count > 0);
+            Pass(1);
         }
-        Assert.Equal(1, StoredSkill.Level);
+        Assert.False(IsShown("MessageBox"));
+        Assert.False(IsShown("EmptyImageLoadingUI"));
+        Assert.Equal(
+            (1, "H076_S1", 1),
+            (StoredSkill.Level, panel.NowSelectSkill!.StaticID, panel.NowSelectSkill.Level)
+        );
         Click("Skill[1]");
         Click("Skill[0]");
         Click("Upgrade");
@@ -104,6 +111,18 @@ public sealed class SkillUpgradeJourney : HeadlessGame
         WaitUntil(() => StoredSkill.Level == 2);
         Settle();
         Assert.False(IsShown("EmptyImageLoadingUI"));
+    }
+
+    [Fact]
+    public void ComingBackFromTheStoreFindsTheWardenStandingOnItsSigil()
+    {
+        OpenSkills(it => it.SetCount("34", 3));
+        Click("Currency1/Plus");
+        See("MainStorePanel");
+        Click("Back");
+        See("SkillUpgradePanel");
+        Settle();
+        Assert.NotNull(Find<SkillUpgradePanel>().BattleRoleSpineControl);
     }
 
     private void OpenSkills(Action<Ledger> adjust)

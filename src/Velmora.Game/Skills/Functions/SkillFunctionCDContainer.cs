@@ -12,7 +12,7 @@ public sealed class SkillFunctionCDContainer
         {
             if (inFunction.CD > 0)
                 DLogger.Error($"!!!!!!{inRole} 的功能: {inFunction.Fun} 填了CD但沒填ID請注意");
-            else if (inFunction.GCD > 0)
+            if (inFunction.GCD > 0)
                 DLogger.Error($"!!!!!!{inRole} 的功能: {inFunction.Fun} 填了GCD但沒填ID請注意");
             return;
         }

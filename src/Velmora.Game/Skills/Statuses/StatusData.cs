@@ -89,7 +89,7 @@ public sealed class StatusData
             inNew.Row.PropertySetting.GetStringList(EProperty.BuffStackReplace).ElementAtOrDefault(NowStack - 1) is
             { } grown
         )
-            StaticID = RequireRow(grown)?.ID ?? StaticID;
+            StaticID = grown;
     }
 
     public StatusData Clone() => (StatusData)MemberwiseClone();

@@ -32,7 +32,7 @@ public sealed partial class SkillUpgradePanel : RaisingView
                 return;
             ProcessModel(value.StaticData?.PanelSpineName);
             RoleSkillListUI?.SetData(value);
-            var first = FirstShown(value);
+            var first = value.Skills.Skills.FirstOrDefault();
             SetSelectSkill(first);
             UpgradeBtn.SetActive(first?.NextLevelStaticData is not null);
             RefreshCostItem();
@@ -68,7 +68,7 @@ public sealed partial class SkillUpgradePanel : RaisingView
         if (CostItemList is null || Role is not { } role)
             return;
         var ids = new List<string>();
-        foreach (var skill in OwnedShown(role))
+        foreach (var skill in role.Skills.Skills)
         {
             for (
                 var level = 2;
@@ -101,30 +101,27 @@ public sealed partial class SkillUpgradePanel : RaisingView
                 if (answer == CostBox.EResult.OK)
                     BeginCeremony(
                         Upgrading(skill),
-                        () => RoleManager.UpgradeSkill(role, skill, Concluding<UpgradeSkillResult>(Upgraded))
+                        () =>
+                            RoleManager.UpgradeSkill(
+                                role,
+                                skill,
+                                // A refusal is left to the request layer: the screen keeps its role and its choice.
+                                Concluding<UpgradeSkillResult>(Upgraded, isTold: false)
+                            )
                     );
             }
         );
     }
 
+    /// <summary>
+    /// The stock of materials follows the account, and the figure, put away while the screen was hidden, stands again;
+    /// the role, the choice and its levels stay as they are.
+    /// </summary>
     protected override void Redraw()
     {
-        var chosen = NowSelectSkill?.StaticID;
-        RoleData = StoredRole;
-        if (Role?.Skills.GetSkillData(chosen) is { } skill)
-        {
-            SetSelectSkill(skill);
-            UpgradeBtn.SetActive(skill.NextLevelStaticData is not null);
-        }
+        ProcessModel(Role?.StaticData?.PanelSpineName);
+        RefreshCostItem();
     }
-
-    private static IEnumerable<SkillData> OwnedShown(RoleData role)
-    {
-        var shown = role.StaticData?.ShowSkillIDSet ?? [];
-        return role.Skills.Skills.Where(skill => shown.Contains(skill.StaticID));
-    }
-
-    private static SkillData? FirstShown(RoleData role) => OwnedShown(role).FirstOrDefault();
 
     /// <summary>
     /// The level being reached lights up, a spark flies from it to the skill's card, faster as it goes, and the card
