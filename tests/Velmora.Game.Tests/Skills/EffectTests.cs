@@ -32,12 +32,12 @@ public sealed class EffectTests : BattleTest
     [Theory]
     [InlineData("Fun:'AddHP',Value:-500,CantAddToDie:true")]
     [InlineData("Fun:'SetHPRate',Value:-1")]
-    public void ASparingLossDoesNotReviveARoleThatTheSkillHasJustKilled(string function)
+    public void ASparingLossLeavesItsTargetOneHPWhatTheSkillsHitLeftOfIt(string function)
     {
         Start(Hero(special: $"{{{function},ContinueFun:{{Fun:'AddSP',Target:'Self',Value:3}}}}"));
         this[Foe].NowHP = 10;
         Act(Ally, 1);
-        Assert.Equal((0, 3f), (this[Foe].NowHP, this[Ally].NowSP));
+        Assert.Equal((1, 3f), (this[Foe].NowHP, this[Ally].NowSP));
     }
 
     [Theory]

@@ -3,8 +3,8 @@ namespace Velmora.Game.Skills.Effects;
 // Healing, loss of HP, wounds, revival and being wiped out.
 internal readonly partial struct SkillEffect
 {
-    /// <summary>The loss that leaves 1 HP; none for a role that is already dead, which it would revive.</summary>
-    private int LossDownToOneHP => Math.Min(0, 1 - inTarget.NowHP);
+    /// <summary>The change that leaves the target at 1 HP.</summary>
+    private int LossDownToOneHP => 1 - inTarget.NowHP;
 
     private bool AddHPToRole()
     {
