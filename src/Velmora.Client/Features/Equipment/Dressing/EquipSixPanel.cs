@@ -86,11 +86,12 @@ public sealed partial class EquipSixPanel : SessionScreen, IDataUpdateListener
         }
     }
 
-    /// <summary>Opens only for a role of the player's own, since only those can be dressed.</summary>
-    public static void ShowPanel(GameSession inSession, SceneObject? inParent, RoleData inRole, EEquipmentPart inPart)
-    {
-        if (inSession.Account.RoleDataContainer.GetRoleByID(inRole._id) is null)
-            return;
+    public static void ShowPanel(
+        GameSession inSession,
+        SceneObject? inParent,
+        RoleData inRole,
+        EEquipmentPart inPart
+    ) =>
         Panels.Push<EquipSixPanel>(
             inParent,
             Name,
@@ -101,7 +102,6 @@ public sealed partial class EquipSixPanel : SessionScreen, IDataUpdateListener
                 panel.Init();
             }
         );
-    }
 
     public void Init()
     {
