@@ -106,10 +106,7 @@ public sealed class FantasyPanel : SessionScreen, IDataUpdateListener
     {
         if (inError is not null)
         {
-            if (inError.IsProcessed)
-                ExitBattle();
-            else
-                ErrorNotice.Show(inError, ExitBattle);
+            MessageBox.ShowMessage(ErrorNotice.TextOfIdentifier(inError), _ => ExitBattle());
             return;
         }
         if (inResult?.BattleEndData is not { } end)
