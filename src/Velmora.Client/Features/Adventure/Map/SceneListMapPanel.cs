@@ -60,7 +60,6 @@ public sealed partial class SceneListMapPanel : SessionScreen
             Name,
             map =>
             {
-                map.Session = GameControl.Instance.Session;
                 map.SceneObject.SetActive(true);
                 LobbyToolBarUIControl.Instance?.ShowPanelInToolbar(map.SceneObject);
                 inDisplay(map);
