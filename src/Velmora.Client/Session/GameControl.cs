@@ -89,6 +89,8 @@ public sealed partial class GameControl : Component
         if (BackgroundBattleProcessor.IsInBackground)
             BackgroundBattleProcessor.CloseBackgroundBattle();
         startUp?.Stop();
+        // The unseen cover has no time-out, and the answer that would have lifted it is not coming now.
+        EmptyImageLoadingUI.Hide();
         NetObjectNetworkControl.Abandon();
         _IsGameReady = false;
         AccountManager = new();
