@@ -61,9 +61,11 @@ public sealed class EquipmentJourney : HeadlessGame
         {
             Click("Change");
             Click("EquipSixCheckBox/OK");
-            Click("MessageBox/OK");
+            WaitUntil(() => Server.Requests(EquipmentRoutes.EquipsToRole).Count == 1);
+            Settle();
         }
 
+        Assert.False(IsShown("MessageBox"));
         Assert.Empty(Worn());
         Assert.Empty(Find<EquipSixPanel>().SelectEquipDataList);
         ClickPiece(weapon);
@@ -358,8 +360,10 @@ public sealed class EquipmentJourney : HeadlessGame
         {
             Click("Switch");
             Click("CostCurrencyCheckBox/OK");
-            Click("MessageBox/OK");
+            WaitUntil(() => Server.Requests(EquipmentRoutes.SwitchEquipProp).Count == 1);
+            Settle();
         }
+        Assert.False(IsShown("MessageBox"));
         Assert.Null(StoredPiece(helm).SwitchPropRecord);
         Assert.Null(Find<EquipmentSwitchPropPanel>().LeftEquipmentInfoUI.EquipmentData!.SwitchPropRecord);
         Click("Switch");

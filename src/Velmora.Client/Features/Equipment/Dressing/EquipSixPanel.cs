@@ -404,7 +404,7 @@ public sealed partial class EquipSixPanel : SessionScreen, IDataUpdateListener
 
     private void OnDressed(WWWError? inError, EquipsResult? inResult)
     {
-        ErrorNotice.Show(inError);
+        // A refusal is left to the request layer; either way the screen starts over from the player's current data.
         SelectEquipDataList.Clear();
         if (RoleData is { } role)
             RoleData = Account.RoleDataContainer.GetRoleByID(role._id) ?? role;
