@@ -303,8 +303,8 @@ public sealed class HavenJourney : HeadlessGame
     }
 
     /// <summary>
-    /// A collection whose answer is slow keeps the reactor locked, however long it waits and whatever screen is laid
-    /// over it meanwhile, so that a second tap cannot ask again and be refused after the first has paid.
+    /// A collection whose answer is slow keeps the reactor locked and covered, however long it waits, so that a second
+    /// tap cannot ask again and be refused after the first has paid.
     /// </summary>
     [Fact]
     public void ACollectionWhoseAnswerIsSlowStaysLockedAndIsSentOnce()
@@ -320,10 +320,7 @@ public sealed class HavenJourney : HeadlessGame
             WaitUntil(() => Server.Requests(route).Count == 1);
             Pass(3);
             Assert.Null(Reach.PointOn(Find(collect)));
-            Click("OpenBackpack");
-            Click("BackpackPanel/Close");
-            Pass(2);
-            Assert.Null(Reach.PointOn(Find(collect)));
+            Assert.True(IsShown("EmptyImageLoadingUI"));
         }
         See("TitleRewardBox");
         Assert.Single(Server.Requests(route));

@@ -120,10 +120,11 @@ public sealed partial class HavenReactorPanel : SessionScreen, IDataUpdateListen
 
     private IEnumerator ShowEffect()
     {
+        // The cover, the lock and the effect stay up until the answer.
+        EmptyImageLoadingUI.Show();
         LockTouch.SetActive(true);
         ReactorEffect.SetActive(true);
-        // The reactor's lock keeps hands off until the answer; the cover is the effect's alone.
-        yield return EmptyImageLoadingUI.During(Wait.Seconds(EffectSeconds));
+        yield return Wait.Seconds(EffectSeconds);
         Session.AccountManager.HavenReactorManager.RewardHavenReactor(
             (error, result) =>
             {
@@ -131,7 +132,7 @@ public sealed partial class HavenReactorPanel : SessionScreen, IDataUpdateListen
                 if (error is not null)
                 {
                     RefreshUI();
-                    ErrorNotice.Show(error);
+                    MessageBox.ShowMessage(string.Format("Error:{0}", error));
                     return;
                 }
                 TitleRewardBox.ShowTitleMessage(
