@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Equipment.Dressing;
 
 /// <summary>Dresses one role in all six slots at once: pick a piece per part, compare, and confirm in one request.</summary>
-public sealed partial class EquipSixPanel : SessionScreen, IDataUpdateListener
+public sealed partial class EquipSixPanel : SessionScreen
 {
     public const string Name = "Equipment/EquipSixPanel";
     public const int SetIconCount = 3;
@@ -330,8 +330,6 @@ public sealed partial class EquipSixPanel : SessionScreen, IDataUpdateListener
             }
         );
     }
-
-    public void OnDataUpdateEvent(object? inData) => Redraw();
 
     protected override void OnEnable()
     {
