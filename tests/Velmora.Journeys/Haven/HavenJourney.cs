@@ -429,8 +429,9 @@ public sealed class HavenJourney : HeadlessGame
         See("MessageBox/OK");
     }
 
+    /// <summary>Equipment requests go without the loading cover, so the piece's panel stays open while its sale is sent again.</summary>
     [Fact]
-    public void APieceWhoseSaleIsSentAgainCannotBeLockedMeanwhileAndIsSold()
+    public void APieceWhoseSaleIsSentAgainIsSoldWithNoCoverMeanwhile()
     {
         StartInLobby(EAccountState.Rich, it => it.SetCount("S101", 400));
         OpenHaven("Steel");
@@ -447,13 +448,12 @@ public sealed class HavenJourney : HeadlessGame
         using (Hold(EquipmentRoutes.SellEquips))
         {
             Click("MessageBox/OK");
-            See("LoadingUI");
-            Assert.Null(Reach.PointOn(Find("SteelStoreDropResultPanel/Lock")));
+            Assert.False(IsShown("LoadingUI"));
+            Assert.NotNull(Reach.PointOn(Find("SteelStoreDropResultPanel/Lock")));
         }
         WaitUntil(() => Server.Account.EquipmentContainer.Datas.TrueForAll(piece => piece._id != forged));
         Settle();
         Assert.False(IsShown("SteelStoreDropResultPanel"));
-        Assert.Empty(Server.Requests(EquipmentRoutes.SwitchLock));
     }
 
     [Fact]
