@@ -90,6 +90,8 @@ public sealed partial class GameControl : Component
             BackgroundBattleProcessor.CloseBackgroundBattle();
         // A start-up left waiting for a login would wake at the next start-up's login and finish a second time.
         startUp?.Stop();
+        // The unseen cover has no time-out, and the answer that would have lifted it is not coming now.
+        EmptyImageLoadingUI.Hide();
         NetObjectNetworkControl.Abandon();
         _IsGameReady = false;
         AccountManager = new();

@@ -28,7 +28,11 @@ public sealed partial class EquipmentHandler : RouteHandler
     {
         var pieces = OwnPieces(inRequest.IDs);
         Require(pieces.Count == inRequest.IDs.Count, "EquipmentNamedTwice");
-        Require(!pieces.Exists(piece => piece.IsLock || piece.IsEquiped), "EquipmentInUse");
+        Require(
+            !pieces.Exists(piece => piece.IsLock || piece.IsEquiped),
+            "EquipmentInUse",
+            "Equipment that is worn or locked cannot be sold."
+        );
         pieces.ForEach(piece => Account.EquipmentContainer.RemoveEquipment(piece));
         Grant(ItemStaticData.MoneyItemID, pieces.Sum(piece => (long)piece.SellMoney));
         return Answer(
@@ -38,7 +42,8 @@ public sealed partial class EquipmentHandler : RouteHandler
     }
 
     private EquipmentData OwnPiece(string? id) =>
-        Account.EquipmentContainer.Datas.Find(piece => piece._id == id) ?? throw new Refusal("EquipmentNotFound");
+        Account.EquipmentContainer.Datas.Find(piece => piece._id == id)
+        ?? throw new Refusal("EquipmentNotFound", "That equipment is no longer in your bag.");
 
     private List<EquipmentData> OwnPieces(List<string>? ids)
     {

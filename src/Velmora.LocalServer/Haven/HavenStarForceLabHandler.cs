@@ -5,6 +5,7 @@ public sealed partial class HavenStarForceLabHandler : RouteHandler
 {
     public const string NotYet = "HavenNotReady";
     public const string CannotCharge = "HavenCannotCharge";
+    private const string NotYetWords = "There is nothing to collect yet.";
     public const int MostUnitsAtOnce = 10;
 
     private HavenStarForceLabData Lab
@@ -22,14 +23,14 @@ public sealed partial class HavenStarForceLabHandler : RouteHandler
     public HavenStarForceLabDropResult RewardPotion()
     {
         var lab = Lab;
-        Require(lab.CanReceivePotion, NotYet);
+        Require(lab.CanReceivePotion, NotYet, NotYetWords);
         return Collected(lab, lab.DropPotion(Schedule), EServerEvent.RewardPotion);
     }
 
     public HavenStarForceLabDropResult RewardStarForce()
     {
         var lab = Lab;
-        Require(lab.CanReceiveStarForce, NotYet);
+        Require(lab.CanReceiveStarForce, NotYet, NotYetWords);
         Count(EQuestCondition.RewardStarForce);
         return Collected(lab, lab.DropSilverStarForce(), EServerEvent.RewardStarForce);
     }
@@ -37,14 +38,14 @@ public sealed partial class HavenStarForceLabHandler : RouteHandler
     public HavenStarForceLabDropResult RewardTesseract()
     {
         var lab = Lab;
-        Require(lab.CanReceiveTesseract, NotYet);
+        Require(lab.CanReceiveTesseract, NotYet, NotYetWords);
         return Collected(lab, lab.DropTesseract(), EServerEvent.RewardTesseract);
     }
 
     public HavenStarForceLabChargeResult ChargeTesseract()
     {
         var lab = Lab;
-        Require(lab.TesseractCharge(), CannotCharge);
+        Require(lab.TesseractCharge(), CannotCharge, "The seed farm cannot be charged now.");
         return new() { HavenStarForceLabData = lab };
     }
 

@@ -79,14 +79,16 @@ public sealed class SceneTableTests : GameTest
         Assert.Equal("Next", Scene("Fight").NextSceneStaticData?.ID);
     }
 
+    /// <summary>The first wave column is always taken, so a later one cannot stand in for it when it is empty.</summary>
     [Theory]
-    [InlineData("{Ms:[")]
-    [InlineData("{Ms:[]},,{Ms:[]}")]
-    [InlineData("{Ms:null}")]
-    public void ABrokenWaveLeavesTheSceneWithoutWaves(string cell)
+    [InlineData("{Ms:[", "")]
+    [InlineData("{Ms:[]},,{Ms:[]}", "")]
+    [InlineData("{Ms:null}", "")]
+    [InlineData("", "{Ms:[{M:'Rat'}]}")]
+    public void ABrokenWaveLeavesTheSceneWithoutWaves(string first, string second)
     {
-        ExpectError(cell);
-        Scenes($"ID@WaveInfoJsonString\nS@{cell}");
+        ExpectError("Wave");
+        Scenes($"ID@WaveInfoJsonString@WaveInfo2JsonString\nS@{first}@{second}");
         Assert.False(Scene("S").IsPVE);
     }
 

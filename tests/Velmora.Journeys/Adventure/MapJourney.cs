@@ -99,7 +99,7 @@ public sealed class MapJourney : HeadlessGame
     }
 
     [Fact]
-    public void QuickPagingEndsOnTheShownChaptersBackground()
+    public void QuickPagingKeepsTheBackgroundThatArrivesLast()
     {
         StartInLobby(EAccountState.PastPrologue, it => it.PassStoryTo("1_1_10"));
         Click("Adventure");
@@ -115,7 +115,8 @@ public sealed class MapJourney : HeadlessGame
         Settle();
         Assert.Equal("1", panel.NowChapterStaticData!.Chapter);
         Assert.NotNull(city);
-        Assert.Same(city, panel.NowBG);
+        Assert.False(city.IsAlive);
+        Assert.Contains("Marsh", panel.NowBG!.Name);
     }
 
     [Fact]

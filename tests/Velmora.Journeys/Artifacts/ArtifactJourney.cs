@@ -42,10 +42,11 @@ public sealed class ArtifactJourney : HeadlessGame
         using (Server.Refuse(ArtifactRoutes.Upgrade))
         {
             Click("Upgrade");
-            See("MessageBox/Message");
-            Click("MessageBox/OK");
+            WaitUntil(() => !IsShown("EmptyImageLoadingUI"));
         }
 
+        // The refusal is left to the request layer: the screen adds no box of its own.
+        Assert.False(IsShown("MessageBox"));
         var panel = Find<ArtifactUpgradePanel>();
         Assert.Equal(copy, panel.CostMaterialDropItemUIList[0].DropItem?.Artifact?._id);
         Assert.Equal((0, 15), (Stored(worn).Enhance, panel.Artifact!.LV));

@@ -99,16 +99,17 @@ public sealed class QuickBattleJourney : HeadlessGame
     }
 
     [Fact]
-    public void ARefusedReportStopsTheRunAndSaysSo()
+    public void ARefusedReportStopsTheRunWithNoBoxOfItsOwn()
     {
         Prepare("1_1_2", tickets: 3);
         ExpectError(Refusal.ServerError);
         using (Server.Refuse(SceneRoutes.FinishScene))
         {
             Click("Quick");
-            Click("MessageBox/OK");
+            WaitUntil(() => Background.RepeatBattleData is { IsStop: true });
         }
 
+        Assert.False(IsShown("MessageBox"));
         Click("QuickBattlePanel/Close");
         Assert.Single(Server.Requests(SceneRoutes.FinishScene));
     }

@@ -156,7 +156,7 @@ public sealed class CustomizedEquipJourney : HeadlessGame
     }
 
     [Fact]
-    public void ARefusedClaimIsExplainedAndThePieceStillWaitsToBeClaimed()
+    public void ARefusedClaimIsLeftToTheRequestLayerAndThePieceStillWaitsToBeClaimed()
     {
         StartInLobby(EAccountState.MidGame, it => it.SetCount(Points, 2_000));
         var pieces = Server.Account.EquipmentContainer.Datas.Count;
@@ -166,11 +166,14 @@ public sealed class CustomizedEquipJourney : HeadlessGame
         {
             Click("RewardCutomizedEquip");
             Click("CustomizedEquipCheckBox/Claim");
-            Click("MessageBox/OK");
+            WaitUntil(() => Server.Requests(CustomizedEquipRoutes.RewardEquip).Count == 1);
+            WaitUntil(() => !IsShown("EmptyImageLoadingUI"));
         }
 
+        // The effect stays until the next redraw.
+        Assert.False(IsShown("MessageBox"));
         Assert.Equal(pieces, Server.Account.EquipmentContainer.Datas.Count);
-        Assert.False(Panel.CraftEffect.IsActive);
+        Assert.True(Panel.CraftEffect.IsActive);
         Assert.Equal(ECustomizedStage.RefreshSubProp, Panel.Stage);
         Click("RewardCutomizedEquip");
         See("CustomizedEquipCheckBox/Claim");

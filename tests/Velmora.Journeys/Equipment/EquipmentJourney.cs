@@ -61,9 +61,11 @@ public sealed class EquipmentJourney : HeadlessGame
         {
             Click("Change");
             Click("EquipSixCheckBox/OK");
-            Click("MessageBox/OK");
+            WaitUntil(() => Server.Requests(EquipmentRoutes.EquipsToRole).Count == 1);
+            Settle();
         }
 
+        Assert.False(IsShown("MessageBox"));
         Assert.Empty(Worn());
         Assert.Empty(Find<EquipSixPanel>().SelectEquipDataList);
         ClickPiece(weapon);
@@ -132,9 +134,11 @@ public sealed class EquipmentJourney : HeadlessGame
         using (Server.Refuse(EquipmentRoutes.UpgradeEquipment))
         {
             Click("EquipmentUpgradePanel/Enhance");
-            Click("MessageBox/OK");
+            WaitUntil(() => !IsShown("EmptyImageLoadingUI"));
         }
 
+        // The refusal is left to the request layer: the screen adds no box of its own.
+        Assert.False(IsShown("MessageBox"));
         Assert.Equal(0, StoredPiece(weapon).LV);
         Assert.Equal("CH07", Find<DropItemUI>("Material0").DropItem?.Item?.StaticID);
         Assert.False(IsShown("EmptyImageLoadingUI"));
@@ -339,8 +343,9 @@ public sealed class EquipmentJourney : HeadlessGame
         {
             Click("EquipResetPanel/Reset");
             Click("CostCurrencyCheckBox/OK");
-            Click("MessageBox/OK");
+            WaitUntil(() => !IsShown("EmptyImageLoadingUI"));
         }
+        Assert.False(IsShown("MessageBox"));
         Assert.Equal(level, StoredPiece(reborn).LV);
         Assert.True(IsShown("EquipResetPanel"));
         Assert.False(IsShown("EmptyImageLoadingUI"));
@@ -355,8 +360,10 @@ public sealed class EquipmentJourney : HeadlessGame
         {
             Click("Switch");
             Click("CostCurrencyCheckBox/OK");
-            Click("MessageBox/OK");
+            WaitUntil(() => Server.Requests(EquipmentRoutes.SwitchEquipProp).Count == 1);
+            Settle();
         }
+        Assert.False(IsShown("MessageBox"));
         Assert.Null(StoredPiece(helm).SwitchPropRecord);
         Assert.Null(Find<EquipmentSwitchPropPanel>().LeftEquipmentInfoUI.EquipmentData!.SwitchPropRecord);
         Click("Switch");

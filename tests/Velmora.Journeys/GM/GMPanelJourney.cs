@@ -48,6 +48,26 @@ public sealed class GMPanelJourney : HeadlessGame
         Assert.Equal("設定RTA季賽連敗數", Text("GMPanel/GMCommand58"));
     }
 
+    /// <summary>A debut is dated back only for an activity of the player's and a known Warden; else nothing is written, and the panel says so.</summary>
+    [Theory]
+    [InlineData(true, "成功")]
+    [InlineData(false, "失敗")]
+    public void ADebutIsShownAgainOnlyForAKnownActivity(bool isKnown, string said)
+    {
+        App.IsDevelopment = true;
+        StartInLobby(EAccountState.MidGame);
+        var activity = isKnown ? GameControl.Account.ActivityDBSettingContainer.SettingList[0].ActivityID : "Ended";
+        var key = $"{activity}_H012DebutTime";
+        Preferences.SetString(key, "1/1/2027");
+        OpenPanel();
+        Type("GMPanel/IDInput", activity);
+        Type("GMPanel/ValueInput", "H012");
+        Click("GMPanel/'重置活動角色大廳出場動畫'");
+
+        See($"MessageBox/'{said}'");
+        Assert.Equal(isKnown ? DateTime.MinValue.ToShortDateString() : "1/1/2027", Preferences.GetString(key));
+    }
+
     [Fact]
     public void TheTutorialListingShowsTheRunningStepAndThePassedLessons()
     {

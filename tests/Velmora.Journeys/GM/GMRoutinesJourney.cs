@@ -88,10 +88,12 @@ public sealed class GMRoutinesJourney : HeadlessGame
         Assert.Empty(Server.Account.PVPData.PVPLogList);
     }
 
+    /// <summary>It is started as a story battle, and so ends as one: its win is reported, and the server refuses it.</summary>
     [Fact]
-    public void ALocalArenaTestBattleIsFoughtOnTheStageAndReportsNothing()
+    public void ALocalArenaTestBattleEndsAsAStoryBattleWhoseReportIsRefused()
     {
         StartInLobby(EAccountState.MidGame, FillSecondPreset);
+        var score = Server.Account.PVPData.Info.Score;
         OpenPanel();
         Click("GMPanel/EnterPVPTest");
         Click("StartBattlePanel/Fight");
@@ -99,9 +101,12 @@ public sealed class GMRoutinesJourney : HeadlessGame
         WaitForBattle();
         Assert.Equal(SceneStaticData.PVPSceneID, BattleStageControl.Instance!.NowSceneData.StaticID);
         Assert.Equal(4, BattleStageControl.Instance.StartBattleInfo.CampData2.RoleCount);
+        ExpectError("UnknownScene");
         FightOnAuto();
+        Click("MessageBox/OK");
         WaitUntil(() => !BattleStageControl.IsInBattleStage);
-        Assert.Empty(Server.Requests(Route.DeclaredIn(typeof(SceneRoutes))));
+        Assert.Single(Server.Requests(SceneRoutes.FinishScene));
+        Assert.Equal(score, Server.Account.PVPData.Info.Score);
     }
 
     [Theory]

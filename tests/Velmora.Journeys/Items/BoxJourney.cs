@@ -31,8 +31,10 @@ public sealed class BoxJourney : HeadlessGame
         Click("InputBox/Confirm");
         Settle();
 
-        // The server decides: a card that is no longer held is refused there, and the name stays.
+        // The server decides: a card that is no longer held is refused there, and the name stays. That refusal
+        // has no words of the rename's own.
         Assert.Single(Server.Requests(AccountRoutes.ChangeName));
+        Assert.False(IsShown("MessageBox"));
         Assert.Equal(renames, Server.Account.Info.Name == "Sorrel");
         Assert.Equal(0, Server.Account.ItemContainer.GetItemCount("Rename"));
         Assert.Equal(Server.Account.Info.Name, GameControl.Account.Info.Name);

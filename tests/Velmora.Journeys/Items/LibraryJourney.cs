@@ -58,6 +58,24 @@ public sealed class LibraryJourney : HeadlessGame
     }
 
     [Fact]
+    public void ARefusedTakeOutAddsNoBoxOfItsOwnAndKeepsTheSelection()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.StoreSamples());
+        Click("Storage");
+        Click("AllLibraryDataListUI/Entry[1]/RoleIcon");
+        ExpectError("ServerError");
+        using (Server.Refuse(LibraryRoutes.TakeOutLibrary))
+        {
+            Click("LibraryPanel/Confirm");
+            Click("MessageBox/OK");
+        }
+
+        Assert.Single(Server.Requests(LibraryRoutes.TakeOutLibrary));
+        Assert.False(IsShown("MessageBox"));
+        Assert.Equal(1, Find<LibraryPanel>().SelectedCount);
+    }
+
+    [Fact]
     public void TheTwentyFirstUnitAndAFullBagAreRefusedBeforeAnythingIsSent()
     {
         StartInLobby(

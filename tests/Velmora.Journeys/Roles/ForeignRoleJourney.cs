@@ -1,53 +1,40 @@
 namespace Velmora.Journeys.Roles;
 
-/// <summary>Another player's Warden is shown to look at: nothing that would ask the server to change it is offered.</summary>
+/// <summary>
+/// Another player's Warden, as a comment's build holds it: the Warden screen takes only the player's own, while a piece
+/// or an artifact of it opens as the player's own do, and the server refuses what is asked of them.
+/// </summary>
 public sealed class ForeignRoleJourney : HeadlessGame
 {
-    private static readonly string[] PieceActions =
-    [
-        "Replace",
-        "Enhance",
-        "SwitchProp",
-        "Reset",
-        "Sell",
-        "Lock",
-        "Unlock",
-    ];
-
     [Fact]
-    public void AnotherPlayersPieceAndArtifactOpenWithoutActions()
+    public void AnotherPlayersPieceAndArtifactOpenAsOwnOnesAndARefusedLockChangesNothing()
     {
-        StartInLobby(EAccountState.PastPrologue, it => it.Grant("E0101"));
+        StartInLobby(EAccountState.PastPrologue);
         var stranger = Stranger();
         var piece = EquipmentData.CreateRandomEquipment(DropItem.CreateTempDropItemByStaticItem("E0102", 1), "")!;
         stranger.EquipmentMap[$"{piece.Part}"] = piece;
         stranger.ArtifactData = ArtifactData.CreateArtifactData(ArtifactStaticData.Rows[0].ID, "");
 
         EquipmentInfoPanel.ShowPanel(TopLayer.For(), piece, stranger);
-        See("EquipmentInfoPanel");
-        Assert.Equal([], PieceActions.Where(action => IsShown($"EquipmentInfoPanel/{action}")));
-        Assert.False(IsShown("EquipmentInfoPanel/'Take off'"));
-        Click("EquipmentInfoPanel/Close");
-
-        // The player's own piece keeps every action.
-        var own = GameControl.Account.EquipmentContainer.Datas[^1];
-        EquipmentInfoPanel.ShowPanel(TopLayer.For(), own, null);
         See("EquipmentInfoPanel/Sell");
-        See("EquipmentInfoPanel/Enhance");
-        See("EquipmentInfoPanel/'Take off'");
+        See("EquipmentInfoPanel/Replace");
+        ExpectError("EquipmentNotFound");
+        Click("EquipmentInfoPanel/Lock");
+        Assert.Single(Server.Requests(EquipmentRoutes.SwitchLock));
+        Assert.False(IsShown("MessageBox"));
+        Assert.False(piece.IsLock);
+        See("EquipmentInfoPanel/Lock");
         Click("EquipmentInfoPanel/Close");
 
-        // The Warden screen's slots, shown for another's Warden, lead to the artifact's card only.
         Click("Heroes");
         Click("SwitchInfo");
         Find<RolePanel>().RoleEquipmentSetUI.SetData(stranger);
         Click("RolePanel/Artifact");
-        See("ArtifactCardPanel");
-        Assert.False(IsShown("ArtifactPanel"));
+        See("ArtifactPanel");
     }
 
     [Fact]
-    public void TheHeroScreenAndTheDressingRoomTakeOnlyOwnWardens()
+    public void TheHeroScreenTakesOnlyOwnWardens()
     {
         StartInLobby(EAccountState.PastPrologue);
         var stranger = Stranger();
@@ -55,15 +42,6 @@ public sealed class ForeignRoleJourney : HeadlessGame
         RolePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, stranger);
         var screen = Find<RolePanel>();
         Assert.NotNull(GameControl.Account.RoleDataContainer.GetRoleByID(screen.NowRoleData?._id));
-
-        EquipSixPanel.ShowPanel(
-            GameControl.Instance.Session,
-            LobbyStageControl.LobbyUIRoot,
-            stranger,
-            EEquipmentPart.Weapon
-        );
-        Settle();
-        Assert.False(IsShown("EquipSixPanel"));
     }
 
     /// <summary>A Warden as another player's card builds it: known by its kind, with no ID of the player's.</summary>

@@ -120,21 +120,24 @@ public sealed class ServerBattleJourney : HeadlessGame
         Assert.Equal(0, Time.Scale);
     }
 
+    /// <summary>
+    /// An observer counts as the first camp: it is asked for that camp's actions, and its clock lets the AI answer. It
+    /// has no skill buttons, and a real-time arena's room takes actions from its fighters only.
+    /// </summary>
     [Fact]
-    public void AnObserverIsNeverAskedToActNorActsByTheClock()
+    public void AnObserverIsAskedForTheFirstCampsActionsAndItsClockLetsTheAIAnswer()
     {
         StartInLobby(EAccountState.MidGame, Prepare);
         var info = BattleIn(SceneID);
         info.BattleCountDown = 1;
         info.RTAInfo = new() { PlayerInfos = [new() { CUID = -1 }, new() { CUID = -2 }] };
-        ExpectError("等待回應時間超過10秒");
         MainStoryEnterButton.StartBattle(info);
         WaitForBattle();
-        WaitUntil(() => Stage.BattleData.IsNeedCampInputActionForServer, seconds: 60);
+        WaitForTurn();
+        Assert.DoesNotContain(Stage.SkillContainerUIControl.SkillUIButtonList, button => button.IsActiveAndEnabled);
 
-        Pass(12);
-        Assert.Empty(SentActions);
-        Assert.False(Stage.SkillContainerUIControl.IsAwaitingPlayer);
+        Pass(3);
+        Assert.NotEmpty(SentActions);
     }
 
     [Fact]

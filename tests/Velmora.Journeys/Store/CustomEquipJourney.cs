@@ -44,16 +44,17 @@ public sealed class CustomEquipJourney : HeadlessGame
     }
 
     [Fact]
-    public void ARefusedOfferSaysWhyAndNothingCanBePickedOrBought()
+    public void ARefusedOfferIsLeftToTheRequestLayerAndNothingCanBePickedOrBought()
     {
         StartInLobby(EAccountState.Rich);
         ExpectError(Refusal.ServerError);
         using (Server.Refuse(CustomEquipRoutes.Query))
         {
             OpenOffer();
-            See("MessageBox/Message");
-            Click("MessageBox/OK");
+            WaitUntil(() => Server.Requests(CustomEquipRoutes.Query).Count == 1);
+            Settle();
         }
+        Assert.False(IsShown("MessageBox"));
         var panel = Find<CustomEquipPanel>();
         Click("Buy");
         Click("Refresh");

@@ -25,7 +25,8 @@ public sealed class CustomEquipManager(AccountManager inAccountManager) : Featur
         CallAbout(route, commodityID)
             .WithLoading()
             .Handle(
-                error => ErrorNotice.Show(error),
+                // A refusal is left to the request layer, and the callback is not called.
+                _ => { },
                 result =>
                 {
                     AccountData.CustomEquipContainer.Update(result.Data);

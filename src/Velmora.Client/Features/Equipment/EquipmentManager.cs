@@ -41,11 +41,8 @@ public sealed class EquipmentManager(AccountManager inAccountManager) : FeatureM
     public void ResetEquip(EquipRequest inRequest, Reply<SwitchEquipPropResult>? inCallback) =>
         Call(EquipmentRoutes.ResetEquip, inRequest).Merge(inCallback, before: TakeChangedPiece);
 
-    // A lock and a sale keep hands off until they are answered, so that neither is sent on a piece whose other is
-    // still on its way: a piece locked while its sale is sent again could not be sold.
     public void SwitchLock(List<string> inEquipIDs, Reply<EquipLockResult>? inCallback) =>
         Call(EquipmentRoutes.SwitchLock, new EquipLockRequest { EquipIDs = inEquipIDs })
-            .WithLoading()
             .Then(
                 inCallback,
                 result =>
@@ -57,7 +54,7 @@ public sealed class EquipmentManager(AccountManager inAccountManager) : FeatureM
             );
 
     public void SellEquips(EquipSellRequest inRequest, Reply<ServerBaseResult>? inCallback) =>
-        Call(EquipmentRoutes.SellEquips, inRequest).WithLoading().Merge(inCallback);
+        Call(EquipmentRoutes.SellEquips, inRequest).Merge(inCallback);
 
     public void SetNewFalse()
     {

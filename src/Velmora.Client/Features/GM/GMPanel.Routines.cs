@@ -86,11 +86,7 @@ public sealed partial class GMPanel
                                 (_, _) => BattleStageControl.Instance?.ExitBattle()
                             );
                         else
-                            // Not through the story's end flow, which would report a battle that no stage issued.
-                            BattleStageControl.Instance?.StartBattle(
-                                info,
-                                _ => BattleStageControl.Instance?.ExitBattle()
-                            );
+                            MainStoryEnterButton.StartBattle(info);
                     }
                 );
             }

@@ -47,8 +47,12 @@ public sealed partial class SceneStaticData
 
     private void LoadWaves()
     {
-        string[] cells = [WaveInfoJsonString, WaveInfo2JsonString, WaveInfo3JsonString];
-        var json = "{Waves:[" + string.Join(",", cells.Where(cell => cell.Length > 0)) + "]}";
+        string[] cells =
+        [
+            WaveInfoJsonString,
+            .. new[] { WaveInfo2JsonString, WaveInfo3JsonString }.Where(cell => cell.Length > 0),
+        ];
+        var json = "{Waves:[" + string.Join(",", cells) + "]}";
         if (
             StaticDataHelper.LoadJsonData<SceneWaveStaticInfoContainer>(json) is not { } waves
             || !waves.Waves.TrueForAll(SceneWaveStaticInfo.IsWhole)

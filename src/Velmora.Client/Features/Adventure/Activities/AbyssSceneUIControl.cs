@@ -68,14 +68,11 @@ public sealed class AbyssSceneUIControl : Component
         );
     }
 
-    private static void Dive(SceneData last)
-    {
-        LoadingUI.ShowSmallLoading();
+    private static void Dive(SceneData last) =>
         GameControl.Instance.AccountManager.SceneManager.PurityScene(
             last,
             (error, reward) =>
             {
-                LoadingUI.Hide();
                 if (error is not null)
                 {
                     MessageBox.ShowMessage(error.Message);
@@ -85,7 +82,6 @@ public sealed class AbyssSceneUIControl : Component
                     DropResultMessagePanel.ShowPanel(reward.Drop);
             }
         );
-    }
 
     internal static Node View(AbyssSceneUIControl ui) =>
         Column(

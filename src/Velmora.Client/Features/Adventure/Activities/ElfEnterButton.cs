@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Adventure.Activities;
 
 /// <summary>The card of the element trials, which marks the halls that are closed today.</summary>
-public sealed class ElfEnterButton : Component, IDataUpdateListener
+public sealed class ElfEnterButton : Component
 {
     /// <summary>Indexed by element: each covers its element's part of the card while that hall is closed.</summary>
     public readonly List<SceneObject> ElementDisableObjList = [];
@@ -10,8 +10,6 @@ public sealed class ElfEnterButton : Component, IDataUpdateListener
     public TextLabel? Name;
 
     public void OnOpenActivityPanel() => ActivityEnterButton.ProcessActivityScene(EpisodeStaticData.ElfID);
-
-    public void OnDataUpdateEvent(object? inData) => OnEnable();
 
     protected override void OnEnable()
     {

@@ -160,13 +160,9 @@ public sealed partial class MainStoryEnterButton
             }
         );
 
-    private static void ExplainAndLeave(WWWError error)
-    {
-        if (error.IsProcessed)
-            ExitBattle();
-        else
-            ErrorNotice.Show(error, ExitBattle);
-    }
+    /// <summary>The words that the language file keeps for the refusal's identifier; the battle is left once they are read.</summary>
+    private static void ExplainAndLeave(WWWError error) =>
+        MessageBox.ShowMessage(ErrorNotice.TextOfIdentifier(error), _ => ExitBattle());
 
     private static void ExitBattle() => BattleStageControl.Instance?.ExitBattle();
 }

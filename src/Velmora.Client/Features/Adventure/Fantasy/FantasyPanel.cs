@@ -106,10 +106,7 @@ public sealed class FantasyPanel : SessionScreen, IDataUpdateListener
     {
         if (inError is not null)
         {
-            if (inError.IsProcessed)
-                ExitBattle();
-            else
-                ErrorNotice.Show(inError, ExitBattle);
+            MessageBox.ShowMessage(ErrorNotice.TextOfIdentifier(inError), _ => ExitBattle());
             return;
         }
         if (inResult?.BattleEndData is not { } end)
@@ -165,7 +162,6 @@ public sealed class FantasyPanel : SessionScreen, IDataUpdateListener
                                 .Named("FirstClear")
                                 .OnClick(ui.OnReceiveAward),
                             stars,
-                            Paragraph("UI_Fantasy_TwoTeams", Style.Body.Muted),
                             Spacer(),
                             PrimaryButton("UI_Fantasy_TeamSetting").Named("TeamSetting").OnClick(ui.OnTeamSetting)
                         )

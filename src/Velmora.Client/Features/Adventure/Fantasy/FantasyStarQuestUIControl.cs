@@ -52,7 +52,9 @@ public sealed class FantasyStarQuestUIControl : Component, IDataUpdateListener
             (error, claim) =>
             {
                 LoadingUI.Hide();
-                if (!ErrorNotice.Show(error) && claim!.Drop.Items.Count > 0)
+                if (error is not null)
+                    MessageBox.ShowMessage(string.Format("Error:{0}", error));
+                else if (claim!.Drop.Items.Count > 0)
                     DropResultMessagePanel.ShowPanel(claim.Drop);
             }
         );

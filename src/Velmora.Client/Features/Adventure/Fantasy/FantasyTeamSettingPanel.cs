@@ -33,26 +33,12 @@ public sealed partial class FantasyTeamSettingPanel : SessionScreen, IDataUpdate
         get
         {
             var saved = Preferences.GetString(FantasyTeamKey);
-            if (saved == "" || Session.AccountData is not { } account)
+            if (saved == "")
                 return new();
-            try
-            {
-                return FantasyTeamGroup.CreateGroupBySettingContainer(
-                    JObject.Parse(saved).ToRecord<TeamSettingContainer>(),
-                    account.RoleDataContainer.Roles
-                );
-            }
-            catch (Exception problem)
-                when (problem
-                        is Newtonsoft.Json.JsonException
-                            or InvalidCastException
-                            or FormatException
-                            or ArgumentException
-                )
-            {
-                DLogger.Error($"FantasyTeam unreadable: {problem.Message}");
-                return new();
-            }
+            return FantasyTeamGroup.CreateGroupBySettingContainer(
+                JObject.Parse(saved).ToRecord<TeamSettingContainer>(),
+                Session.Account.RoleDataContainer.Roles
+            );
         }
         set
         {

@@ -46,10 +46,28 @@ public sealed partial class SceneListMapPanel : SessionScreen
     private EpisodeStaticData? Episode => NowChapterStaticData?.EpisodeStaticData;
 
     public static void ShowPanel(SceneObject? inParent, SceneData inScene, Action<SceneData>? inCallback) =>
-        Panels.Push<SceneListMapPanel>(inParent, Name, map => map.Init(inScene, inCallback));
+        ShowPanel(inParent, map => map.Init(inScene, inCallback));
 
     public static void ShowPanel(SceneObject? inParent, ChapterStaticData inChapter, Action<SceneData>? inCallback) =>
-        Panels.Push<SceneListMapPanel>(inParent, Name, map => map.Init(inChapter, inCallback));
+        ShowPanel(inParent, map => map.Init(inChapter, inCallback));
+
+    /// <summary>The map is loaded, put on the panel stack and drawn under the dark cover.</summary>
+    private static void ShowPanel(SceneObject? inParent, Action<SceneListMapPanel> inDisplay)
+    {
+        LoadingUI.ShowDarkLoading();
+        CacheObjectHelper.LoadSingleCacheComponentByName<SceneListMapPanel>(
+            inParent,
+            Name,
+            map =>
+            {
+                map.SceneObject.SetActive(true);
+                LobbyToolBarUIControl.Instance?.ShowPanelInToolbar(map.SceneObject);
+                inDisplay(map);
+                LoadingUI.Hide();
+            },
+            inOnMissing: () => LoadingUI.Hide()
+        );
+    }
 
     public void Init(ChapterStaticData inChapter, Action<SceneData>? inCallback)
     {
@@ -143,10 +161,10 @@ public sealed partial class SceneListMapPanel : SessionScreen
                         DLogger.Error($"場景為空 >>{chapter.Episode}-{chapter.ID}-{chapter.BGTemplate}");
                     return;
                 }
+                // Loads are not tied to the chapter that asked for them: the one that arrives last stays.
                 NowBG?.Destroy();
                 (NowBG = background).LocalPosition = Vector3.Zero;
-            },
-            () => NowChapterStaticData?.BGTemplate
+            }
         );
 
     private void ShowHeading(ChapterStaticData chapter)

@@ -124,9 +124,8 @@ public sealed class ArtifactBackpackSelectControl : Component
     {
         if (this.IsAlive)
             OnSortOut(true);
-        if (ErrorNotice.Show(error))
-            return;
-        if (result is not null)
+        // A refusal is left to the request layer, and nothing is removed here.
+        if (error is null && result is not null)
             DropResultMessagePanel.ShowPanel(result.Drop);
     }
 }

@@ -51,7 +51,6 @@ public sealed partial class AutoArtifactSelectPanel : SessionScreen
                     "UI_Hero_Grade",
                     AutoEquipSelectPanel.Ranges(ui.StarList, StarBounds, "{0} ★", "Star", firstAlone: true)
                 ),
-                Paragraph("UI_Artifact_AutoSelectTips", Style.Caption),
                 Actions(PrimaryButton("UI_Equip_AutoSelectApply").Named("Apply").OnClick(ui.OnClose))
             );
 }

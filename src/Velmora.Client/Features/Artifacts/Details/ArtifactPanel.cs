@@ -85,7 +85,8 @@ public sealed partial class ArtifactPanel : SessionScreen
                 artifact,
                 (error, result) =>
                 {
-                    if (!ErrorNotice.Show(error) && this.IsAlive && result?.NewArtifact is { } locked)
+                    // A refusal is left to the request layer: the screen stays as it was.
+                    if (error is null && this.IsAlive && result?.NewArtifact is { } locked)
                         Init(locked, ArtifactInfoUI.RoleData);
                 }
             );
@@ -136,9 +137,10 @@ public sealed partial class ArtifactPanel : SessionScreen
             }
         );
 
+    /// <summary>A refusal is left to the request layer: the screen stays as it was.</summary>
     private void CloseOn(WWWError? error, object? result)
     {
-        if (!ErrorNotice.Show(error) && result is not null && this.IsAlive)
+        if (error is null && result is not null && this.IsAlive)
             OnClose();
     }
 }

@@ -33,7 +33,8 @@ public sealed partial class SelectArtifactPanel : SessionScreen
                             chosen,
                             (error, result) =>
                             {
-                                if (ErrorNotice.Show(error) || result is null)
+                                // A refusal is left to the request layer: the picker stays open.
+                                if (error is not null || result is null)
                                     return;
                                 inCallback?.Invoke(result.NewArtifact);
                                 LobbyToolBarUIControl.Instance?.OnBack();

@@ -284,15 +284,18 @@ public sealed partial class ArtifactUpgradePanel : SessionScreen
 
     private IEnumerator PlayAndSend()
     {
-        yield return EmptyImageLoadingUI.During(Consume());
         if (Artifact is not { } artifact)
             yield break;
+        // The cover stays up until the answer.
+        EmptyImageLoadingUI.Show();
+        yield return Consume();
         Session.AccountManager.ArtifactManager.Upgrade(
             artifact,
             [.. SelectCostMaterialList],
             (error, result) =>
             {
-                ErrorNotice.Show(error);
+                // A refusal is left to the request layer: the artifact and the choice stay as they were.
+                EmptyImageLoadingUI.Hide();
                 if (!this.IsAlive)
                     return;
                 CostItemEffect.SetActive(false);

@@ -4,10 +4,7 @@ public sealed partial class BattleRoundPlayProcessor
 {
     private const float SecondsToWaitForStep = 10;
 
-    /// <summary>An observer counts as the first camp, but commands nobody.</summary>
-    private bool IsPlayersTurn =>
-        BattleData.IsNeedCampInputActionForClient(BattleStageControl.PlayerCamp)
-        && !BattleData.StartBattleInfo.IsPlayerRTAObserver(GameControl.Account.Info);
+    private bool IsPlayersTurn => BattleData.IsNeedCampInputActionForClient(BattleStageControl.PlayerCamp);
 
     public void StartServerBattleMainLoop(Action inGameOverCallback) =>
         Run(ProcessServerBattleMainLoop(inGameOverCallback));

@@ -112,8 +112,14 @@ public sealed partial class StartBattleFriendPanel : SessionScreen
         Session.AccountManager.SupportFriendManager.QueryBattleSupportDataList(
             (error, offer) =>
             {
-                if (!IsOpen || ErrorNotice.Show(error, QuerySupports))
+                if (!IsOpen)
                     return;
+                // A refusal is told in its own words, and closing the box asks again.
+                if (error is not null)
+                {
+                    MessageBox.ShowMessage(error.Message, _ => QuerySupports());
+                    return;
+                }
                 BattleSupportDataContainer = LendingGate.IsPass ? offer : new();
                 JobToggleList[0].Get<ToggleButton>()!.SetSelectWithFireEvent(true);
             }

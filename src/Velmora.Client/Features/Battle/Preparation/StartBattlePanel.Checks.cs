@@ -114,7 +114,7 @@ public sealed partial class StartBattlePanel
     private static void OfferEnergy(Action? onDealtWith)
     {
         if (!SimpleStoreCheckBox.ShowCheckBox(ItemStaticData.EnergyItemID, _ => onDealtWith?.Invoke()))
-            ButtomPopupMessage.ShowText("Error_NoEnergy");
+            ButtomPopupMessage.ShowText("NoEnergy");
     }
 
     private static void OfferLackingItem(GameSession inSession, SceneData scene)

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Battle.Preparation;
 
 /// <summary>The last screen before a scene battle, on which the team is arranged and the entry checked.</summary>
-public sealed partial class StartBattlePanel : SessionScreen, IDataUpdateListener
+public sealed partial class StartBattlePanel : SessionScreen
 {
     public const string Name = "Battle/StartBattlePanel";
 
@@ -90,9 +90,6 @@ public sealed partial class StartBattlePanel : SessionScreen, IDataUpdateListene
         var (root, callback) = (Session.LobbyUIRoot, Callback);
         StartBattleFriendPanel.ShowPanel(root, StartBattleInfo, battle => ShowPanel(root, battle, callback));
     }
-
-    // The price stays in sight while the role list has taken the scene's place.
-    public void OnDataUpdateEvent(object? inData) => SceneDataInfoUI.ProcessCostInfo();
 
     private void Start(TeamData team)
     {

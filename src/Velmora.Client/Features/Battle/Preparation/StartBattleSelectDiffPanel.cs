@@ -26,14 +26,22 @@ public sealed class StartBattleSelectDiffPanel : SessionScreen
         Action<StartBattleInfo>? inCallback
     )
     {
-        if (inStartBattleInfo.SceneData.IsAvailable)
-            Panels.Push<StartBattleSelectDiffPanel>(
-                inParent,
-                Name,
-                panel => panel.SetData(inStartBattleInfo, inCallback)
-            );
-        else
+        if (!inStartBattleInfo.SceneData.IsAvailable)
+        {
             inCallback?.Invoke(inStartBattleInfo);
+            return;
+        }
+        // Loaded under no cover of its own.
+        CacheObjectHelper.LoadSingleCacheComponentByName<StartBattleSelectDiffPanel>(
+            inParent,
+            Name,
+            panel =>
+            {
+                panel.SceneObject.SetActive(true);
+                LobbyToolBarUIControl.Instance?.ShowPanelInToolbar(panel.SceneObject);
+                panel.SetData(inStartBattleInfo, inCallback);
+            }
+        );
     }
 
     public void SetData(StartBattleInfo inStartBattleInfo, Action<StartBattleInfo>? inCallback)

@@ -44,7 +44,7 @@ public sealed class BattleNetClientHelper(NetComponent inNetComponent)
         Action<string> inErrorCallback
     ) => ProcessBattle(NetStartBattleInfo.CreateInfo(inInfo, null), inIniFinishAction, inErrorCallback);
 
-    /// <summary>Ends when the server has confirmed the battle's end. A battle that leaves the stage before it closes the room.</summary>
+    /// <summary>Ends when the server has confirmed the battle's end.</summary>
     public IEnumerator ProcessBattle(
         NetStartBattleInfo inInfo,
         Action? inIniFinishAction,
@@ -63,12 +63,7 @@ public sealed class BattleNetClientHelper(NetComponent inNetComponent)
         processor.ServerContextProcessFunc = action => Exchange(battle, action);
         NetComponent.GetCommandAction = command => OnBattleCommand(command, inErrorCallback);
 
-        yield return Wait.Until(() => isFinished || !IsOnStage);
-        if (!isFinished)
-        {
-            NetComponent.DisconnectWithRemoveDiscAction();
-            yield break;
-        }
+        yield return Wait.Until(() => isFinished);
 
         SendEnd(battle, stage.PlayerCamp);
         yield return NetComponent.WaitForServer(() => IsServerFinished);

@@ -43,18 +43,11 @@ public abstract class RoomBattleNetControl<TSelf, TResult> : NetComponent
             GameControl.Instance.StartRoutine(WatchArrival(room));
     }
 
-    /// <summary>Until the server has created the component, nothing else would notice that the room is lost.</summary>
+    /// <summary>The component that the server creates comes with the room's next messages, which are waited for.</summary>
     private static IEnumerator WatchArrival(NetObjectNetworkControl room)
     {
-        var deadline = Time.Real + NetObjectNetworkControl.ConnectTimeOut;
-        while (room.NetObjectRoomControl?.FindComponent<TSelf>() is null)
+        while (room.IsAlive && room.NetObjectRoomControl?.FindComponent<TSelf>() is null)
         {
-            if (!room.IsAlive || Time.Real > deadline)
-            {
-                room.SceneObject.Destroy();
-                Report(new(NetObjectRoomControl.RoomDisconnectErrorID), null);
-                yield break;
-            }
             room.ExpectMessage();
             yield return null;
         }

@@ -48,13 +48,6 @@ public sealed class SceneBattleNetControl : RoomBattleNetControl<SceneBattleNetC
     protected override SceneNetBattleResult Receive(JObject command) =>
         SyncReward(command.ToRecord<SceneNetBattleResult>());
 
-    /// <summary>The room is closed before the reward is shown.</summary>
-    protected override void Finish(SceneNetBattleResult result)
-    {
-        DisconnectWithRemoveDiscAction();
-        Report(null, result);
-    }
-
     /// <summary>Merges a won battle's reward and hands it to the end screens with the battle.</summary>
     internal static SceneNetBattleResult SyncReward(SceneNetBattleResult result)
     {

@@ -53,10 +53,13 @@ public sealed partial class BattleFinishResultPanel
         else
             friends.QueryFriendContainer(EFriendPanelType.FriendList, Offer);
 
+        // A refusal is told, and the chain goes on meanwhile.
         void Offer(WWWError? error, FriendContainer? list)
         {
+            if (error is not null)
+                MessageBox.ShowMessage(string.Format("Error:{0}", error));
             if (
-                ErrorNotice.Show(error)
+                error is not null
                 || Battle.Support is not { IsFriend: false, IsNPC: false } stranger
                 || friends.IsSelfFriendOverMax
                 || !IsActiveAndEnabled

@@ -54,7 +54,8 @@ public sealed partial class BackgroundBattleProcessor
 
         if (series != RepeatBattleData)
             return;
-        if (ErrorNotice.Show(error))
+        // A refused report stops the series; the trace above is all that it leaves.
+        if (error is not null)
             StopRepeat();
         else
             GameAccountControl.OnDataUpdateToAllUI(series);

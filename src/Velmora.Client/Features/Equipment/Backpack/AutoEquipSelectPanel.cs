@@ -82,17 +82,7 @@ public sealed partial class AutoEquipSelectPanel : SessionScreen
             toggles[at].SetSelectNoFireEvent(states[at]);
     }
 
-    private static SelectSetting? Read(string text)
-    {
-        try
-        {
-            return JObject.Parse(text).ToRecord<SelectSetting>();
-        }
-        catch (Newtonsoft.Json.JsonException)
-        {
-            return null;
-        }
-    }
+    private static SelectSetting? Read(string text) => JObject.Parse(text).ToRecord<SelectSetting>();
 
     /// <summary>Which toggles were on, by position, as the preference keeps them.</summary>
     public sealed class SelectSetting

@@ -121,18 +121,15 @@ public sealed class EquipBackpackSelectControl : Component
         );
     }
 
+    /// <summary>The callback runs first, whatever the answer.</summary>
     private void Sold(WWWError? error, ServerBaseResult? result, Action? callback)
     {
-        if (error is not null || result is null)
-        {
-            if (this.IsAlive)
-                OnSortOut(true);
-            ErrorNotice.Show(error);
-            return;
-        }
         callback?.Invoke();
         if (this.IsAlive)
             OnSortOut(true);
+        // A refusal is left to the request layer.
+        if (error is not null || result is null)
+            return;
         if (callback is null)
             DropResultMessagePanel.ShowPanel(result.Drop);
         else

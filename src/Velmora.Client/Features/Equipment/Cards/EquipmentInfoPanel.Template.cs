@@ -39,7 +39,6 @@ public sealed partial class EquipmentInfoPanel
                                 DangerButton("UI_Equip_Sell")
                                     .Named("Sell")
                                     .OnClick(ui.OnSell)
-                                    .As(out ui.SellButton)
                                     .Over(Dimming().As(out ui.DisableSell))
                             )
                             .Width(260)

@@ -11,8 +11,7 @@ public sealed partial class EquipmentInfoPanel : SessionScreen
     private EquipmentInfoUI EquipmentInfoUI;
     private RoleIconUI RoleIconUI;
     private Button UnequipButton;
-    private Button? SellButton,
-        ChangeButton,
+    private Button? ChangeButton,
         EnhanceButton,
         SwitchPropButton,
         ResetButton;
@@ -43,38 +42,22 @@ public sealed partial class EquipmentInfoPanel : SessionScreen
         RoleIconUI.SetData(inRoleData);
         RoleIconUI.SetActivity(inRoleData is not null);
         NoRoleTip.SetActive(inRoleData is null);
-        EquipmentInfoUI.SetData(inEquipment, inRoleData);
-        var isMine = IsMine(inRoleData, inEquipment);
-        LockButton.SetActive(isMine && inEquipment.IsLock);
-        UnLockButton.SetActive(isMine && !inEquipment.IsLock);
+        LockButton.SetActive(inEquipment.IsLock);
+        UnLockButton.SetActive(!inEquipment.IsLock);
         DisableSell.SetActive(inEquipment.IsLock || inEquipment.IsEquiped);
+        EquipmentInfoUI.SetData(inEquipment, inRoleData);
         ChangeButton.SetButtonEnable(inRoleData is not null);
         UnequipButton.SetButtonEnable(inRoleData is not null);
         OfferImprovements(inEquipment);
-        foreach (var action in (ReadOnlySpan<Component?>)[SellButton, UnequipButton, ChangeButton])
-            action.SetActivity(isMine);
-        if (!isMine)
-            foreach (
-                var action in (ReadOnlySpan<SceneObject?>)
-                    [EnhanceButton?.SceneObject, SwitchPropButton?.SceneObject, SwitchPropItemArea, ResetArea]
-            )
-                action.SetActivity(false);
     }
-
-    /// <summary>
-    /// Whether the piece, and the role that wears it, are the player's own. Another player's, as a comment's build
-    /// shows them, are only looked at: the server knows neither, so no action on them is offered.
-    /// </summary>
-    private bool IsMine(RoleData? inRole, EquipmentData inEquipment) =>
-        Session.Account.EquipmentContainer.Datas.Exists(piece => piece._id == inEquipment._id)
-        && (inRole is null || Session.Account.RoleDataContainer.GetRoleByID(inRole._id) is not null);
 
     public void OnLock() =>
         Manager.SwitchLock(
             [EquipmentData._id],
             (error, result) =>
             {
-                if (ErrorNotice.Show(error) || result?.Equips is not [var piece, ..])
+                // A refusal is left to the request layer: the panel stays as it was.
+                if (error is not null || result?.Equips is not [var piece, ..])
                     return;
                 Init(RoleData, piece);
                 ButtomPopupMessage.ShowText(piece.IsLock ? "UI_Equip_Protected" : "UI_Equip_NoProtected");
@@ -98,7 +81,15 @@ public sealed partial class EquipmentInfoPanel : SessionScreen
                     answer == CostBox.EResult.OK
                     && ItemCostControlHelper.ProcessCheckItemCostOrGuideToStore(new() { Items = [price] })
                 )
-                    Manager.TakeOffEquip(EquipmentData, (error, _) => CloseUnless(error));
+                    Manager.TakeOffEquip(
+                        EquipmentData,
+                        (error, _) =>
+                        {
+                            // A refusal is left to the request layer: the panel stays open as it was.
+                            if (error is null)
+                                OnExit();
+                        }
+                    );
             }
         );
     }
@@ -143,17 +134,20 @@ public sealed partial class EquipmentInfoPanel : SessionScreen
             answer =>
             {
                 if (answer == MessageBox.EResult.OK)
-                    Manager.SellEquips(request, (error, _) => CloseUnless(error));
+                    Manager.SellEquips(request, OnSold);
             }
         );
     }
 
     public void OnExit() => SceneObject.SetActive(false);
 
-    private void CloseUnless(WWWError? error)
+    /// <summary>A refused sale shows the refusal as it came, in a box whose answer does nothing.</summary>
+    private void OnSold(WWWError? error, ServerBaseResult? result)
     {
-        if (!ErrorNotice.Show(error))
+        if (error is null)
             OnExit();
+        else
+            MessageBox.ShowMessage($"{error}");
     }
 
     private void OfferImprovements(EquipmentData piece)

@@ -34,10 +34,7 @@ public sealed partial class RoleEquipmentSetUI : Component, IDataUpdateListener
     /// <summary>An empty slot leads to the choice of pieces for its part; a worn piece opens its own panel.</summary>
     public void OnSelectEquipment(EquipmentInfoUI inSlot)
     {
-        if (
-            inSlot.EquipmentData is null
-            && this.Session.Account.RoleDataContainer.GetRoleByID(RoleData?._id) is { } role
-        )
+        if (inSlot.EquipmentData is null && RoleData is { } role)
             EquipSixPanel.ShowPanel(this.Session, this.Session.LobbyUIRoot, role, GetEquipmentPart(inSlot));
     }
 
@@ -45,13 +42,6 @@ public sealed partial class RoleEquipmentSetUI : Component, IDataUpdateListener
     {
         if (RoleData is not { } role)
             return;
-        // Another player's role, as a comment's build shows it, is only looked at.
-        if (this.Session.Account.RoleDataContainer.GetRoleByID(role._id) is null)
-        {
-            if (role.ArtifactData is { } shown)
-                ArtifactCardPanel.ShowPanel(this.Session.LobbyTopCanvas, shown);
-            return;
-        }
         if (role.ArtifactData is { } worn)
             ArtifactPanel.ShowPanel(this.Session.LobbyTopCanvas, worn, role);
         else if (this.Session.Account.Artifacts.GetAllArtifactByRole(role).Count == 0)

@@ -22,7 +22,8 @@ public sealed class CustomizedEquipButton : Component, IDataUpdateListener
         this.Session.AccountManager.CustomizedEquipManager.QueryCustomizedEquipData(
             (error, record) =>
             {
-                if (!ErrorNotice.Show(error) && record is not null)
+                // A refusal is left to the request layer: nothing opens.
+                if (error is null && record is not null)
                     CustomizedEquipPanel.ShowPanel(this.Session.LobbyUIRoot, record);
             }
         );

@@ -321,7 +321,8 @@ public sealed partial class CustomizedEquipPanel : SessionScreen
 
     private void Take(WWWError? error, CustomizedEquipResult? result)
     {
-        if (ErrorNotice.Show(error) || result?.CustomizedEquipData is not { } data || !this.IsAlive)
+        // A refusal is left to the request layer: the screen stays as it was.
+        if (error is not null || result?.CustomizedEquipData is not { } data || !this.IsAlive)
             return;
         CustomizedEquipData = data;
         Redraw();
@@ -329,20 +330,17 @@ public sealed partial class CustomizedEquipPanel : SessionScreen
 
     private IEnumerator Claim()
     {
+        // The cover stays up until the answer.
+        EmptyImageLoadingUI.Show();
         CraftEffect.SetActive(true);
-        yield return EmptyImageLoadingUI.During(Wait.Seconds(ClaimSeconds));
+        yield return Wait.Seconds(ClaimSeconds);
         Manager.RewardEquip(
             (error, result) =>
             {
-                var isRefused = ErrorNotice.Show(error);
-                if (!this.IsAlive)
+                EmptyImageLoadingUI.Hide();
+                // A refused claim is left to the request layer, and its effect stays until the next redraw.
+                if (error is not null || result?.CustomizedEquipData is not { } data || !this.IsAlive)
                     return;
-                // A refused claim puts the effect away, and the piece still waits to be claimed.
-                if (isRefused || result?.CustomizedEquipData is not { } data)
-                {
-                    Redraw();
-                    return;
-                }
                 CustomizedEquipData = data;
                 if (result.Drop.Items.Find(entry => entry.Equipment is not null) is { } piece)
                     SteelStoreDropResultPanel.ShowPanel(piece, false);

@@ -136,7 +136,8 @@ public sealed partial class EquipPanel : SessionScreen
                         worn,
                         (error, _) =>
                         {
-                            if (ErrorNotice.Show(error))
+                            // A refusal is left to the request layer: nothing changes here.
+                            if (error is not null)
                                 return;
                             NowEquipmentInfoUI.SetData(null);
                             RefreshAllItem();

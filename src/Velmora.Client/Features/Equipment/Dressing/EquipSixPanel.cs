@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Equipment.Dressing;
 
 /// <summary>Dresses one role in all six slots at once: pick a piece per part, compare, and confirm in one request.</summary>
-public sealed partial class EquipSixPanel : SessionScreen, IDataUpdateListener
+public sealed partial class EquipSixPanel : SessionScreen
 {
     public const string Name = "Equipment/EquipSixPanel";
     public const int SetIconCount = 3;
@@ -86,11 +86,12 @@ public sealed partial class EquipSixPanel : SessionScreen, IDataUpdateListener
         }
     }
 
-    /// <summary>Opens only for a role of the player's own, since only those can be dressed.</summary>
-    public static void ShowPanel(GameSession inSession, SceneObject? inParent, RoleData inRole, EEquipmentPart inPart)
-    {
-        if (inSession.Account.RoleDataContainer.GetRoleByID(inRole._id) is null)
-            return;
+    public static void ShowPanel(
+        GameSession inSession,
+        SceneObject? inParent,
+        RoleData inRole,
+        EEquipmentPart inPart
+    ) =>
         Panels.Push<EquipSixPanel>(
             inParent,
             Name,
@@ -101,7 +102,6 @@ public sealed partial class EquipSixPanel : SessionScreen, IDataUpdateListener
                 panel.Init();
             }
         );
-    }
 
     public void Init()
     {
@@ -331,8 +331,6 @@ public sealed partial class EquipSixPanel : SessionScreen, IDataUpdateListener
         );
     }
 
-    public void OnDataUpdateEvent(object? inData) => Redraw();
-
     protected override void OnEnable()
     {
         SetEffectList.ForEach(effect => effect.SetActive(false));
@@ -404,7 +402,7 @@ public sealed partial class EquipSixPanel : SessionScreen, IDataUpdateListener
 
     private void OnDressed(WWWError? inError, EquipsResult? inResult)
     {
-        ErrorNotice.Show(inError);
+        // A refusal is left to the request layer; either way the screen starts over from the player's current data.
         SelectEquipDataList.Clear();
         if (RoleData is { } role)
             RoleData = Account.RoleDataContainer.GetRoleByID(role._id) ?? role;

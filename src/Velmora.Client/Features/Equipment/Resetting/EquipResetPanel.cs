@@ -69,8 +69,10 @@ public sealed partial class EquipResetPanel : SessionScreen
 
     public IEnumerator ShowEffect(EquipmentData inPiece)
     {
+        // The cover stays up until the answer.
+        EmptyImageLoadingUI.Show();
         CraftEffect.Replay();
-        yield return EmptyImageLoadingUI.During(Wait.Seconds(EffectSeconds));
+        yield return Wait.Seconds(EffectSeconds);
         Manager.ResetEquip(new EquipRequest { EquipID = inPiece._id }, OnReset);
     }
 
@@ -79,7 +81,9 @@ public sealed partial class EquipResetPanel : SessionScreen
     private void OnReset(WWWError? inError, SwitchEquipPropResult? inResult)
     {
         CraftEffect.SetActive(false);
-        if (ErrorNotice.Show(inError) || inResult?.Equip is not { } piece)
+        EmptyImageLoadingUI.Hide();
+        // A refusal is left to the request layer: the screen stays open with the piece as it was.
+        if (inError is not null || inResult?.Equip is not { } piece)
             return;
         OriginalEquipmentData = piece.Clone();
         Callback?.Invoke(piece);

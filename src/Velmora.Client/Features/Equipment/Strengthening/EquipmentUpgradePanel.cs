@@ -172,7 +172,9 @@ public sealed partial class EquipmentUpgradePanel : SessionScreen
 
     public IEnumerator ShowEffect()
     {
-        yield return EmptyImageLoadingUI.During(Consume());
+        // The cover stays up until the answer.
+        EmptyImageLoadingUI.Show();
+        yield return Consume();
         Manager.UpgradeEquipment(EquipmentData!, SelectMaterialList, OnUpgraded);
     }
 
@@ -205,9 +207,11 @@ public sealed partial class EquipmentUpgradePanel : SessionScreen
 
     private void OnUpgraded(WWWError? inError, EquipmentUpgradeResult? inResult)
     {
-        if (ErrorNotice.Show(inError) || inResult?.Equip is not { } piece)
+        // A refusal is left to the request layer. The materials that the next press would spend are shown again, to be
+        // taken back one by one.
+        if (inError is not null || inResult?.Equip is not { } piece)
         {
-            // The materials that the next press would spend are shown again, to be taken back one by one.
+            EmptyImageLoadingUI.Hide();
             RefreshAllListUI();
             return;
         }

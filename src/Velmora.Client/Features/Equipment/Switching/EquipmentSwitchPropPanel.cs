@@ -157,7 +157,8 @@ public sealed partial class EquipmentSwitchPropPanel : SessionScreen
 
     private void OnSwitched(WWWError? inError, SwitchEquipPropResult? inResult)
     {
-        if (ErrorNotice.Show(inError) || inResult?.Equip is not { } piece)
+        // A refusal is left to the request layer: nothing changes here.
+        if (inError is not null || inResult?.Equip is not { } piece)
             return;
         OriginalEquipmentData = piece.Clone();
         StoneListUI.NowSelectedSwitchPropItem = null;

@@ -123,8 +123,9 @@ public sealed partial class DispatchTeamPanel : SessionScreen
             (error, _) =>
             {
                 // A refused dispatch must not leave the shown errand counting down with a frozen team.
-                if (ErrorNotice.Show(error))
+                if (error is not null)
                 {
+                    MessageBox.ShowMessage(ErrorNotice.TextOfIdentifier(error));
                     QuestData.DispatchedHeroIDs = [];
                     RefreshQuestArea();
                     return;
@@ -148,8 +149,11 @@ public sealed partial class DispatchTeamPanel : SessionScreen
                     QuestData.StaticID,
                     (error, _) =>
                     {
-                        if (ErrorNotice.Show(error))
+                        if (error is not null)
+                        {
+                            MessageBox.ShowMessage(string.Format("Error:{0}", error));
                             return;
+                        }
                         LobbyToolBarUIControl.Instance?.OnBack();
                         Callback?.Invoke();
                     }

@@ -76,7 +76,8 @@ public sealed partial class RewardDispatchQuestPanel : SessionScreen
             {
                 LoadingUI.Hide();
                 OnClose();
-                ErrorNotice.Show(error);
+                if (error is not null)
+                    MessageBox.ShowMessage(string.Format("Error:{0}", error));
             }
         );
     }

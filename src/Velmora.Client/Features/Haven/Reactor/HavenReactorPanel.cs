@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Velmora.Client.Features.Haven.Reactor;
 
 /// <summary>The reactor: what it has stored of each currency, how fast it fills, and the collection after its cool-down.</summary>
-public sealed partial class HavenReactorPanel : SessionScreen, IDataUpdateListener
+public sealed partial class HavenReactorPanel : SessionScreen
 {
     public const string Name = "HavenReactor/HavenReactorPanel";
     public const float EffectSeconds = 1.25f;
@@ -43,12 +43,6 @@ public sealed partial class HavenReactorPanel : SessionScreen, IDataUpdateListen
         );
 
     public void Init() => RefreshUI();
-
-    public void OnDataUpdateEvent(object? inData)
-    {
-        if (!ReactorEffect.IsActive)
-            RefreshUI();
-    }
 
     public void RefreshUI()
     {
@@ -106,12 +100,6 @@ public sealed partial class HavenReactorPanel : SessionScreen, IDataUpdateListen
     public void OnOpenBuildingPanel() => HavenBuildingPanel.ShowPanel(HavenReactorData.BuildingList);
 
     /// <summary>A screen that comes back over a collection under way keeps its lock and effect until the answer.</summary>
-    protected override void OnEnable()
-    {
-        if (GameControl.IsGameReady && !ReactorEffect.IsActive)
-            RefreshUI();
-    }
-
     protected override void OnUpdate()
     {
         if (UpdateTimeControl.CanUpdate() && hasRecord && !ReactorEffect.IsActive)
@@ -120,10 +108,11 @@ public sealed partial class HavenReactorPanel : SessionScreen, IDataUpdateListen
 
     private IEnumerator ShowEffect()
     {
+        // The cover, the lock and the effect stay up until the answer.
+        EmptyImageLoadingUI.Show();
         LockTouch.SetActive(true);
         ReactorEffect.SetActive(true);
-        // The reactor's lock keeps hands off until the answer; the cover is the effect's alone.
-        yield return EmptyImageLoadingUI.During(Wait.Seconds(EffectSeconds));
+        yield return Wait.Seconds(EffectSeconds);
         Session.AccountManager.HavenReactorManager.RewardHavenReactor(
             (error, result) =>
             {
@@ -131,7 +120,7 @@ public sealed partial class HavenReactorPanel : SessionScreen, IDataUpdateListen
                 if (error is not null)
                 {
                     RefreshUI();
-                    ErrorNotice.Show(error);
+                    MessageBox.ShowMessage(string.Format("Error:{0}", error));
                     return;
                 }
                 TitleRewardBox.ShowTitleMessage(

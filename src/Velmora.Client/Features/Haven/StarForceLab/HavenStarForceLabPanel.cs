@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Haven.StarForceLab;
 
 /// <summary>The star-force lab: potions and star force on their timers, the seed farm's tesseract and charges, and the trades.</summary>
-public sealed partial class HavenStarForceLabPanel : SessionScreen, IDataUpdateListener
+public sealed partial class HavenStarForceLabPanel : SessionScreen
 {
     public const string Name = "HavenStarForceLab/HavenStarForceLabPanel";
     public const string UnlockSceneID = "1_2_5";
@@ -51,12 +51,6 @@ public sealed partial class HavenStarForceLabPanel : SessionScreen, IDataUpdateL
     }
 
     public void Init() => RefreshUI();
-
-    public void OnDataUpdateEvent(object? inData)
-    {
-        if (!IsPlaying)
-            RefreshUI();
-    }
 
     public void RefreshUI()
     {
@@ -128,13 +122,6 @@ public sealed partial class HavenStarForceLabPanel : SessionScreen, IDataUpdateL
 
     public void OnOpenBuildingPanel() => HavenBuildingPanel.ShowPanel(HavenStarForceLabData.BuildingList);
 
-    /// <summary>A screen that comes back over a collection under way keeps its lock and effect until the answer.</summary>
-    protected override void OnEnable()
-    {
-        if (GameControl.IsGameReady && !IsPlaying)
-            RefreshUI();
-    }
-
     protected override void OnUpdate()
     {
         if (UpdateTimeControl.CanUpdate() && hasRecord && !IsPlaying)
@@ -149,15 +136,22 @@ public sealed partial class HavenStarForceLabPanel : SessionScreen, IDataUpdateL
     private IEnumerator RewardShowTesseractEffect() =>
         Collect(TesseractEffect, Manager.RewardTesseract, "UI_Haven_SeedFarmTitle");
 
-    /// <summary>Plays the effect under the cover, which lifts before the request; the lab's lock stays until the answer.</summary>
+    /// <summary>Plays the effect for a second under the cover, which stays up until the answer.</summary>
     private IEnumerator Play(SceneObject effect)
     {
+        EmptyImageLoadingUI.Show();
         LockTouch.SetActive(true);
         effect.SetActive(true);
-        yield return EmptyImageLoadingUI.During(Wait.Seconds(EffectSeconds));
+        yield return Wait.Seconds(EffectSeconds);
     }
 
-    /// <summary>The effect plays for a second before the request; on a refusal the lock stays until the next redraw.</summary>
+    /// <summary>A refusal keeps the lock until the next redraw, which waits for the effect to have ended.</summary>
+    private static void Refused(WWWError error)
+    {
+        EmptyImageLoadingUI.Hide();
+        MessageBox.ShowMessage(string.Format("Error:{0}", error));
+    }
+
     private IEnumerator Collect(SceneObject effect, Action<Reply<HavenStarForceLabDropResult>?> send, string titleKey)
     {
         yield return Play(effect);
@@ -166,8 +160,7 @@ public sealed partial class HavenStarForceLabPanel : SessionScreen, IDataUpdateL
             {
                 if (error is not null)
                 {
-                    effect.SetActive(false);
-                    ErrorNotice.Show(error);
+                    Refused(error);
                     return;
                 }
                 TitleRewardBox.ShowTitleMessage(LocalizationText.GetText(titleKey), "", result!.Drop);
@@ -184,8 +177,7 @@ public sealed partial class HavenStarForceLabPanel : SessionScreen, IDataUpdateL
             {
                 if (error is not null)
                 {
-                    TesseractEffect.SetActive(false);
-                    ErrorNotice.Show(error);
+                    Refused(error);
                     return;
                 }
                 ButtomPopupMessage.ShowText("UI_ColdDown24HR");

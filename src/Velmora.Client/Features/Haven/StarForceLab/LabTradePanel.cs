@@ -86,8 +86,11 @@ public sealed partial class LabTradePanel : SessionScreen
             showTips,
             (error, result) =>
             {
-                if (ErrorNotice.Show(error))
+                if (error is not null)
+                {
+                    MessageBox.ShowMessage(string.Format("Error:{0}", error));
                     return;
+                }
                 if (times > 1)
                     shown.NeedShowTradingTips = false;
                 var goods = result!.Drop;

@@ -48,7 +48,8 @@ public sealed partial class CraftLegendCheckBox : SessionScreen
             request,
             (error, result) =>
             {
-                if (ErrorNotice.Show(error))
+                // A refusal is left to the request layer: the box stays open with its choice.
+                if (error is not null)
                     return;
                 SetData(result!.CommodityRecord);
                 OnClose();

@@ -10,7 +10,7 @@ public sealed partial class SteelStoreCommodityItemUI : Component, IDataUpdateLi
     private ItemIconUI Buy10CostItemUI;
     private SceneObject Buy1Cover;
     private SceneObject Buy10Cover;
-    public SceneObject CraftEffect;
+    private SceneObject CraftEffect;
     private CommodityStaticData? _CommodityStaticData;
     private CommodityRecord? _CommodityRecord;
 
@@ -97,8 +97,10 @@ public sealed partial class SteelStoreCommodityItemUI : Component, IDataUpdateLi
 
     public IEnumerator ShowEffect(Action inCallback)
     {
+        // The cover stays up until the purchase answers.
+        EmptyImageLoadingUI.Show();
         CraftEffect.SetActive(true);
-        yield return EmptyImageLoadingUI.During(Wait.Seconds(EffectSeconds));
+        yield return Wait.Seconds(EffectSeconds);
         inCallback();
     }
 
@@ -144,10 +146,10 @@ public sealed partial class SteelStoreCommodityItemUI : Component, IDataUpdateLi
             request,
             (error, result) =>
             {
-                // A refused forging puts the effect away, and shows the goods as they are.
-                if (ErrorNotice.Show(error))
+                // A refused forging is left to the request layer; its effect stays until the cell is filled again.
+                if (error is not null)
                 {
-                    SetData(_CommodityRecord);
+                    EmptyImageLoadingUI.Hide();
                     return;
                 }
                 SetData(result!.CommodityRecord);

@@ -82,8 +82,12 @@ public sealed partial class SteelStoreDropGroupResultPanel : SessionScreen
             [.. Selected.Select(piece => piece._id)],
             (error, result) =>
             {
-                if (ErrorNotice.Show(error))
+                // A refused lock shows the refusal as it came; the list stays as it was.
+                if (error is not null)
+                {
+                    MessageBox.ShowMessage($"{error}");
                     return;
+                }
                 var locked = result!.Equips.Select(piece => piece._id).ToHashSet();
                 foreach (var piece in EquipDataList.Where(piece => locked.Contains(piece._id)))
                     piece.IsLock = true;

@@ -51,7 +51,13 @@ public sealed partial class SteelStoreDropResultPanel : SessionScreen
             [piece._id],
             (error, result) =>
             {
-                if (ErrorNotice.Show(error) || result?.Equips.FirstOrDefault() is not { } switched)
+                // A refused lock shows the refusal as it came; the piece stays as it was.
+                if (error is not null)
+                {
+                    MessageBox.ShowMessage($"{error}");
+                    return;
+                }
+                if (result?.Equips.FirstOrDefault() is not { } switched)
                     return;
                 EquipmentData = switched;
                 EquipmentTipPanel.SetData(switched);

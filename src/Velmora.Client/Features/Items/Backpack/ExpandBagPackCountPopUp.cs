@@ -62,14 +62,12 @@ public sealed partial class ExpandBagPackCountPopUp : SessionScreen
 
     private void OnExpanded(WWWError? error, ExpandBagCountResult? result)
     {
-        // Only a bag at its limit is told so; a lost connection or a shortage says what it is.
-        if (error is { ID: "BagAtMaxSize" })
+        // Any refusal is told as the bag's limit, and the pop-up stays open.
+        if (error is not null)
         {
-            error.IsProcessed = true;
             ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_Inventory_Max"));
-        }
-        if (ErrorNotice.Show(error))
             return;
+        }
         ExpandCountPopUp.ShowPanel(
             LocalizationText.GetText($"UI_Inventory_{BagType}Expand"),
             LocalizationText.GetText($"UI_Inventory_{BagType}ExpandTips"),

@@ -14,9 +14,7 @@ public static class BoxAnswer
     {
         if (inResult is null)
         {
-            MessageBox.ShowMessage(
-                LocalizationText.GetFormat("UI_Item_BoxRefused", inError is null ? "" : ErrorNotice.TextOf(inError))
-            );
+            Refused(inError);
             return;
         }
         inPanel.SetActivity(false);
@@ -27,4 +25,6 @@ public static class BoxAnswer
             inCallback
         );
     }
+
+    public static void Refused(WWWError? inError) => MessageBox.ShowMessage(string.Format("Reset錯誤:{0}", inError));
 }

@@ -31,9 +31,7 @@ public sealed partial class UseBoxPanel : SessionScreen
             {
                 if (result is null)
                 {
-                    MessageBox.ShowMessage(
-                        LocalizationText.GetFormat("UI_Item_BoxRefused", error is null ? "" : ErrorNotice.TextOf(error))
-                    );
+                    BoxAnswer.Refused(error);
                     return;
                 }
                 if (this.IsAlive)

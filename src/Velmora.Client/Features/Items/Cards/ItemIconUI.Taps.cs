@@ -79,6 +79,7 @@ public sealed partial class ItemIconUI
             GameControl.Instance.AccountManager.ChangeName(name, (error, _) => ReportRename(error), item);
     }
 
+    /// <summary>Two refusals have words of their own here; any other is left to the request layer.</summary>
     private static void ReportRename(WWWError? error)
     {
         var key = error?.ID switch
@@ -88,9 +89,7 @@ public sealed partial class ItemIconUI
             "PlayerNameLengthNotMatch" => "UI_ChangeName_Tip1",
             _ => null,
         };
-        if (key is null)
-            ErrorNotice.Show(error);
-        else
+        if (key is not null)
             ButtomPopupMessage.ShowText(key);
     }
 

@@ -12,7 +12,7 @@ public sealed class CatalystObtainWayItemUI : Component
     private SceneData? RequiredScene =>
         Store is { SceneID: { Length: > 0 } id } ? AdventureProgress.Scenes.GetSceneDataByStaticID(id) : null;
 
-    private bool IsReached => Store is { SceneID.Length: 0 } || RequiredScene is { HasPass: true };
+    private bool IsReached => RequiredScene is { HasPass: true };
 
     public void SetData(ChapterStaticData inChapter)
     {

@@ -197,7 +197,8 @@ public sealed partial class LibraryPanel : SessionScreen
 
     private void OnSold(WWWError? error, LibraryResult? result)
     {
-        if (ErrorNotice.Show(error) || result is null)
+        // A refusal is left to the request layer: the selection stays as it was.
+        if (error is not null || result is null)
             return;
         DropResultMessagePanel.ShowPanel(result.Drop);
         if (this.IsAlive)
@@ -206,7 +207,8 @@ public sealed partial class LibraryPanel : SessionScreen
 
     private void OnTakenOut(WWWError? error, LibraryResult? result)
     {
-        if (ErrorNotice.Show(error) || result is null)
+        // A refusal is left to the request layer: the selection stays as it was.
+        if (error is not null || result is null)
             return;
         ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_Storage_CheckOutTips2", result.Drop.Items.Count));
         if (this.IsAlive)

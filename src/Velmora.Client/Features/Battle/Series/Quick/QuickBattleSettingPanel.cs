@@ -56,11 +56,7 @@ public sealed class QuickBattleSettingPanel : SessionScreen
     private static Node Build(QuickBattleSettingPanel ui) =>
         Dialog("UI_QuickFight_Title", ui.OnClose)
             .Add(
-                CardHeading(
-                    Use(ItemIconUI.Tile).As(out ui.Ticket),
-                    Label(Style.Heading).As(out ui.RemainCountTip),
-                    Paragraph("UI_QuickFight_Help", Style.Body.Muted)
-                ),
+                CardHeading(Use(ItemIconUI.Tile).As(out ui.Ticket), Label(Style.Heading).As(out ui.RemainCountTip)),
                 Use<SelectItemCountUI>().As(out ui.SelectItemCountUI),
                 Actions(PrimaryButton("UI_MsgBox_Confirm").Named("OK").OnClick(ui.OnClose))
             );
