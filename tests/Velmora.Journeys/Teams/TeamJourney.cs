@@ -66,14 +66,11 @@ public sealed class TeamJourney : HeadlessGame
     }
 
     [Fact]
-    public void TheHintUnderTheListReadsTheSameOnAFullBoardAndOnOneWithRoom()
+    public void NeitherAFullBoardNorOneWithRoomPutsANoticeUnderTheList()
     {
-        const string Hint =
-            "'Drag a Warden onto the board, onto another to swap them, or back to this list to take one off.'";
         OpenTeams();
-        See($"RoleListArea/{Hint}");
+        Assert.False(IsShown("'The team is full.'"));
         Drag("Slot2", onto: "RoleListArea");
-        See($"RoleListArea/{Hint}");
         Assert.False(IsShown("'The team is full.'"));
     }
 

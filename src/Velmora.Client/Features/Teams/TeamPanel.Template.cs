@@ -48,10 +48,7 @@ public sealed partial class TeamPanel
         Panel()
             .Grow()
             .As(out ui.RoleListArea)
-            .Column(
-                RoleListUIControl.Tiles(Member()).As(out ui.RoleListUIControl).Grow(),
-                Paragraph("UI_Team_Hint", Style.Caption).Center()
-            );
+            .Column(RoleListUIControl.Tiles(Member()).As(out ui.RoleListUIControl).Grow());
 
     static Node Member() =>
         Use(RoleIconUI.Small)

@@ -165,7 +165,6 @@ public sealed class FantasyPanel : SessionScreen, IDataUpdateListener
                                 .Named("FirstClear")
                                 .OnClick(ui.OnReceiveAward),
                             stars,
-                            Paragraph("UI_Fantasy_TwoTeams", Style.Body.Muted),
                             Spacer(),
                             PrimaryButton("UI_Fantasy_TeamSetting").Named("TeamSetting").OnClick(ui.OnTeamSetting)
                         )

@@ -76,8 +76,7 @@ public sealed partial class FantasyTeamSettingPanel
                             .Over(Mark(EIcon.Check, Theme.Gain, 38).At(EAnchor.Right, 4).As(out card.Marked))
                     )
                     .As(out ui.RoleListUI)
-                    .Grow(),
-                Paragraph("UI_Fantasy_TwoTeams", Style.Caption).Center()
+                    .Grow()
             );
 
     static Node BuffDetails(FantasyTeamSettingPanel ui) =>

@@ -16,7 +16,6 @@ public sealed partial class AutoEquipSelectPanel
                 Line("UI_Equip_Grade", Ranges(ui.ClassLVList, ClassLVBounds, "{0}", "Grade")),
                 Divider(),
                 Use<EquipPropsFilterPanel>().As(out ui.EquipDataFilterPanel),
-                Paragraph("UI_Equip_AutoSelectTips", Style.Caption),
                 Actions(PrimaryButton("UI_Equip_AutoSelectApply").Named("Apply").OnClick(ui.OnClose))
             );
 

@@ -13,7 +13,6 @@ public sealed partial class CustomizedEquipPanel
                 Panel(1000)
                     .Column(
                         Label("UI_CustomizedEquip_Welcome", Style.Title),
-                        Paragraph("UI_CustomizedEquip_Intro", Style.Body.Muted),
                         Row(
                             Use(CustomizedEquipDataUI.Name).As(out ui.CustomizedEquipDataUI),
                             IconButton(EIcon.Info).Named("ScoreTips").As(out ui.ScoreTipsButton)

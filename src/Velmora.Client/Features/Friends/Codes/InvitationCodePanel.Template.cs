@@ -40,7 +40,6 @@ public sealed partial class InvitationCodePanel
                         IconButton(EIcon.Copy).Named("Copy").OnClick(ui.OnCopy)
                     )
                     .Gap(Space.M),
-                Paragraph("UI_InvitationCode_ShareTips", Style.Caption),
                 Row(
                         SmallButton("UI_InvitationCode_FB").Named("FB").OnClick(ui.OnFB),
                         SmallButton("UI_InvitationCode_DC").Named("DC").OnClick(ui.OnDC),

@@ -10,7 +10,6 @@ public sealed partial class SupportFriendPanel
                 Panel()
                     .Grow()
                     .Column(
-                        Paragraph("UI_Support_SlotsTip", Style.Body.Muted),
                         Grid(4, SupportJobControl.SlotJobs.Select(job => Slot(job).Into(ui.SupportUIList)))
                             .Gap(Space.M)
                             .Grow(),

@@ -7,7 +7,7 @@ public sealed partial class GuildAidPanel
         Dialog("UI_Guild_Aid", ui.OnClose, width: 1500, height: 900)
             .Column(
                 Row(
-                        Paragraph("UI_Guild_AidPageTip", Style.Caption).Grow(),
+                        Spacer(),
                         Pill(
                             // It names the badge; the count earned today follows it.
                             Use(ItemIconUI.Inline)

@@ -37,7 +37,6 @@ public sealed partial class GuildRequestAidPanel
                         Use(ItemIconUI.Detail).As(out ui.NeededItem).Hidden(),
                         Row(Label("UI_Guild_AidAmount", Style.Caption), Label(Style.Title.Gold).As(out ui.NeededCount))
                             .Gap(Space.S),
-                        Paragraph("UI_Guild_AidOncePerDay", Style.Caption),
                         Spacer(),
                         PrimaryButton("UI_Guild_SendRequest").Named("SendRequest").Guarded().OnClick(ui.RequestAidItem)
                     )

@@ -119,7 +119,6 @@ public sealed partial class GuildPanel
                 Card()
                     .Column(
                         Label("UI_Guild_YesterdayReward", Style.Strong),
-                        Paragraph("UI_Guild_YesterdayRewardTips", Style.Caption),
                         Overlay(
                                 PrimaryButton("UI_Guild_Claim")
                                     .Named("ClaimCheckIn")

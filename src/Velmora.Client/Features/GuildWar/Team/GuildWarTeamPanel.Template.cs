@@ -18,7 +18,6 @@ public sealed partial class GuildWarTeamPanel
                     .Width(EmbeddedListWidth)
                     .Column(
                         RoleListUIControl.Tiles(Member()).As(out ui.RoleListUIControl).Grow(),
-                        Paragraph("UI_GuildWar_TeamHint", Style.Caption),
                         SecondaryButton("UI_GuildWar_AutoTeam").Named("AutoTeam").OnClick(ui.AutoSetTeam)
                     )
                     .Gap(Space.S),
@@ -53,10 +52,7 @@ public sealed partial class GuildWarTeamPanel
                     Box()
                         .Grow()
                         .Over(Board(ui, 1, out ui.Team1UI).Fill(), Board(ui, 2, out ui.Team2UI).Fill().Hidden()),
-                    Row(
-                            Paragraph("UI_GuildWar_TeamHint", Style.Caption).Grow(),
-                            SecondaryButton("UI_GuildWar_AutoTeam").Named("AutoTeam").OnClick(ui.AutoSetTeam)
-                        )
+                    Row(Spacer(), SecondaryButton("UI_GuildWar_AutoTeam").Named("AutoTeam").OnClick(ui.AutoSetTeam))
                         .Gap(Space.M)
                 )
                 .Gap(Space.M)

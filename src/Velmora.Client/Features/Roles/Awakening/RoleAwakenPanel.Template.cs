@@ -91,11 +91,7 @@ public sealed partial class RoleAwakenPanel
     static Node Gifts(RoleAwakenPanel ui) =>
         Well()
             .Row([
-                Column(
-                        Label("UI_Hero_AwakenGifts", Style.Body.Muted),
-                        Paragraph("UI_Hero_AwakenTouchHint", Style.Small.Muted)
-                    )
-                    .Grow(),
+                Label("UI_Hero_AwakenGifts", Style.Body.Muted).Grow(),
                 .. Repeat(
                     ItemKinds,
                     index =>

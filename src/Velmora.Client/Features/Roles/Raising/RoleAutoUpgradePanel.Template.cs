@@ -8,10 +8,7 @@ public sealed partial class RoleAutoUpgradePanel
                 "UI_Hero_AutoUpgradeTitle",
                 Split(
                     Panel(520)
-                        .Column(
-                            Paragraph("UI_Hero_AutoUpgradeHint", Style.Body.Muted),
-                            RoleListUIControl.Tiles(Use(RoleIconUI.Small)).As(out ui.RoleListUIControl).Grow()
-                        ),
+                        .Column(RoleListUIControl.Tiles(Use(RoleIconUI.Small)).As(out ui.RoleListUIControl).Grow()),
                     Panel()
                         .Grow()
                         .Column(
