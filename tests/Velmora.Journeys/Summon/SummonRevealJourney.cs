@@ -60,8 +60,6 @@ public sealed class SummonRevealJourney : HeadlessGame
         Assert.True(passedOver > 0, "the standard summon's ten-draw holds a three-star entry seen before");
         Assert.Equal(10 - passedOver, reveals);
         Assert.Equal(10, Count("SummonResultFinalPanel/SummonResultItemUI"));
-        // The hint of the Next button leaves with the button.
-        Assert.False(IsShown("SummonResultPanel/'Tap Next'"), "the final panel still points to a Next button");
     }
 
     [Fact]

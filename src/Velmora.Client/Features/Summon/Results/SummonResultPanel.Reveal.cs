@@ -6,9 +6,6 @@ public sealed partial class SummonResultPanel
     private const string CutInState = "InOut";
     private const float FinishedRate = 0.99f;
 
-    // A hatch or cut-in whose states are missing or slower than they should be lets the draw go on after a while.
-    private const int MostWaitFrames = 600;
-
     // The latest moment at which Next becomes usable when the figure or its voice never answers.
     private const double MostLoadSeconds = 1.5;
 
@@ -49,13 +46,9 @@ public sealed partial class SummonResultPanel
 
     private static IEnumerator WaitTaggedState(Animator animator, int layer, Func<bool> skipped)
     {
-        for (var frames = 0; frames < MostWaitFrames && !skipped() && animator.Current(layer).Tag != HatchTag; frames++)
+        while (!skipped() && animator.Current(layer).Tag != HatchTag)
             yield return null;
-        for (
-            var frames = 0;
-            frames < MostWaitFrames && !skipped() && animator.Current(layer).NormalizedTime < FinishedRate;
-            frames++
-        )
+        while (!skipped() && animator.Current(layer).NormalizedTime < FinishedRate)
             yield return null;
     }
 
@@ -160,8 +153,6 @@ public sealed partial class SummonResultPanel
         LoadingUI.ShowSmallLoading();
         ClearResource();
         AllInfoPanel.SetActive(true);
-        RoleDescriptionFrame.SetActive(false);
-        RoleDescription.SetTextValue("");
         ArtifactInfoUI.SetData(artifact);
         NextBtn.Interactable = true;
         LoadingUI.Hide();
@@ -186,7 +177,7 @@ public sealed partial class SummonResultPanel
         var skippable = canSkipCutIn && !IsNewCollect;
         var ended = false;
         SkipCutInAction = () => ended = skippable;
-        CutInSkipButton.SetActive(skippable);
+        CutInSkipButton.SetActive(true);
         CutInLayer.SetActive(true);
         CutInRootObject.SetActive(true);
         var voice =
@@ -211,15 +202,11 @@ public sealed partial class SummonResultPanel
                 SoundControl.LoadSoundObject(skill.CutinSound, made, pool);
             animator = made.GetInChildren<Animator>(includeInactive: true);
         }
-        if (animator is not null && animator.HasState(CutInState))
+        if (animator is not null)
         {
-            for (var frames = 0; frames < MostWaitFrames && !ended && animator.Current().Name != CutInState; frames++)
+            while (!ended && animator.Current().Name != CutInState)
                 yield return null;
-            for (
-                var frames = 0;
-                frames < MostWaitFrames && !ended && animator.Current().NormalizedTime < FinishedRate;
-                frames++
-            )
+            while (!ended && animator.Current().NormalizedTime < FinishedRate)
                 yield return null;
         }
         SkipCutInAction = null;

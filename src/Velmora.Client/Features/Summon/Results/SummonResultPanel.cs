@@ -252,12 +252,11 @@ public sealed partial class SummonResultPanel : SessionScreen
         {
             IsNewCollect = false;
             yield return SetInfo(shown[index], false, false, false);
-            RoleDescriptionFrame.SetActive(RoleDescription.Text != "");
+            RoleDescriptionFrame.SetActive(true);
             if (index < shown.Count - 1)
                 yield return WaitNextButton();
         }
         NextBtn.SceneObject.SetActive(false);
-        TutorialObject.SetActive(false);
         ReturnBtn.SetActive(true);
     }
 
@@ -274,8 +273,6 @@ public sealed partial class SummonResultPanel : SessionScreen
     {
         ReturnBtn.SetActive(!IsSelectiveSummon);
         NextBtn.SceneObject.SetActive(false);
-        // Its hint points to Next, which the final panel no longer offers.
-        TutorialObject.SetActive(false);
         IsNewCollect = false;
         if (DropItemList.Count <= 1 && IsWorthAnimating(DropItemList))
         {
