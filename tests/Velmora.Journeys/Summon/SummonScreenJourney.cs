@@ -29,6 +29,27 @@ public sealed class SummonScreenJourney : HeadlessGame
         Assert.Equal([panel.NowSummonItemUI!], selected);
     }
 
+    // The list holds every open offer of the summon store, whatever its drops; the milestone's reward is none.
+    [Fact]
+    public void AnOfferIsListedWhateverItsDropsAndTheMilestoneIsNoOffer()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.PassTutorial(TutorialStaticData.NormalSummonTutorialID));
+        var friendship = CommodityStaticData.GetStaticData("FriendSummon")!;
+        var drops = friendship.Drops;
+        try
+        {
+            friendship.Drops = "";
+            Click("Summon");
+            See("Offer/'Friendship'");
+        }
+        finally
+        {
+            friendship.Drops = drops;
+        }
+        var listed = Find<SummonPanel>().AllSummonItemUIList.Select(button => button.CommodityRecord?.StaticID);
+        Assert.DoesNotContain("SummonMile", listed);
+    }
+
     [Fact]
     public void TheMilestoneClaimIsDimmedShortOfItsPointsAndSaysWhatIsMissing()
     {
