@@ -66,7 +66,7 @@ public sealed class SummonScreenJourney : HeadlessGame
         See("SummonMilePanel/'1 / 40'");
         Assert.False(Find<Button>("SummonMilePanel/Milestone").CanAct);
         Click("SummonMilePanel/Milestone");
-        See("MessageBox/'You do not have enough Waking Stamp.'");
+        See("MessageBox/'There is not enough to pay for this.'");
         Assert.Empty(Server.Requests(StoreRoutes.BuyCommodity));
     }
 
