@@ -50,6 +50,18 @@ public sealed class SummonScreenJourney : HeadlessGame
         Assert.DoesNotContain("SummonMile", listed);
     }
 
+    // A weight of 0.3 is no exact single-precision number: its group still reads as the table has it.
+    [Fact]
+    public void AGroupsRateReadsAsTheTableWritesIt()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.PassTutorial(TutorialStaticData.NormalSummonTutorialID));
+        Click("Summon");
+        Click("SpecialOffer/'Morrow'");
+        Click("Rates");
+        See("SummonRatePanel/'30%'");
+        Assert.False(IsShown("SummonRatePanel/'30.0000'"));
+    }
+
     [Fact]
     public void TheMilestoneClaimIsDimmedShortOfItsPointsAndSaysWhatIsMissing()
     {

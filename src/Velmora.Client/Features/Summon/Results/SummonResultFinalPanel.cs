@@ -88,7 +88,7 @@ public sealed partial class SummonResultFinalPanel : Component
         var statuses = record.GetFreeBuyStatuses(Account);
         var allFree = record.GetAllFreeBuyCount(statuses);
         var nowFree = Math.Max(0, record.GetNowCanFreeBuyCount(statuses));
-        var count = Math.Max(1, DropItemList.Count);
+        var count = DropItemList.Count;
         if (row.HasFreeCount && DropItemList.Count != 1)
             count = nowFree is >= 1 and <= 10 ? nowFree : 10;
         againCount = count;
