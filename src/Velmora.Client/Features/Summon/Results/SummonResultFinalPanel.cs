@@ -170,9 +170,10 @@ public sealed partial class SummonResultFinalPanel : Component
         var request = new SummonRecordRequest { CommodityID = record.StaticID };
         this.Session.AccountManager.SelectiveSummonRecordManager.RecordDropResult(
             request,
+            // A refusal is the request layer's to tell.
             (error, result) =>
             {
-                if (ErrorNotice.Show(error) || result is null)
+                if (error is not null || result is null)
                     return;
                 TitleMessageBox.ShowTitleMessage(
                     LocalizationText.GetText("UI_Summon_RecordTitle3"),
@@ -202,16 +203,17 @@ public sealed partial class SummonResultFinalPanel : Component
         var request = new SummonRecordRequest { CommodityID = record.StaticID, RecordNumber = record.BuyCount };
         this.Session.AccountManager.SelectiveSummonRecordManager.DropSummonRecord(
             request,
-            (error, _) =>
+            (error, result) =>
             {
-                if (ErrorNotice.Show(error))
+                if (error is not null || result is null)
                     return;
+                // A selective summon's result screen has no way back of its own once its batch is taken.
                 SummonResultPanel?.OnClose();
-                SummonPanel.ShowPanel(this.Session.LobbyUIRoot, true);
                 TitleMessageBox.ShowTitleMessage(
                     LocalizationText.GetText("UI_Summon_ComfirmDropResultTitle3"),
                     LocalizationText.GetText("UI_Summon_ComfirmDropResultTip3")
                 );
+                SummonPanel.ShowPanel(this.Session.LobbyUIRoot, true);
             }
         );
     }
