@@ -101,9 +101,10 @@ public sealed class GiftTemplateUI : Component
         }
         this.Session.AccountManager.QuestManager.RewardCommodityQuest(
             pack.ID,
+            // A refusal is the request layer's to tell.
             (error, result) =>
             {
-                if (ErrorNotice.Show(error) || result is null)
+                if (error is not null || result is null)
                     return;
                 if (result.Drop.Items.Count > 0)
                     DropResultMessagePanel.ShowPanel(result.Drop);

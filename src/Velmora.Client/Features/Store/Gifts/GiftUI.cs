@@ -174,13 +174,10 @@ public sealed class GiftUI : Component
         );
     }
 
+    // A refusal is the request layer's to tell; the card stays as it was.
     private void OnBought(WWWError? inError, BuyCommodityResult? inResult)
     {
-        if (
-            ErrorNotice.Show(inError)
-            || inResult?.CommodityRecord is not { } record
-            || CommodityStaticData is not { } row
-        )
+        if (inError is not null || inResult?.CommodityRecord is not { } record || CommodityStaticData is not { } row)
             return;
         if (this.IsAlive)
             SetData(row, record, CallBack);
