@@ -54,9 +54,9 @@ public sealed class BattlePassBuyRankPanel : SessionScreen
         }
         Session.AccountManager.BattlePassManager.BuyRank(
             new() { ActivityID = pass.ActivityID, BuyRankCount = BuyRankCount },
-            // A refusal is the request layer's to tell; the screen stays as it is.
             (error, _) =>
             {
+                // A refusal is the request layer's to tell; the screen stays as it is.
                 if (error is not null)
                     return;
                 ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_MsgBox_PurchaseSuccessful"));

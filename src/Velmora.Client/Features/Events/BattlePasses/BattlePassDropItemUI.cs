@@ -49,6 +49,7 @@ public sealed class BattlePassDropItemUI : Component
                 new() { ActivityID = row.ActivityID, Rank = row.Rank },
                 (error, result) =>
                 {
+                    // A refusal is the request layer's to tell.
                     if (error is not null || result is null)
                         return;
                     DropResultMessagePanel.ShowPanel(result.Drop);

@@ -177,9 +177,9 @@ public sealed partial class BattlePassPanel : SessionScreen, IDataUpdateListener
 
     private void OnSpecialCell(DropItemUI inCell) => GetSpecialReward();
 
-    // A refusal is the request layer's to tell; the screen stays as it is.
     private void ShowClaimed(WWWError? inError, BattlePassResult? inResult)
     {
+        // A refusal is the request layer's to tell; the screen stays as it is.
         if (inError is not null || inResult is null)
             return;
         DropResultMessagePanel.ShowPanel(inResult.Drop);

@@ -262,9 +262,9 @@ public sealed partial class CraftPanel : SessionScreen
             }
         );
 
-    // A refusal is the request layer's to tell; the bench stays as it was, with its choice.
     private void OnCrafted(WWWError? error, ServerBaseResult? result)
     {
+        // A refusal is the request layer's to tell; the bench stays as it was, with its choice.
         if (error is not null || result is null || !this.IsAlive)
             return;
         var (drop, record) = (result.Drop, result.CommodityRecord);

@@ -101,9 +101,9 @@ public sealed class GiftTemplateUI : Component
         }
         this.Session.AccountManager.QuestManager.RewardCommodityQuest(
             pack.ID,
-            // A refusal is the request layer's to tell.
             (error, result) =>
             {
+                // A refusal is the request layer's to tell.
                 if (error is not null || result is null)
                     return;
                 if (result.Drop.Items.Count > 0)

@@ -174,9 +174,9 @@ public sealed class GiftUI : Component
         );
     }
 
-    // A refusal is the request layer's to tell; the card stays as it was.
     private void OnBought(WWWError? inError, BuyCommodityResult? inResult)
     {
+        // A refusal is the request layer's to tell; the card stays as it was.
         if (inError is not null || inResult?.CommodityRecord is not { } record || CommodityStaticData is not { } row)
             return;
         if (this.IsAlive)

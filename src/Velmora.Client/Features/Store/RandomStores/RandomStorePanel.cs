@@ -82,6 +82,7 @@ public sealed partial class RandomStorePanel : Component
         else if (Account.ItemContainer.GetItemCount(StoreStaticData.ResetCostItem) < StoreStaticData.ResetCostItemCount)
             MessageBox.ShowMessage(LocalizationText.GetText("UI_Shop_insufficientCurrency"));
         else if (StoreStaticData is { } store)
+            // A refusal is the request layer's to tell; the trader is drawn again from the account either way.
             this.Session.AccountManager.StoreManager.ResetRandomStore(store.ID, true, (_, _) => Reopen());
     }
 

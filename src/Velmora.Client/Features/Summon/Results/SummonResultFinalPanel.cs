@@ -170,9 +170,9 @@ public sealed partial class SummonResultFinalPanel : Component
         var request = new SummonRecordRequest { CommodityID = record.StaticID };
         this.Session.AccountManager.SelectiveSummonRecordManager.RecordDropResult(
             request,
-            // A refusal is the request layer's to tell.
             (error, result) =>
             {
+                // A refusal is the request layer's to tell.
                 if (error is not null || result is null)
                     return;
                 TitleMessageBox.ShowTitleMessage(
@@ -205,6 +205,7 @@ public sealed partial class SummonResultFinalPanel : Component
             request,
             (error, result) =>
             {
+                // A refusal is the request layer's to tell.
                 if (error is not null || result is null)
                     return;
                 // A selective summon's result screen has no way back of its own once its batch is taken.
