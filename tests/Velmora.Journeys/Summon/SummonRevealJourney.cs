@@ -61,25 +61,4 @@ public sealed class SummonRevealJourney : HeadlessGame
         Assert.Equal(10 - passedOver, reveals);
         Assert.Equal(10, Count("SummonResultFinalPanel/SummonResultItemUI"));
     }
-
-    [Fact]
-    public void AFigureThatNeverArrivesStillLetsThePlayerGoOn()
-    {
-        StartWithTickets();
-        // Every Warden's figure is named for the lobby, and none of them is let through here.
-        using (HoldAsset("Lobby"))
-        {
-            DrawTen();
-            Click("SummonResultPanel/OpenHatch");
-            var reveals = 0;
-            while (!IsShown("SummonResultFinalPanel") && reveals++ < 12)
-            {
-                WaitUntil(() => IsShown("SummonResultPanel/Next") || IsShown("SummonResultFinalPanel"));
-                if (IsShown("SummonResultPanel/Next"))
-                    Click("SummonResultPanel/Next");
-            }
-        }
-        See("SummonResultFinalPanel");
-        Assert.Equal(10, Count("SummonResultFinalPanel/SummonResultItemUI"));
-    }
 }

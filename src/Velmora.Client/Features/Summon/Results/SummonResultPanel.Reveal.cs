@@ -6,9 +6,6 @@ public sealed partial class SummonResultPanel
     private const string CutInState = "InOut";
     private const float FinishedRate = 0.99f;
 
-    // The latest moment at which Next becomes usable when the figure or its voice never answers.
-    private const double MostLoadSeconds = 1.5;
-
     /// <summary>The hatch opens, glows in the colour it pretends, then the true one, and bursts at a tap.</summary>
     private IEnumerator WaitAnimatorFinish(List<DropItem> drawn, ESummonRank teaser, string gold, Func<bool> skipped)
     {
@@ -106,8 +103,6 @@ public sealed partial class SummonResultPanel
         RoleIconUI.SetData(role);
         var row = role.StaticData;
         RoleModelRenderToPictureUI.SetData(nameof(SummonResultPanel), row, () => OnModelReady(row, reveal));
-        // A figure or voice that never answers must not keep the player from going on.
-        StartRoutine(AllowNextLater(reveal));
         var description = row?.DescriptionText ?? "";
         RoleDescriptionFrame.SetActive(description != "");
         RoleDescription.SetTextValue(description);
@@ -117,7 +112,6 @@ public sealed partial class SummonResultPanel
     {
         if (reveal != revealNumber)
             return;
-        modelReveal = reveal;
         var voice = row?.GetSummonSounds(RoleSoundData.SoundLanguage) ?? "";
         if (voice == "")
         {
@@ -134,17 +128,6 @@ public sealed partial class SummonResultPanel
                     NextBtn.Interactable = true;
             }
         );
-    }
-
-    private IEnumerator AllowNextLater(int reveal)
-    {
-        yield return Wait.RealSeconds(MostLoadSeconds);
-        if (reveal != revealNumber)
-            yield break;
-        NextBtn.Interactable = true;
-        // The figure's loading cover waits for an answer that a failed load never gives.
-        if (modelReveal != reveal)
-            LoadingUI.Hide();
     }
 
     /// <summary>The artifact's card; the tutorial's pointer may follow it.</summary>
