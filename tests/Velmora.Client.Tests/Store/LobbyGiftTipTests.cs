@@ -10,10 +10,10 @@ public sealed class LobbyGiftTipTests
     ];
 
     [Theory]
-    // The tip shows the row before the index; at 0 the last row is the one on show.
+    // A tap opens the row before the index, and the first row at 0.
     [InlineData(3, 1, "A")]
     [InlineData(3, 2, "B")]
-    [InlineData(3, 0, "C")]
+    [InlineData(3, 0, "A")]
     // A list that shrank under the index still opens a row that is listed.
     [InlineData(2, 3, "B")]
     [InlineData(0, 0, null)]

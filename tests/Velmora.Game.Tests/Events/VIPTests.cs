@@ -21,15 +21,14 @@ public sealed class VIPTests : GameTest
     }
 
     [Fact]
-    public void ALevelWithoutAThresholdIsTheTop()
+    public void OnlyTheTopLevelEndsTheRiseAThresholdBelowZeroIsPassedLikeAnyOther()
     {
-        Table<VIPStaticData>("LV@NextLvScore\n0@60\n1@-1");
+        Table<VIPStaticData>("LV@NextLvScore\n0@60\n1@-1\n2@100");
         var vip = new VIPInfo();
 
         vip.AddScore(60);
-        vip.AddScore(-60);
 
-        Assert.Equal((1, 1), (vip.LV, vip.ToNextLVScoreRate));
+        Assert.Equal((2, "60/100"), (vip.LV, vip.ToNextLVScoreString));
     }
 
     [Theory]

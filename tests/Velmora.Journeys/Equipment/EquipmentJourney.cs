@@ -182,6 +182,18 @@ public sealed class EquipmentJourney : HeadlessGame
     }
 
     [Fact]
+    public void AResetShortOfItsItemSaysSoInWordsAndAsksNothing()
+    {
+        OpenWornPieces(it => it.SetCount("HERC", 0));
+        Click("Weapon");
+        Click("Reset");
+        Click("EquipResetPanel/Reset");
+        See("'There is not enough to pay for this.'");
+        Assert.False(IsShown("CostCurrencyCheckBox"));
+        Assert.Empty(Server.Requests(EquipmentRoutes.ResetEquip));
+    }
+
+    [Fact]
     public void AFullyStrengthenedPieceShowsBothBarsFullAndTakesNoMaterial()
     {
         var (weapon, _) = OpenSixSlots(it =>
@@ -307,7 +319,7 @@ public sealed class EquipmentJourney : HeadlessGame
     }
 
     /// <summary>The Warden screen of the leader, who wears a reborn weapon above +3 and a helm of the switching tier at the top.</summary>
-    private (string Reborn, string Helm) OpenWornPieces()
+    private (string Reborn, string Helm) OpenWornPieces(Action<Ledger>? inSetUp = null)
     {
         string reborn = "",
             helm = "";
@@ -324,6 +336,7 @@ public sealed class EquipmentJourney : HeadlessGame
                     (piece.EquipRole, _) = (leader._id, piece.AddExp(exp));
                 }
                 leader.IntegrateData(it.Account);
+                inSetUp?.Invoke(it);
             }
         );
         Click("Heroes");

@@ -36,6 +36,26 @@ public sealed class BattlePassJourney : HeadlessGame
     }
 
     [Fact]
+    public void ARefusedRankPurchaseAddsNoBoxOfItsOwnAndTheScreenStays()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetCount("2", 1000));
+        Click("BattlePass");
+        Click("TitleMessageBox/Close");
+        Click("BattlePassPanel/BuyRank");
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse(BattlePassRoutes.BuyRank))
+        {
+            Click("BattlePassBuyRankPanel/BuyLevel");
+            WaitUntil(() => Server.Requests(BattlePassRoutes.BuyRank).Count > 0);
+            Pass(1);
+        }
+
+        Assert.False(IsShown("MessageBox") || IsShown("ButtomPopupMessage"));
+        See("BattlePassBuyRankPanel");
+        Assert.Equal(1000, Server.Account.ItemContainer.GetItemCount("2"));
+    }
+
+    [Fact]
     public void WhatIsNotYetThePlayersIsExplainedAndNothingIsSent()
     {
         StartInLobby(EAccountState.MidGame);

@@ -29,7 +29,6 @@ public sealed class UrgentMissionJourney : HeadlessGame
         ClickThroughTheStars();
         Click("BattleFinishResultPanel/Continue");
         Assert.Empty(Server.Account.UrgentMissionContainer.Missions);
-        Assert.Null(UrgentMissionMessageBox.OnCloseAction);
     }
 
     [Fact]
@@ -55,7 +54,7 @@ public sealed class UrgentMissionJourney : HeadlessGame
     }
 
     [Fact]
-    public void DecliningTheBoxGoesOnWithTheResultAndForgetsTheBox()
+    public void DecliningTheBoxGoesOnWithTheResultAndALaterCloseOfItDoesNothing()
     {
         StartInLobby(
             EAccountState.Rich,
@@ -68,7 +67,7 @@ public sealed class UrgentMissionJourney : HeadlessGame
         WinUpToTheNotices("1_5_4");
         Assert.NotNull(UrgentMissionMessageBox.OnCloseAction);
         Click("UrgentMissionMessageBox/Later");
-        Assert.Null(UrgentMissionMessageBox.OnCloseAction);
+        UrgentMissionMessageBox.OnCloseAction!();
         Click("BattleFinishResultPanel/Continue");
         Assert.False(IsShown("UrgentMissionMessageBox"));
     }

@@ -47,6 +47,33 @@ public sealed class CraftJourney : HeadlessGame
     }
 
     [Fact]
+    public void ARefusedCraftAddsNoBoxOfItsOwnAndKeepsTheChosenMaterials()
+    {
+        OpenBench(it =>
+        {
+            it.SetCount("CR13", 10);
+            it.SetCount("1", 5000);
+        });
+        Click("CraftCommodityItemUI[0]/Craft");
+        Click("CraftMaterialPanel/SelectableDropItemUI[0]");
+        for (var unit = 0; unit < 4; unit++)
+            Click("SelectItemCountPopUp/CountPlusOne");
+        Click("SelectItemCountPopUp/Confirm");
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse(StoreRoutes.Craft))
+        {
+            Click("CraftPanel/Craft");
+            Click("MessageBox/OK");
+            WaitUntil(() => Server.Requests(StoreRoutes.Craft).Count > 0);
+            Pass(1);
+        }
+
+        Assert.False(IsShown("MessageBox") || IsShown("TitleRewardBox"));
+        See("Slot0/'4'");
+        Assert.Equal(10, Server.Account.ItemContainer.GetItemCount("CR13"));
+    }
+
+    [Fact]
     public void TheToolbarsMenuWaitsWhileTheBenchIsOpenAndAnswersOnceItIsLeft()
     {
         OpenBench(it => it.SetCount("CR13", 10));

@@ -34,6 +34,27 @@ public sealed class GiftJourney : HeadlessGame
     }
 
     [Fact]
+    public void ARefusedPackPurchaseAddsNoBoxOfItsOwnAndTheCardStays()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetCount("2", 1000));
+        Click("GiftPanel/Close");
+        Click("Store");
+        Click("StoreListUI/'Gift Packs'");
+        Click("GiftpackStorePanel/'Daily Provisions'");
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse(StoreRoutes.BuyCommodity))
+        {
+            Click("GiftTemplateUI/GiftUI[0]/Buy");
+            WaitUntil(() => Server.Requests(StoreRoutes.BuyCommodity).Count > 0);
+            Pass(1);
+        }
+
+        Assert.False(IsShown("MessageBox") || IsShown("DropResultMessagePanel"));
+        See("GiftTemplateUI/GiftUI[0]/Buy");
+        Assert.Equal(1000, Server.Account.ItemContainer.GetItemCount("2"));
+    }
+
+    [Fact]
     public void AGiftTabWithNoPackOnOfferShowsNoCellAndNoWordsOfItsOwn()
     {
         StartInLobby(EAccountState.MidGame);

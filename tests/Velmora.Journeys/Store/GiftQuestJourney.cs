@@ -19,6 +19,10 @@ public sealed class GiftQuestJourney : HeadlessGame
         Click("Store");
         Assert.True(GiftpackStorePanel.IsRedPointOn);
         Click("StoreListUI/'Gift Packs'");
+        // The fund's own cell says that a reward waits, before it is chosen.
+        var cells = Find<GiftpackStorePanel>().GetAllInChildren<GiftItemUI>().ToList();
+        var fund = cells.FindIndex(cell => cell.CommodityStaticData?.ID == Fund);
+        Assert.True(IsShown($"GiftpackStorePanel/GiftItemUI[{fund}]/RedPoint"));
         Click("GiftpackStorePanel/'Captain's Growth Fund'");
         See("GiftTemplateUI/'Level 25'");
         Assert.True(Find<GiftTemplateUI>().RedPoint.IsActiveInHierarchy);

@@ -27,7 +27,7 @@ public sealed class MainStoreJourney : HeadlessGame
     }
 
     [Fact]
-    public void ARefusedPurchaseLeavesTheStoreUsableWithTheStoredCounts()
+    public void ARefusedPurchaseAddsNoBoxOfItsOwnAndLeavesTheStoreUsableWithTheStoredCounts()
     {
         OpenStore();
         ExpectError("No Count");
@@ -35,8 +35,10 @@ public sealed class MainStoreJourney : HeadlessGame
         {
             Click($"{Card()}/Buy");
             Click("Confirm");
-            Click("MessageBox/OK");
+            WaitUntil(() => Server.Requests(Route).Count > 0);
+            Pass(1);
         }
+        Assert.False(IsShown("MessageBox") || IsShown("DropResultMessagePanel"));
         Assert.Equal("2/2", Counter());
         Assert.Equal(100, GameControl.Account.ItemContainer.GetItemCount("2"));
 

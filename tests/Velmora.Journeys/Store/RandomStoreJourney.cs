@@ -43,7 +43,7 @@ public sealed class RandomStoreJourney : HeadlessGame
     }
 
     [Fact]
-    public void ARefusedRerollSaysWhyAndTheTraderIsDrawnAgainFromTheAccount()
+    public void ARefusedRerollAddsNoBoxOfItsOwnAndTheTraderIsDrawnAgainFromTheAccount()
     {
         OpenTrader(it => it.SetCount("2", 10));
         var before = ShownSlots();
@@ -54,37 +54,39 @@ public sealed class RandomStoreJourney : HeadlessGame
         {
             Click("RandomStorePanel/NoAsking");
             Click("RandomStorePanel/Refresh");
-            See("MessageBox/Message");
+            WaitUntil(() => Server.Requests(StoreRoutes.ResetRandomStore).Count > 0);
+            Pass(1);
         }
-        Click("MessageBox/OK");
 
+        Assert.False(IsShown("MessageBox"));
         Assert.Equal(before, ShownSlots());
         Assert.Equal(before.Min(), RandomStorePanel.LastRecordID);
         Assert.Equal(10, Server.Account.ItemContainer.GetItemCount("2"));
     }
 
     [Fact]
-    public void ARefusedLevelUpSaysWhyAndKeepsTheLevel()
+    public void ARefusedLevelUpAddsNoBoxOfItsOwnAndKeepsTheLevel()
     {
         OpenTrader(it =>
         {
             it.SetLevel(30);
             it.SetCount("1", 10_000);
         });
-        // The goods count as unseen, so that drawing the trader again would mark them seen.
+        var before = ShownSlots();
+        // The goods count as unseen, so that only drawing the trader again marks them seen.
         RandomStorePanel.LastRecordID = "";
         ExpectError(Refusal.ServerError);
         using (Server.Refuse(StoreRoutes.LevelUPRandomStore))
         {
             Click("RandomStorePanel/LevelUp");
             Click("MessageBox/OK");
-            See("MessageBox/Message");
+            WaitUntil(() => Server.Requests(StoreRoutes.LevelUPRandomStore).Count > 0);
+            Pass(1);
         }
-        Click("MessageBox/OK");
 
-        Assert.False(IsShown("RandomStoreLVUpMessageBox"));
+        Assert.False(IsShown("MessageBox") || IsShown("RandomStoreLVUpMessageBox"));
         See("RandomStorePanel/'Trader level 1'");
-        Assert.Equal("", RandomStorePanel.LastRecordID);
+        Assert.Equal(before.Min(), RandomStorePanel.LastRecordID);
         Assert.Equal(1, Server.Account.AccountSaveData.LobbyStoreLV);
     }
 

@@ -113,6 +113,36 @@ public sealed class SummonJourney : HeadlessGame
     }
 
     [Fact]
+    public void ARefusedRecordOrTakeAddsNoBoxOfItsOwnAndTheResultStays()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.PassTutorial(TutorialStaticData.NormalSummonTutorialID));
+        Click("Summon");
+        Click("Offer/'Newcomer'");
+        Click("DrawRecord");
+        Click("MessageBox/OK");
+        while (!AtTheEnd())
+            Click("SummonResultPanel/Next");
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse(SelectiveSummonRecordRoutes.RecordDropResult))
+        {
+            Click("Record");
+            WaitUntil(() => Server.Requests(SelectiveSummonRecordRoutes.RecordDropResult).Count > 0);
+            Pass(1);
+        }
+        Assert.False(IsShown("MessageBox") || IsShown("TitleMessageBox"));
+        using (Server.Refuse(SelectiveSummonRecordRoutes.DropSummonRecord))
+        {
+            Click("Take");
+            Click("MessageBox/OK");
+            WaitUntil(() => Server.Requests(SelectiveSummonRecordRoutes.DropSummonRecord).Count > 0);
+            Pass(1);
+        }
+        Assert.False(IsShown("MessageBox") || IsShown("TitleMessageBox"));
+        See("SummonResultFinalPanel");
+        Assert.False(Server.Account.SelectiveSummonRecordContainer.Records.Single().Rewarded);
+    }
+
+    [Fact]
     public void ANewBatchIsComparedWithTheKeptOneBeforeItReplacesIt()
     {
         StartInLobby(EAccountState.MidGame, it => it.PassTutorial(TutorialStaticData.NormalSummonTutorialID));

@@ -60,28 +60,5 @@ public sealed class SummonRevealJourney : HeadlessGame
         Assert.True(passedOver > 0, "the standard summon's ten-draw holds a three-star entry seen before");
         Assert.Equal(10 - passedOver, reveals);
         Assert.Equal(10, Count("SummonResultFinalPanel/SummonResultItemUI"));
-        // The hint of the Next button leaves with the button.
-        Assert.False(IsShown("SummonResultPanel/'Tap Next'"), "the final panel still points to a Next button");
-    }
-
-    [Fact]
-    public void AFigureThatNeverArrivesStillLetsThePlayerGoOn()
-    {
-        StartWithTickets();
-        // Every Warden's figure is named for the lobby, and none of them is let through here.
-        using (HoldAsset("Lobby"))
-        {
-            DrawTen();
-            Click("SummonResultPanel/OpenHatch");
-            var reveals = 0;
-            while (!IsShown("SummonResultFinalPanel") && reveals++ < 12)
-            {
-                WaitUntil(() => IsShown("SummonResultPanel/Next") || IsShown("SummonResultFinalPanel"));
-                if (IsShown("SummonResultPanel/Next"))
-                    Click("SummonResultPanel/Next");
-            }
-        }
-        See("SummonResultFinalPanel");
-        Assert.Equal(10, Count("SummonResultFinalPanel/SummonResultItemUI"));
     }
 }

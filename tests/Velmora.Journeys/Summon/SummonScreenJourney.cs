@@ -29,6 +29,39 @@ public sealed class SummonScreenJourney : HeadlessGame
         Assert.Equal([panel.NowSummonItemUI!], selected);
     }
 
+    // The list holds every open offer of the summon store, whatever its drops; the milestone's reward is none.
+    [Fact]
+    public void AnOfferIsListedWhateverItsDropsAndTheMilestoneIsNoOffer()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.PassTutorial(TutorialStaticData.NormalSummonTutorialID));
+        var friendship = CommodityStaticData.GetStaticData("FriendSummon")!;
+        var drops = friendship.Drops;
+        try
+        {
+            friendship.Drops = "";
+            Click("Summon");
+            See("Offer/'Friendship'");
+        }
+        finally
+        {
+            friendship.Drops = drops;
+        }
+        var listed = Find<SummonPanel>().AllSummonItemUIList.Select(button => button.CommodityRecord?.StaticID);
+        Assert.DoesNotContain("SummonMile", listed);
+    }
+
+    // A weight of 0.3 is no exact single-precision number: its group still reads as the table has it.
+    [Fact]
+    public void AGroupsRateReadsAsTheTableWritesIt()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.PassTutorial(TutorialStaticData.NormalSummonTutorialID));
+        Click("Summon");
+        Click("SpecialOffer/'Morrow'");
+        Click("Rates");
+        See("SummonRatePanel/'30%'");
+        Assert.False(IsShown("SummonRatePanel/'30.0000'"));
+    }
+
     [Fact]
     public void TheMilestoneClaimIsDimmedShortOfItsPointsAndSaysWhatIsMissing()
     {
@@ -45,7 +78,7 @@ public sealed class SummonScreenJourney : HeadlessGame
         See("SummonMilePanel/'1 / 40'");
         Assert.False(Find<Button>("SummonMilePanel/Milestone").CanAct);
         Click("SummonMilePanel/Milestone");
-        See("MessageBox/'You do not have enough Waking Stamp.'");
+        See("MessageBox/'There is not enough to pay for this.'");
         Assert.Empty(Server.Requests(StoreRoutes.BuyCommodity));
     }
 

@@ -74,7 +74,7 @@ public sealed class SummonTargetJourney : HeadlessGame
         Click("Summon");
         Click("SpecialOffer/'Moonrise Summon'");
         Click("SummonMysticInfoPanel/Draw1");
-        See("MessageBox/'You do not have enough Eclipse Card.'");
+        See("MessageBox/'There is not enough to pay for this.'");
         Assert.False(IsShown("NotEnoughCheckBox") || IsShown("SummonSimpleStore"));
         Assert.Empty(Server.Requests(StoreRoutes.BuyCommodity));
     }

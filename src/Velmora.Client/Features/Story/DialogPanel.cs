@@ -52,17 +52,13 @@ public sealed partial class DialogPanel : Component
         else
             NowDialogPanel.Init(inDramaID, isOnlyHighLight, inCallback);
 
+        // A copy that arrives after another was stored is dropped, and so is its opening.
         void Adopt(DialogPanel? panel)
         {
-            if (panel is null)
-            {
-                LoadingUI.Hide(CoverKey);
-                inCallback?.Invoke(true);
-            }
-            else if (NowDialogPanel is null)
-                (NowDialogPanel = panel).Init(inDramaID, isOnlyHighLight, inCallback);
+            if (NowDialogPanel is null)
+                (NowDialogPanel = panel!).Init(inDramaID, isOnlyHighLight, inCallback);
             else
-                panel.SceneObject.Destroy();
+                panel?.SceneObject.Destroy();
         }
     }
 
@@ -222,6 +218,7 @@ public sealed partial class DialogPanel : Component
         for (PassOverSafeModeRecords(); NowDialogStaticData is { } record; PassOverSafeModeRecords())
         {
             yield return InitNowDialog(record);
+            IsToNextDialog = false;
             yield return Wait.Until(() => IsToNextDialog);
             NowDialogIndex++;
         }

@@ -25,7 +25,8 @@ public sealed class SummonLogManager(AccountManager inAccountManager) : FeatureM
 
         void Keep(WWWError? error, SummonLogResult? result)
         {
-            if (ErrorNotice.Show(error) || result is null)
+            // A refusal is the request layer's to tell; the list stays as it was and no screen opens.
+            if (error is not null || result is null)
                 return;
 
             SummonLogContainer = new() { LogList = result.Logs };

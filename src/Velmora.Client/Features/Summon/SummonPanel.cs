@@ -222,8 +222,7 @@ public sealed partial class SummonPanel : SessionScreen, IDataUpdateListener
     private bool IsListed(CommodityStaticData row) =>
         !(row.IsSelectiveSummon && Account.SelectiveSummonRecordContainer.IsRewarded(row.ID))
         && row.CheckIsActivitOpen(ActivityDBSettingContainer)
-        && !ExtraCommodityIDSet.Contains(row.ID)
-        && row.Drops.Length > 0;
+        && !ExtraCommodityIDSet.Contains(row.ID);
 
     /// <summary>Opens the banner of the offer's kind; the first rule that holds decides.</summary>
     private void ShowBanner(CommodityStaticData row, CommodityRecord record)

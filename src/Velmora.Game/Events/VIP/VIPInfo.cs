@@ -16,7 +16,7 @@ public sealed class VIPInfo
     public float ToNextLVScoreRate => NextLvScore is { } next ? MathHelper.GetIntRate(TotalScore, next) : 1;
     public string ToNextLVScoreString => NextLvScore is { } next ? $"{TotalScore}/{next}" : "1000000/1000000";
 
-    private int? NextLvScore => LV < MaxLV && StaticData is { CanLVUp: true } row ? row.NextLvScore : null;
+    private int? NextLvScore => LV < MaxLV ? StaticData?.NextLvScore : null;
 
     public static VIPInfo Create(string inID) => new() { _id = inID };
 

@@ -56,7 +56,8 @@ public sealed class BattlePassBuyRankPanel : SessionScreen
             new() { ActivityID = pass.ActivityID, BuyRankCount = BuyRankCount },
             (error, _) =>
             {
-                if (ErrorNotice.Show(error))
+                // A refusal is the request layer's to tell; the screen stays as it is.
+                if (error is not null)
                     return;
                 ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_MsgBox_PurchaseSuccessful"));
                 if (this.IsAlive)

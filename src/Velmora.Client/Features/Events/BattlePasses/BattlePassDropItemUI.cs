@@ -49,7 +49,8 @@ public sealed class BattlePassDropItemUI : Component
                 new() { ActivityID = row.ActivityID, Rank = row.Rank },
                 (error, result) =>
                 {
-                    if (ErrorNotice.Show(error) || result is null)
+                    // A refusal is the request layer's to tell.
+                    if (error is not null || result is null)
                         return;
                     DropResultMessagePanel.ShowPanel(result.Drop);
                     if (this.IsAlive && reward is not null)

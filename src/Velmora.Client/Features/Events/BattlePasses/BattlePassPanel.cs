@@ -179,7 +179,8 @@ public sealed partial class BattlePassPanel : SessionScreen, IDataUpdateListener
 
     private void ShowClaimed(WWWError? inError, BattlePassResult? inResult)
     {
-        if (ErrorNotice.Show(inError) || inResult is null)
+        // A refusal is the request layer's to tell; the screen stays as it is.
+        if (inError is not null || inResult is null)
             return;
         DropResultMessagePanel.ShowPanel(inResult.Drop);
         if (

@@ -70,8 +70,7 @@ public sealed partial class RedemptionNumberPanel : SessionScreen
     private static Node Build(RedemptionNumberPanel ui) =>
         Dialog("UI_Redemption_Title", ui.OnClose, width: 900)
             .Add(
-                Row(Emblem(EIcon.Gift, Tone.Primary, 96), Paragraph("UI_Redemption_Hint", Style.Body.Muted).Grow())
-                    .Gap(Space.L),
+                Row(Emblem(EIcon.Gift, Tone.Primary, 96)).Justify(EAlign.Center),
                 TextBox("UI_Redemption_Placeholder", limit: RedemptionNumberDBSetting.LongestNumber)
                     .Named("InputCode")
                     .Plain()

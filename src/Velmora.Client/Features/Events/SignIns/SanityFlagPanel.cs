@@ -34,7 +34,6 @@ public sealed partial class SanityFlagPanel : SessionScreen
                         Meal(EIcon.Clock, Tone.Dark, "UI_SanityFlag_Dinner")
                     )
                     .Gap(Space.M),
-                Paragraph("UI_SanityFlag_Note", Style.Body.Muted),
                 Actions(PrimaryButton("UI_SignIn_Close").Named("Confirm").OnClick(ui.OnClose))
             );
 

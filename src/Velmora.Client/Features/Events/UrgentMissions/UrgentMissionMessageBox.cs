@@ -7,7 +7,7 @@ public sealed partial class UrgentMissionMessageBox : SessionScreen
 
     private UrgentMissionUI UrgentMissionUI;
 
-    /// <summary>Closes the box shown last as if it had been declined; nothing while no box is open.</summary>
+    /// <summary>Closes the box shown last as if it had been declined; none before the first box.</summary>
     public static Action? OnCloseAction { get; private set; }
 
     public Action<bool>? Callback { get; private set; }
@@ -51,12 +51,9 @@ public sealed partial class UrgentMissionMessageBox : SessionScreen
         UrgentMissionUI.OnGoTo();
     }
 
-    // However the box goes, by a button or under a screen pushed over it, it answers once, and a later close of an
-    // older box finds nothing to run again.
+    // However the box goes, by a button or under a screen pushed over it, it answers once.
     protected override void OnDisable()
     {
-        if (OnCloseAction == (Action)OnCancel)
-            OnCloseAction = null;
         (var then, Callback) = (Callback, null);
         then?.Invoke(false);
     }

@@ -32,7 +32,6 @@ public sealed partial class VIPInfoUI
                             .Named("DiamondStore")
                             .OnClick(ui.GoToDiamondStore)
                             .As(out ui.BannerRoot),
-                        Paragraph("UI_VIP_HowTo", Style.Body.Muted),
                         Spacer(),
                         Row(Spacer(), SecondaryButton("UI_VIP_ToStore").Named("ToStore").OnClick(ui.GoToStore))
                             .Gap(Space.S)

@@ -165,7 +165,8 @@ public sealed partial class VIPInfoUI : Component, IDataUpdateListener
             {
                 if (this.IsAlive)
                     Init(false);
-                if (ErrorNotice.Show(error) || result is null)
+                // A refusal is the request layer's to tell.
+                if (error is not null || result is null)
                     return;
                 if (bought is { IsSummon: true, Store: "Summon" })
                     SummonResultPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, result);

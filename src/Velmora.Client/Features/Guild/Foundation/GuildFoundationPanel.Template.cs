@@ -10,7 +10,6 @@ public sealed partial class GuildFoundationPanel
                     Panel(520)
                         .Column(
                             Label("UI_Guild_NoGuildTitle", Style.Heading),
-                            Paragraph("UI_Guild_NoGuildIntro", Style.Body.Muted),
                             Label("UI_Guild_Perks", Style.Strong),
                             Column(
                                     Perk(nameof(ui.MysticItem), out ui.MysticItem, ui.PerkNames),

@@ -102,9 +102,10 @@ public sealed partial class CommodityItemUI
             return;
         this.Session.AccountManager.StoreManager.BuyCommodity(
             inRequest,
+            // A refusal is the request layer's to tell; the cell says nothing of its own.
             (error, result) =>
             {
-                if (!ErrorNotice.Show(error))
+                if (error is null)
                     Present(result!);
                 inCallback?.Invoke(error, error is null ? result : null);
             }

@@ -49,8 +49,10 @@ public sealed partial class CommodityItemUI
             );
         else if (!record.IsCheckGuild && lacking.StaticID is ItemStaticData.MoneyItemID or ItemStaticData.GoldItemID)
             ItemCostControlHelper.GuideToStore(lacking);
-        else
+        else if (record.IsCheckGuild)
             Refuse(LocalizationText.GetFormat("UI_Shop_ItemNotEnough_ToBuy", lacking.StaticData?.ItemName));
+        else
+            Refuse(LocalizationText.GetText("UI_Shop_ItemNotEnough_ToBuy"));
     }
 
     private static bool Refuse(string reason)

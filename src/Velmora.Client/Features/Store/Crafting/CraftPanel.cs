@@ -264,7 +264,8 @@ public sealed partial class CraftPanel : SessionScreen
 
     private void OnCrafted(WWWError? error, ServerBaseResult? result)
     {
-        if (ErrorNotice.Show(error) || result is null || !this.IsAlive)
+        // A refusal is the request layer's to tell; the bench stays as it was, with its choice.
+        if (error is not null || result is null || !this.IsAlive)
             return;
         var (drop, record) = (result.Drop, result.CommodityRecord);
         if (drop is not { Items.Count: > 0 } || record is null)

@@ -6,7 +6,6 @@ public sealed partial class CustomEquipPanel
     static Node Build(CustomEquipPanel ui) =>
         Dialog("UI_Shop_CustomEquipTitle", ui.OnClose, width: 1300)
             .Add(
-                Paragraph("UI_Shop_CustomEquipTips", Style.Body.Muted),
                 Row(Use<CustomEquipOfferUI>().Named("Offer").As(out ui.OfferTemplate).Hidden())
                     .Justify(EAlign.Center)
                     .Gap(Space.L)

@@ -46,7 +46,11 @@ public sealed class GiftItemUI : Component
         TipIcon.SceneObject.SetActive(row.SpecialIcon != "");
         if (row.SpecialIcon != "")
             TipIcon.ShowArt(row.SpecialIcon);
-        RedPoint.SetActive(row.Store == StoreStaticData.VIPGiftStoreID && GiftpackStorePanel.IsNewVIPPack(row));
+        RedPoint.SetActive(
+            row.IsQuestCommodity
+                ? GiftTemplateUI.HasClaimableQuest(row)
+                : row.Store == StoreStaticData.VIPGiftStoreID && GiftpackStorePanel.IsNewVIPPack(row)
+        );
     }
 
     public void CloseRedPoint() => RedPoint.SetActive(false);

@@ -135,7 +135,7 @@ public sealed class GiftPanel : Component
             {
                 var record = Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(row.ID);
                 records.Add(record);
-                if (!record.IsAllSoldOut(Account) && !packs.Contains(row))
+                if (!record.IsAllSoldOut(Account))
                     packs.Add(row);
             }
         }

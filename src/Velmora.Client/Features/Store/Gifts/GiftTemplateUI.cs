@@ -103,7 +103,8 @@ public sealed class GiftTemplateUI : Component
             pack.ID,
             (error, result) =>
             {
-                if (ErrorNotice.Show(error) || result is null)
+                // A refusal is the request layer's to tell.
+                if (error is not null || result is null)
                     return;
                 if (result.Drop.Items.Count > 0)
                     DropResultMessagePanel.ShowPanel(result.Drop);

@@ -176,11 +176,8 @@ public sealed class GiftUI : Component
 
     private void OnBought(WWWError? inError, BuyCommodityResult? inResult)
     {
-        if (
-            ErrorNotice.Show(inError)
-            || inResult?.CommodityRecord is not { } record
-            || CommodityStaticData is not { } row
-        )
+        // A refusal is the request layer's to tell; the card stays as it was.
+        if (inError is not null || inResult?.CommodityRecord is not { } record || CommodityStaticData is not { } row)
             return;
         if (this.IsAlive)
             SetData(row, record, CallBack);

@@ -97,8 +97,6 @@ public sealed class GiftpackStorePanel : Component
             && GiftItemUIs.ElementAtOrDefault(NowIndex) is { SceneObject.IsActive: true } at
         )
             OnItemSelected(at);
-        else if (LastSelectItem is null && GiftItemUIs.Count > 0)
-            OnItemSelected(GiftItemUIs[0]);
     }
 
     public void SetGifts(List<CommodityRecord> inRecords)

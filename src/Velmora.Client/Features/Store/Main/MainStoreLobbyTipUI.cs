@@ -63,11 +63,14 @@ public sealed class MainStoreLobbyTipUI : Component, IDataUpdateListener
             inAccount.StoreRecordContainer.GetNewCommodityRecordByStaticID(row.ID).LifeEndTime;
     }
 
-    /// <summary>The row on show: the one before <see cref="NowIndex"/>, or the last while the index has gone round to 0.</summary>
+    /// <summary>
+    /// The row that a tap opens: the one before <see cref="NowIndex"/>, or the first at 0. An index left past the end
+    /// by a shorter list opens the last row.
+    /// </summary>
     public static CommodityStaticData? ShownRow(IReadOnlyList<CommodityStaticData> inList, int inNowIndex) =>
         inList.Count == 0 ? null
-        : inNowIndex is > 0 and var index && index <= inList.Count ? inList[index - 1]
-        : inList[^1];
+        : inNowIndex < 1 ? inList[0]
+        : inList[Math.Min(inNowIndex, inList.Count) - 1];
 
     /// <summary>The next row to show; an index left past the end by a shorter list starts again at 0.</summary>
     public static int NextIndexToShow(int inCount, int inNowIndex) =>

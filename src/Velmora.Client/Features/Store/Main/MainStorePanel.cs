@@ -92,10 +92,9 @@ public sealed partial class MainStorePanel : SessionScreen
             page.SetActive(false);
     }
 
+    /// <summary>Selects the store's tab, when it has one, and shows its page.</summary>
     private void ShowStore(StoreStaticData store)
     {
-        if (!StoreListUI.StoreDataList.Contains(store))
-            return;
         StoreListUI.SetSelectStore(store);
         SetNowStore(store);
     }

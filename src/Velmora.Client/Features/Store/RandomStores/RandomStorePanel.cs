@@ -82,15 +82,8 @@ public sealed partial class RandomStorePanel : Component
         else if (Account.ItemContainer.GetItemCount(StoreStaticData.ResetCostItem) < StoreStaticData.ResetCostItemCount)
             MessageBox.ShowMessage(LocalizationText.GetText("UI_Shop_insufficientCurrency"));
         else if (StoreStaticData is { } store)
-            this.Session.AccountManager.StoreManager.ResetRandomStore(
-                store.ID,
-                true,
-                (error, _) =>
-                {
-                    ErrorNotice.Show(error);
-                    Reopen();
-                }
-            );
+            // A refusal is the request layer's to tell; the trader is drawn again from the account either way.
+            this.Session.AccountManager.StoreManager.ResetRandomStore(store.ID, true, (_, _) => Reopen());
     }
 
     public void LevelUpStore()
@@ -141,12 +134,12 @@ public sealed partial class RandomStorePanel : Component
         );
     }
 
+    // A refusal is the request layer's to tell; the screen reads the account afresh either way.
     private void OnLevelUp(WWWError? inError, LevelUpRandomStoreResult? inResult)
     {
-        if (ErrorNotice.Show(inError))
-            return;
         Reopen();
-        RandomStoreLVUpMessageBox.ShowMessage(null);
+        if (inError is null)
+            RandomStoreLVUpMessageBox.ShowMessage(null);
     }
 
     private void Reopen()

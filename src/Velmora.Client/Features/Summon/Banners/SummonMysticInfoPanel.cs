@@ -87,11 +87,7 @@ public sealed partial class SummonMysticInfoPanel : Component, IDataUpdateListen
         NowCommodity = inRecord;
         if (inRecord.StaticData is not { } row)
             return;
-        SummonBanner.ShowTimeLeft(
-            TimeRangeTipText,
-            row,
-            !row.ActivityStaticData.IsUnlimitTime && ActivityDBSetting is { IsIgnoreTime: false }
-        );
+        SummonBanner.ShowTimeLeft(TimeRangeTipText, row, true);
         SummonBannerParts.ShowDraw(BuyOne, BuyOneText, inRecord, 1);
         SummonBannerParts.ShowDraw(BuyTen, BuyTenText, inRecord, 10);
         var target = SummonBanner.ShownRole(

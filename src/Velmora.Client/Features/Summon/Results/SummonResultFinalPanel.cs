@@ -88,7 +88,7 @@ public sealed partial class SummonResultFinalPanel : Component
         var statuses = record.GetFreeBuyStatuses(Account);
         var allFree = record.GetAllFreeBuyCount(statuses);
         var nowFree = Math.Max(0, record.GetNowCanFreeBuyCount(statuses));
-        var count = Math.Max(1, DropItemList.Count);
+        var count = DropItemList.Count;
         if (row.HasFreeCount && DropItemList.Count != 1)
             count = nowFree is >= 1 and <= 10 ? nowFree : 10;
         againCount = count;
@@ -172,7 +172,8 @@ public sealed partial class SummonResultFinalPanel : Component
             request,
             (error, result) =>
             {
-                if (ErrorNotice.Show(error) || result is null)
+                // A refusal is the request layer's to tell.
+                if (error is not null || result is null)
                     return;
                 TitleMessageBox.ShowTitleMessage(
                     LocalizationText.GetText("UI_Summon_RecordTitle3"),
@@ -202,16 +203,18 @@ public sealed partial class SummonResultFinalPanel : Component
         var request = new SummonRecordRequest { CommodityID = record.StaticID, RecordNumber = record.BuyCount };
         this.Session.AccountManager.SelectiveSummonRecordManager.DropSummonRecord(
             request,
-            (error, _) =>
+            (error, result) =>
             {
-                if (ErrorNotice.Show(error))
+                // A refusal is the request layer's to tell.
+                if (error is not null || result is null)
                     return;
+                // A selective summon's result screen has no way back of its own once its batch is taken.
                 SummonResultPanel?.OnClose();
-                SummonPanel.ShowPanel(this.Session.LobbyUIRoot, true);
                 TitleMessageBox.ShowTitleMessage(
                     LocalizationText.GetText("UI_Summon_ComfirmDropResultTitle3"),
                     LocalizationText.GetText("UI_Summon_ComfirmDropResultTip3")
                 );
+                SummonPanel.ShowPanel(this.Session.LobbyUIRoot, true);
             }
         );
     }

@@ -6,12 +6,6 @@ public sealed partial class SummonResultPanel
     private const string CutInState = "InOut";
     private const float FinishedRate = 0.99f;
 
-    // A hatch or cut-in whose states are missing or slower than they should be lets the draw go on after a while.
-    private const int MostWaitFrames = 600;
-
-    // The latest moment at which Next becomes usable when the figure or its voice never answers.
-    private const double MostLoadSeconds = 1.5;
-
     /// <summary>The hatch opens, glows in the colour it pretends, then the true one, and bursts at a tap.</summary>
     private IEnumerator WaitAnimatorFinish(List<DropItem> drawn, ESummonRank teaser, string gold, Func<bool> skipped)
     {
@@ -49,13 +43,9 @@ public sealed partial class SummonResultPanel
 
     private static IEnumerator WaitTaggedState(Animator animator, int layer, Func<bool> skipped)
     {
-        for (var frames = 0; frames < MostWaitFrames && !skipped() && animator.Current(layer).Tag != HatchTag; frames++)
+        while (!skipped() && animator.Current(layer).Tag != HatchTag)
             yield return null;
-        for (
-            var frames = 0;
-            frames < MostWaitFrames && !skipped() && animator.Current(layer).NormalizedTime < FinishedRate;
-            frames++
-        )
+        while (!skipped() && animator.Current(layer).NormalizedTime < FinishedRate)
             yield return null;
     }
 
@@ -113,8 +103,6 @@ public sealed partial class SummonResultPanel
         RoleIconUI.SetData(role);
         var row = role.StaticData;
         RoleModelRenderToPictureUI.SetData(nameof(SummonResultPanel), row, () => OnModelReady(row, reveal));
-        // A figure or voice that never answers must not keep the player from going on.
-        StartRoutine(AllowNextLater(reveal));
         var description = row?.DescriptionText ?? "";
         RoleDescriptionFrame.SetActive(description != "");
         RoleDescription.SetTextValue(description);
@@ -124,7 +112,6 @@ public sealed partial class SummonResultPanel
     {
         if (reveal != revealNumber)
             return;
-        modelReveal = reveal;
         var voice = row?.GetSummonSounds(RoleSoundData.SoundLanguage) ?? "";
         if (voice == "")
         {
@@ -143,25 +130,12 @@ public sealed partial class SummonResultPanel
         );
     }
 
-    private IEnumerator AllowNextLater(int reveal)
-    {
-        yield return Wait.RealSeconds(MostLoadSeconds);
-        if (reveal != revealNumber)
-            yield break;
-        NextBtn.Interactable = true;
-        // The figure's loading cover waits for an answer that a failed load never gives.
-        if (modelReveal != reveal)
-            LoadingUI.Hide();
-    }
-
     /// <summary>The artifact's card; the tutorial's pointer may follow it.</summary>
     private IEnumerator ProcessArtifact(ArtifactData artifact)
     {
         LoadingUI.ShowSmallLoading();
         ClearResource();
         AllInfoPanel.SetActive(true);
-        RoleDescriptionFrame.SetActive(false);
-        RoleDescription.SetTextValue("");
         ArtifactInfoUI.SetData(artifact);
         NextBtn.Interactable = true;
         LoadingUI.Hide();
@@ -186,7 +160,7 @@ public sealed partial class SummonResultPanel
         var skippable = canSkipCutIn && !IsNewCollect;
         var ended = false;
         SkipCutInAction = () => ended = skippable;
-        CutInSkipButton.SetActive(skippable);
+        CutInSkipButton.SetActive(true);
         CutInLayer.SetActive(true);
         CutInRootObject.SetActive(true);
         var voice =
@@ -211,15 +185,11 @@ public sealed partial class SummonResultPanel
                 SoundControl.LoadSoundObject(skill.CutinSound, made, pool);
             animator = made.GetInChildren<Animator>(includeInactive: true);
         }
-        if (animator is not null && animator.HasState(CutInState))
+        if (animator is not null)
         {
-            for (var frames = 0; frames < MostWaitFrames && !ended && animator.Current().Name != CutInState; frames++)
+            while (!ended && animator.Current().Name != CutInState)
                 yield return null;
-            for (
-                var frames = 0;
-                frames < MostWaitFrames && !ended && animator.Current().NormalizedTime < FinishedRate;
-                frames++
-            )
+            while (!ended && animator.Current().NormalizedTime < FinishedRate)
                 yield return null;
         }
         SkipCutInAction = null;

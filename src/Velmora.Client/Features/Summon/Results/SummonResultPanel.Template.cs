@@ -11,6 +11,9 @@ public sealed partial class SummonResultPanel
     // Room below the Warden's feet for its name.
     private const float NameplateHeight = 150;
 
+    // The width of the card's panel within its margins.
+    private const float DescriptionWidth = 880;
+
     [Template(Name)]
     static Node Build(SummonResultPanel ui) =>
         Backdrop()
@@ -67,18 +70,31 @@ public sealed partial class SummonResultPanel
                                             .Faded(0.55f)
                                             .Into(ui.RankColorImageList),
                                         Column(
-                                                Use(RoleIconUI.Tall).As(out ui.RoleIconUI).Center(),
+                                                Use(RoleIconUI.Tall).As(out ui.RoleIconUI).Self(EAlign.Center),
                                                 SmallButton("UI_Summon_RoleInfo")
                                                     .Named("RoleInfo")
                                                     .OnClick(ui.OnRoleInfo)
                                                     .As(out ui.RoleInfoButton)
-                                                    .Center()
+                                                    .Center(),
+                                                // Within the Warden's card, so that it leaves with the card when an
+                                                // artifact follows.
+                                                Well()
+                                                    .Width(DescriptionWidth)
+                                                    .Pad(Space.M)
+                                                    .Column(Paragraph(Style.Body).As(out ui.RoleDescription))
+                                                    .As(out ui.RoleDescriptionFrame)
+                                                    .Hidden()
                                             )
                                             .Gap(Space.M)
                                             .At(EAnchor.Bottom)
                                             .With<AlphaGroup>()
                                             .As(out ui.RoleCardGroup),
                                         Column(
+                                                // The lesson's pointer at the artifact; it leaves with the card.
+                                                Icon(EIcon.Down, 48)
+                                                    .Tint(Theme.Gain)
+                                                    .As(out ui.TutorialObject)
+                                                    .Hidden(),
                                                 Use(ArtifactInfoUI.Detail).As(out ui.ArtifactInfoUI).Center(),
                                                 SmallButton("UI_Summon_ArtifactInfo")
                                                     .Named("ArtifactInfo")
@@ -93,11 +109,6 @@ public sealed partial class SummonResultPanel
                                     )
                                     .Grow()
                                     .Center(),
-                                Well()
-                                    .Pad(Space.M)
-                                    .Column(Paragraph(Style.Body).As(out ui.RoleDescription))
-                                    .As(out ui.RoleDescriptionFrame)
-                                    .Hidden(),
                                 Label("UI_Summon_ToLibrary", Style.Caption).As(out ui.LibraryTip).Hidden(),
                                 Box(0, 96)
                             )
@@ -132,20 +143,15 @@ public sealed partial class SummonResultPanel
                     .As(out ui.CutInSkipButton)
                     .At(EAnchor.TopRight, Space.XL, Space.XL)
                     .Hidden(),
-                // The hint stands beside the buttons, within the card's panel, and leaves them where they are.
-                Row(
-                        Label("UI_Summon_NextTip", Style.Caption.Muted).As(out ui.TutorialObject).Hidden(),
-                        Actions(
-                            SecondaryButton("UI_Summon_Skip").Named("Skip").OnClick(ui.OnSkip).As(out ui.SkipBtn),
-                            PrimaryButton("UI_Summon_Next").Named("Next").OnClick(ui.Next).As(out ui.NextBtn),
-                            SecondaryButton("UI_Summon_Return")
-                                .Named("Return")
-                                .Guide("SummonResultPanel.Return")
-                                .OnClick(ui.OnClose)
-                                .As(out ui.ReturnBtn)
-                        )
+                Actions(
+                        SecondaryButton("UI_Summon_Skip").Named("Skip").OnClick(ui.OnSkip).As(out ui.SkipBtn),
+                        PrimaryButton("UI_Summon_Next").Named("Next").OnClick(ui.Next).As(out ui.NextBtn),
+                        SecondaryButton("UI_Summon_Return")
+                            .Named("Return")
+                            .Guide("SummonResultPanel.Return")
+                            .OnClick(ui.OnClose)
+                            .As(out ui.ReturnBtn)
                     )
-                    .Gap(Space.L)
                     .At(EAnchor.BottomRight, Space.XL, Space.XL)
             );
 }

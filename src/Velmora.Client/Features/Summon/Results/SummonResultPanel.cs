@@ -2,7 +2,7 @@ namespace Velmora.Client.Features.Summon.Results;
 
 /// <summary>
 /// What a draw gave: the hatch that hints at its rank, one reveal at a time with its cut-in and rank effects, then all
-/// of it as cards. It moves on only when the player taps, and a failed load never keeps the Next button unusable.
+/// of it as cards. It moves on only when the player taps.
 /// </summary>
 public sealed partial class SummonResultPanel : SessionScreen
 {
@@ -58,8 +58,7 @@ public sealed partial class SummonResultPanel : SessionScreen
         SkipCutInAction;
 
     private DropResult shownDrop = new();
-    private int revealNumber,
-        modelReveal;
+    private int revealNumber;
 
     public BuyCommodityResult? BuyCommodityResult { get; private set; }
     public RoleSoundData RoleSoundData { get; private set; } = new();
@@ -252,12 +251,11 @@ public sealed partial class SummonResultPanel : SessionScreen
         {
             IsNewCollect = false;
             yield return SetInfo(shown[index], false, false, false);
-            RoleDescriptionFrame.SetActive(RoleDescription.Text != "");
+            RoleDescriptionFrame.SetActive(true);
             if (index < shown.Count - 1)
                 yield return WaitNextButton();
         }
         NextBtn.SceneObject.SetActive(false);
-        TutorialObject.SetActive(false);
         ReturnBtn.SetActive(true);
     }
 
@@ -274,8 +272,6 @@ public sealed partial class SummonResultPanel : SessionScreen
     {
         ReturnBtn.SetActive(!IsSelectiveSummon);
         NextBtn.SceneObject.SetActive(false);
-        // Its hint points to Next, which the final panel no longer offers.
-        TutorialObject.SetActive(false);
         IsNewCollect = false;
         if (DropItemList.Count <= 1 && IsWorthAnimating(DropItemList))
         {
