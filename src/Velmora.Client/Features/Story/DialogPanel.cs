@@ -54,15 +54,10 @@ public sealed partial class DialogPanel : Component
 
         void Adopt(DialogPanel? panel)
         {
-            if (panel is null)
-            {
-                LoadingUI.Hide(CoverKey);
-                inCallback?.Invoke(true);
-            }
-            else if (NowDialogPanel is null)
-                (NowDialogPanel = panel).Init(inDramaID, isOnlyHighLight, inCallback);
+            if (NowDialogPanel is null)
+                (NowDialogPanel = panel!).Init(inDramaID, isOnlyHighLight, inCallback);
             else
-                panel.SceneObject.Destroy();
+                panel?.SceneObject.Destroy();
         }
     }
 
