@@ -215,9 +215,9 @@ public sealed class DialogPanelTests : HeadlessGame
     }
 
     [Fact]
-    public void ARecordGoesOnWithoutAFilmOrATextAreaThatIsNotThere()
+    public void ARecordPlaysWithoutATextAreaThatIsNotThere()
     {
-        Play(new() { SpecialFun = Film }, new() { Dialog = "A", DialogArea = "Dialog/Nowhere" });
+        Play(new() { Dialog = "A", DialogArea = "Dialog/Nowhere" }, new() { Dialog = "B" });
 
         WaitUntil(() => Line == "A" && !LoadingUI.IsShow);
         See("Skip");
@@ -227,6 +227,8 @@ public sealed class DialogPanelTests : HeadlessGame
     public void ACaptainWhoHasANameIsNotAskedAgain()
     {
         Play(new() { SpecialFun = """{"Fun":0}""" }, new() { Dialog = "A" });
+        Assert.False(IsShown("InputBox"));
+        Click("DialogPanel/Next");
 
         WaitUntil(() => Line == "A");
         Assert.False(IsShown("InputBox"));

@@ -44,7 +44,6 @@ public sealed partial class DialogPanel
 
     private IEnumerator InitNowDialog(DialogStaticData record)
     {
-        specialRoutine?.Stop();
         NowDialogAreaControl.ClearResource();
         AnimationEventControl.StopAllEventSounds(SceneObject);
         NextCanChangeTime = Time.Real + record.DialogTime;
@@ -63,9 +62,6 @@ public sealed partial class DialogPanel
         SetNormalDialog();
         DialogRoleUIList.ForEach(slot => slot.StartTalk());
         DialogBGControlList.ForEach(layer => layer.StartTalk());
-
-        // Before the special function, which may ask to go on at once.
-        IsToNextDialog = false;
         specialRoutine = StartRoutine(ProcessSpecialFun());
     }
 

@@ -217,6 +217,7 @@ public sealed partial class DialogPanel : Component
         for (PassOverSafeModeRecords(); NowDialogStaticData is { } record; PassOverSafeModeRecords())
         {
             yield return InitNowDialog(record);
+            IsToNextDialog = false;
             yield return Wait.Until(() => IsToNextDialog);
             NowDialogIndex++;
         }
