@@ -6,8 +6,6 @@ public sealed partial class DialogPanel
 
     private const string NameLengthKey = "UI_ChangeName_Tip1";
 
-    private Routine? specialRoutine;
-
     /// <summary>Asks, from the Captain's name as it stands, until the server has accepted a name.</summary>
     public static void ProcessInputAccountName(Action inOnNamed) =>
         InputBox.ShowForceInput(
