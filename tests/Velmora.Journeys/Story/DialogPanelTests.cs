@@ -163,6 +163,7 @@ public sealed class DialogPanelTests : HeadlessGame
         Play(new DialogStaticData { Speaker = "T_Role_Name_H076", TalkSound = "Sound/Voice/DeepTalk" });
         Click("Log");
         Assert.True(IsShown("PlayTalkSound") && Find<DialogLogItemUI>().Icon.Enabled);
+        Click("DialogLogPanel/Close");
 
         // A stranger has no portrait, and the inner voice's "no" is no name.
         Play(new() { Speaker = "Stranger" }, new() { Speaker = "no", Icon = "UI/Icons/Person" });
