@@ -13,7 +13,7 @@ public sealed class FirstHourTests
     private const string NextLine = "mousemove 640 620 click 1";
     private const string CloseCalendar = "mousemove 640 663 click 1";
     private const int ConfirmX = 640,
-        ConfirmY = 434,
+        ConfirmY = 416,
         AdventureX = 1030,
         AdventureY = 600;
     private const string Fight =

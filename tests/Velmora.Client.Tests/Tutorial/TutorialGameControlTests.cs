@@ -6,24 +6,24 @@ public sealed class TutorialGameControlTests : SessionRootTest
 
     public TutorialGameControlTests()
     {
-        Table<TutorialStaticData>("ID@Name\nA@\nB@\nC@");
+        Table<TutorialStaticData>("ID@Name\nA@\nB@");
         Table<TutorialStepStaticData>(
             """
-            TutoID@ButtonIDs@PosSpecialFun@InputObjectMode@IsClickEventToInput
-            A@X.Go@EnterScene@Mask@
-            @X.Next@@Mask@
-            B@Y.Go@@Mask@
-            C@Z.Go@@Origin@1
+            TutoID@ButtonIDs@PosSpecialFun@InputObjectMode
+            A@X.Go@EnterScene@Mask
+            @X.Next@@Mask
+            B@Y.Go@@Mask
             """
         );
         driver = GameControl.Instance.SceneObject.GetOrAdd<TutorialGameControl>();
         GameControl.Instance.MarkGameReady();
     }
 
+    // Whatever the answer, the driver stops what runs and chooses afresh; here nothing can start, for no target is up.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheAnswerToACompletionLeavesATutorialThatBeganMeanwhile(bool isAccepted)
+    public void TheAnswerToACompletionStopsWhatRunsAndChoosesAfresh(bool isAccepted)
     {
         driver.StarNewTutorial(TutorialStaticData.GetStaticData("A")!);
         driver.CompleteTutorial();
@@ -34,7 +34,7 @@ public sealed class TutorialGameControlTests : SessionRootTest
         else
             Server.Refuse();
 
-        Assert.Equal(("B", 0), (driver.NowTutorial?.ID, driver.NowStepTutorial?.Step));
+        Assert.Equal((null, null), (driver.NowTutorial, driver.NowStepTutorial));
         Assert.True(Account.TutorialInfoContainer.IsPassTutor("A"));
     }
 
@@ -48,24 +48,5 @@ public sealed class TutorialGameControlTests : SessionRootTest
         Assert.Equal((null, null), (driver.NowTutorial, driver.NowStepTutorial));
         Assert.Empty(Server.Requests);
         Assert.False(Account.TutorialInfoContainer.IsPassTutor("A"));
-    }
-
-    [Fact]
-    public void APressThatFiresItsOwnSourceAgainIsTakenOnce()
-    {
-        var button = new SceneObject("Go").Add<Button>();
-        var target = button.SceneObject.Add<TutorialUIControl>(control => control.ID = "Z.Go");
-        var presses = 0;
-        button.Clicked.AddListener(() => presses++);
-        RunFor(1);
-        driver.StarNewTutorial(TutorialStaticData.GetStaticData("C")!);
-        RunFor(2);
-        Assert.True(TutorialPanel.IsTutorialShow);
-
-        target.OnClick();
-
-        Assert.Equal(1, presses);
-        Assert.False(TutorialPanel.IsTutorialShow);
-        Assert.Equal(TutorialRoutes.CompleteTutorial.Name, Server.Last.Route);
     }
 }

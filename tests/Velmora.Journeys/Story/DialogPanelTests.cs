@@ -163,11 +163,14 @@ public sealed class DialogPanelTests : HeadlessGame
         Play(new DialogStaticData { Speaker = "T_Role_Name_H076", TalkSound = "Sound/Voice/DeepTalk" });
         Click("Log");
         Assert.True(IsShown("PlayTalkSound") && Find<DialogLogItemUI>().Icon.Enabled);
+        Click("DialogLogPanel/Close");
 
-        Play(new() { Speaker = "#no", TalkSound = "no" }, new() { Speaker = "no", Icon = "UI/Icons/Person" });
+        // A stranger has no portrait, and the inner voice's "no" is no name.
+        Play(new() { Speaker = "Stranger" }, new() { Speaker = "no", Icon = "UI/Icons/Person" });
         Click("DialogPanel/Next");
         Click("Log");
-        Assert.False(IsShown("PlayTalkSound") || IsShown("DialogLogItemUI/Name"));
+        See("DialogLogItemUI/'Stranger'");
+        Assert.False(IsShown("PlayTalkSound") || IsShown("DialogLogItemUI/'no'"));
         Assert.Equal([false, true], Find<DialogLogPanel>().DialogLogItemUIList.Select(entry => entry.Icon.Enabled));
     }
 

@@ -4,10 +4,7 @@ namespace Velmora.Client.Features.GuideDocument;
 public sealed class GuideDocumentButton : Component
 {
     public static ToolBarGuideDocumentSettingControl? NowSetting =>
-        LobbyToolBarUIControl.Instance?.GetNowPanel()?.Get<ToolBarGuideDocumentSettingControl>()
-            is { HasPlace: true } help
-            ? help
-            : null;
+        LobbyToolBarUIControl.Instance?.GetNowPanel()?.Get<ToolBarGuideDocumentSettingControl>();
 
     public void OnOpenGuideDecument() => NowSetting?.OnClick();
 }

@@ -19,9 +19,6 @@ public sealed class ToolBarGuideDocumentSettingControl : Component
             Section = Section,
         };
 
-    /// <summary>Whether there is a place to open at; a screen whose place depends on a choice may have none yet.</summary>
-    public bool HasPlace => GuideDocumentData.Part is not "";
-
     public bool IsPart => Part is not "" && Chapter is "" && Section is "";
     public bool IsSection => Part is not "" && Chapter is not "" && Section is not "";
 

@@ -32,7 +32,7 @@ public sealed partial class DialogPanel
             FloatingUpMessage.ShowMessage(LocalizationText.GetText("UI_DoubleClickSip"));
         else if (AdmireToggle.IsSelect)
             ResetAdmireButton();
-        else if (!IsAskingName)
+        else
             ProcessNext();
     }
 

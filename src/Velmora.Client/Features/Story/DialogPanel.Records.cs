@@ -62,7 +62,7 @@ public sealed partial class DialogPanel
         SetNormalDialog();
         DialogRoleUIList.ForEach(slot => slot.StartTalk());
         DialogBGControlList.ForEach(layer => layer.StartTalk());
-        specialRoutine = StartRoutine(ProcessSpecialFun());
+        StartRoutine(ProcessSpecialFun());
     }
 
     private IEnumerator InitDialogArea(string name)

@@ -6,15 +6,10 @@ public sealed partial class DialogPanel
 
     private const string NameLengthKey = "UI_ChangeName_Tip1";
 
-    private Routine? specialRoutine;
-
-    private bool IsAskingName => specialRoutine is { IsDone: false } && NowDialogStaticData is { CanSkip: false };
-
     /// <summary>Asks, from the Captain's name as it stands, until the server has accepted a name.</summary>
     public static void ProcessInputAccountName(Action inOnNamed) =>
         InputBox.ShowForceInput(
             LocalizationText.GetText("UI_InputAccountName"),
-            LocalizationText.GetText("UI_InputAccountName_Tip"),
             PlayerName,
             entry => SubmitName(entry, inOnNamed)
         );
@@ -43,7 +38,7 @@ public sealed partial class DialogPanel
         LoadingUI.ShowSmallLoading();
         try
         {
-            yield return Wait.While(() => VideoPlayer is { IsPrepared: false, HasFailed: false });
+            yield return Wait.While(() => VideoPlayer is { IsPrepared: false });
         }
         finally
         {

@@ -125,7 +125,6 @@ public sealed partial class DialogPanel : Component
         ClearRoleBGSoundResource();
         StopAllRoutines();
         AddressCachePool.ReleaseAll();
-        GetInChildren<DialogLogPanel>(includeInactive: true).SetActivity(false);
         WithdrawSkipQuestion();
         (mainRoutine, autoPlayRoutine, VideoPlayer, NowDrama) = (null, null, null, null);
         endedCount++;

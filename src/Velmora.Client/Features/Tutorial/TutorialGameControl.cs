@@ -90,7 +90,7 @@ public sealed partial class TutorialGameControl : Component, IDataUpdateListener
             step.SpecialFun,
             isDone =>
             {
-                if (!isDone || NowStepTutorial != step)
+                if (!isDone)
                     return;
                 LastSpecialFunStepTutorial = step;
                 TutorialPanel.ShowPanel(targets);
@@ -175,7 +175,7 @@ public sealed partial class TutorialGameControl : Component, IDataUpdateListener
 
     public void RemoveNowTutorial() => (NowTutorial, NowStepTutorial) = (null, null);
 
-    // Whatever the answer, the tutorial is passed; only the one that was completed stops, since another may have begun meanwhile.
+    // Whatever the answer, the tutorial is passed, and the driver looks afresh at what should run.
     private void SendCompletion(string inTutorialID, Action? inAnswered = null) =>
         this.Session.AccountManager.TutorialManager.CompleteTutorial(
             new() { TutorialID = inTutorialID, ProcessTime = ProcessTime },
@@ -183,7 +183,7 @@ public sealed partial class TutorialGameControl : Component, IDataUpdateListener
             {
                 if (inAnswered is not null)
                     inAnswered();
-                else if (NowTutorial?.ID == inTutorialID)
+                else
                     RemoveNowTutorial();
                 ProcessTutorial(false);
             }

@@ -33,10 +33,11 @@ public sealed partial class DialogLogItemUI : Component
         Icon.Enabled = false;
         Icon.LoadEnableImage(inRecord.SpeakerIcon(), () => DialogStaticData.SpeakerIcon());
 
-        var isNameless = inRecord.SpeakerText is DialogStaticData.No_Key or DialogPanel.NoTalkKey;
+        // An inner voice is marked by a speaker of "no", which is no name.
+        var isNameless = inRecord.SpeakerText == DialogStaticData.No_Key;
         Name.SetTextValue(isNameless ? "" : DialogPanel.GetTextByReplace(inRecord.SpeakerText));
         Name.SetActivity(Name.Text != "");
-        SoundButton.SetActive(Voice is not ("" or DialogStaticData.No_Key) && !inRecord.IsInMind);
+        SoundButton.SetActive(Voice != "" && !inRecord.IsInMind);
     }
 
     public void PlayTalkSound()

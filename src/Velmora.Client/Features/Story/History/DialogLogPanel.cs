@@ -13,7 +13,7 @@ public sealed class DialogLogPanel : SessionScreen
     public List<DialogLogItemUI> DialogLogItemUIList { get; private set; } = [];
 
     public static void ShowPanel(SceneObject? inParent, List<DialogStaticData> inRecords, Action? inOnClose) =>
-        Panels.Open<DialogLogPanel>(inParent, Name, panel => panel.SetData(inRecords, inOnClose), inOnClose);
+        Panels.Open<DialogLogPanel>(inParent, Name, panel => panel.SetData(inRecords, inOnClose));
 
     public void SetData(List<DialogStaticData> inRecords, Action? inOnClose)
     {

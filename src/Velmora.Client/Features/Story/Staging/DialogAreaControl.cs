@@ -69,9 +69,6 @@ public sealed partial class DialogAreaControl : Component
             Show(line[..shown]);
             yield return Wait.RealSeconds(WordShowSpeed);
         }
-
-        // The Captain may have been named meanwhile, and a line that differs would count as flowing for ever.
-        Show(panel.NowDialogText);
         onRevealed();
     }
 

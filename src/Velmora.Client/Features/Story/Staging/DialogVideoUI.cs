@@ -25,11 +25,13 @@ public sealed class DialogVideoUI : Component
 
     protected override void OnEnable() => VideoPlayer.ReleaseFrame();
 
-    // Playing no clip is what tells the drama that there is nothing to wait for.
     private void Play(VideoClip? clip)
     {
         if (clip is null)
+        {
             DLogger.Log(Path + " 【No VideoClip】");
+            return;
+        }
         VideoPlayer.Clip = clip;
         VideoPlayer.Play();
     }

@@ -96,14 +96,13 @@ public sealed partial class TutorialPanel
     {
         if (NowStepTutorial is not { } step || TutorialGameControl is not { } driver)
             return;
-        var alive = InputObjectSet.Where(target => target.IsAlive).ToList();
-        if (alive.Count == 0 && step.ButtonIDSet.Count > 0)
+        if (!InputObjectSet.Any(target => target.IsAlive) && step.ButtonIDSet.Count > 0)
         {
             DLogger.Log($"教學目標不在畫面上, 關閉教學 Step:{step.Step}");
             CloseTutorial();
             return;
         }
-        if (alive.FirstOrDefault() is { } first && !driver.CheckCanHit(first, out var cover))
+        if (InputObjectSet.FirstOrDefault() is { IsAlive: true } first && !driver.CheckCanHit(first, out var cover))
         {
             DLogger.Log($"{first} 發現有人遮蔽:{cover} 重新啟動");
             driver.OnUICantHitFromTutorialPanel(first, cover);

@@ -23,7 +23,6 @@ public sealed partial class TutorialPanel : Component
     private TutorialSoundControl TutorialSoundControl;
 
     private Routine? secondWait;
-    private bool isClicking;
 
     public static TutorialPanel? Instance { get; private set; }
     public static bool IsLoading { get; private set; }
@@ -152,9 +151,6 @@ public sealed partial class TutorialPanel : Component
     /// <summary>The press of a step's target, here or through the hole.</summary>
     public void OnClick(TutorialUIControl? inTarget)
     {
-        // Firing the targets' clicks below may come back here through a callback that an earlier step left.
-        if (isClicking)
-            return;
         if (NowStepTutorial is null)
         {
             if (
@@ -164,25 +160,13 @@ public sealed partial class TutorialPanel : Component
             )
                 return;
         }
-        isClicking = true;
-        try
-        {
-            if (NowStepTutorial is { IsClickEventToInput: true })
-                FireInputObjectClickEvent();
-            Close();
-            TutorialGameControl?.GotoNextStep();
-        }
-        finally
-        {
-            isClicking = false;
-        }
+        if (NowStepTutorial is { IsClickEventToInput: true })
+            FireInputObjectClickEvent();
+        Close();
+        TutorialGameControl?.GotoNextStep();
     }
 
-    public void OnSkipTutorial()
-    {
-        Close();
-        TutorialGameControl?.CompleteTutorial();
-    }
+    public void OnSkipTutorial() => TutorialGameControl?.CompleteTutorial();
 
     public void FireInputObjectClickEvent()
     {
