@@ -26,6 +26,9 @@ public sealed class FileServer : IDisposable
 
     /// <summary>The next body breaks off after so many bytes.</summary>
     public int? CutsNextAt { get; set; }
+
+    /// <summary>How long the answer for a file is held back.</summary>
+    public Func<string, TimeSpan> Delays { get; set; } = _ => TimeSpan.Zero;
     public bool IgnoresRanges { get; set; }
     public Func<string, bool> Refuses { get; set; } = _ => false;
 
@@ -49,6 +52,7 @@ public sealed class FileServer : IDisposable
             from = header.Split("Range: bytes=") is [_, var range] ? int.Parse(range.TrimEnd('-')) : from;
 
         var (name, isGet) = (Uri.UnescapeDataString(request[1][1..]), request[0] == "GET");
+        await Task.Delay(Delays(name));
         var isThere = File.Exists(Path.Combine(folder, name)) && !Refuses(name);
         if (isGet)
             Gets.Enqueue((name, from));

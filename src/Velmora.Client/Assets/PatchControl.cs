@@ -7,13 +7,6 @@ public static partial class PatchControl
     public const int MaxLoopPreloadObjectCount = 30;
 
     private const int MostAttempts = 100;
-
-    /// <summary>
-    /// A patch server that drops connections answers nothing, not even a refusal. Start-up waits this long for each
-    /// catalog check and this long in all, and then goes on with the content that it has.
-    /// </summary>
-    private const float CheckPatience = 3,
-        CheckBudget = 8;
     private const float ProgressPeriod = 2;
 
     public static readonly HashSet<string> NeedUpdateKeySet = [];
@@ -46,13 +39,7 @@ public static partial class PatchControl
             yield return GameResourceLoader.Instance.CoLoadFirstGroupInfo();
 
         string[] catalogs = [];
-        yield return CoTryDomains(
-            "The catalog check",
-            Patches.CheckForUpdates,
-            check => catalogs = check.Result,
-            patience: CheckPatience,
-            budget: CheckBudget
-        );
+        yield return CoTryDomains("The catalog check", Patches.CheckForUpdates, check => catalogs = check.Result);
         DLogger.Log($"Catalogs to update: {catalogs.Length}");
         if (catalogs.Length == 0)
             DLogger.Log($"沒有Catalogs要更新 ---- Time:{Time.Real}");
@@ -167,28 +154,18 @@ public static partial class PatchControl
         progress.Keys.Clear();
     }
 
-    /// <summary>Without a patience, each attempt waits as long as its transfer does; the budget is in seconds too.</summary>
-    private static IEnumerator CoTryDomains<T>(
-        string what,
-        Func<Transfer<T>> start,
-        Action<Transfer<T>> onSuccess,
-        float patience = float.PositiveInfinity,
-        float budget = float.PositiveInfinity
-    )
+    private static IEnumerator CoTryDomains<T>(string what, Func<Transfer<T>> start, Action<Transfer<T>> onSuccess)
     {
-        var end = Time.Real + budget;
-        for (var attempt = 0; attempt < MostAttempts && Time.Real < end; attempt++)
+        for (var attempt = 0; attempt < MostAttempts; attempt++)
         {
             var transfer = start();
-            var giveUp = Math.Min(end, Time.Real + patience);
-            while (!transfer.IsDone && Time.Real < giveUp)
-                yield return null;
+            yield return transfer.Wait();
             if (transfer.Succeeded)
             {
                 onSuccess(transfer);
                 yield break;
             }
-            DLogger.Log($"{what} failed: {(transfer.IsDone ? transfer.Error : "no answer in time")}");
+            DLogger.Log($"{what} failed: {transfer.Error}");
             ChangePatchDomain();
             yield return null;
         }

@@ -121,9 +121,16 @@ public sealed class PatchTests : ContentTest
     {
         server.Refuses = _ => true;
         StartUp(server.Url);
-        // Each domain is tried until the attempts or the check's time run out, whichever comes first.
-        Assert.InRange(server.Gets.Count, 1, 100);
+        Assert.Equal(100, server.Gets.Count);
         Assert.Equal("shipped", Word);
+    }
+
+    [Fact]
+    public void A_slow_catalog_check_is_waited_for()
+    {
+        server.Delays = file => TimeSpan.FromSeconds(file.EndsWith(".hash", StringComparison.Ordinal) ? 4 : 0);
+        StartUp(server.Url);
+        Assert.NotEmpty(PatchControl.NeedUpdateKeySet);
     }
 
     [Fact]

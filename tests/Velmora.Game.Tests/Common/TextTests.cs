@@ -42,14 +42,14 @@ public sealed class TextTests : GameTest
     [Theory]
     [InlineData(ELoginType.DeviceID, ELoginType.Kestrin)]
     [InlineData(ELoginType.Kestrin, ELoginType.DeviceID)]
-    public void TheLoadedListsStayInForceWhenTheEditionIsOverridden(ELoginType loaded, ELoginType overridden)
+    public void EachEditionChecksAgainstItsOwnLists(ELoginType loaded, ELoginType other)
     {
         BanWordStaticData.InitBanWordStaticDatas(loaded, ["ab", "abc"]);
-        Assert.True(BanWordStaticData.HasBanWord(overridden, "cab"));
-        Assert.Equal("**c", BanWordStaticData.ReplaceBanWord(overridden, "abc"));
+        Assert.True(BanWordStaticData.HasBanWord(loaded, "cab"));
+        Assert.Equal("**c", BanWordStaticData.ReplaceBanWord(loaded, "abc"));
 
-        BanWordStaticData.InitBanWordStaticDatas(overridden, ["zz"]);
-        Assert.False(BanWordStaticData.HasBanWord(overridden, "cab"));
+        Assert.False(BanWordStaticData.HasBanWord(other, "cab"));
+        Assert.Equal("abc", BanWordStaticData.ReplaceBanWord(other, "abc"));
     }
 
     [Theory]

@@ -31,17 +31,6 @@ public sealed class StartUpJourney : HeadlessGame
     }
 
     [Fact]
-    public void APatchServerThatDropsConnectionsHoldsTheTitleBackOnlyBriefly()
-    {
-        using var silent = new SilentServer();
-        Server.EditBulletin(info => info.PathDomain = silent.Url);
-        App.ServerUrl = Server.Url;
-        // Not Start, whose settling would grant more time than a player waits.
-        GameBoot.LoadFirstScene();
-        See("TouchText");
-    }
-
-    [Fact]
     public void ARedirectIsFollowedOnce()
     {
         var (first, second) = (Server, AddServer());

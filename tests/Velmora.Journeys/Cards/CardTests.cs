@@ -61,6 +61,18 @@ public sealed class CardTests : HeadlessGame
     }
 
     [Fact]
+    public void ARecycledPropertyRowShowsTheCapColourOnlyOnACappedValue()
+    {
+        var row = Make<PropertyValueUI>(PropertyValueUI.Wide);
+        var plain = row.PropertyValueText!.Color;
+        row.DisplayPropertyWithDiff(new(EProperty.CriticalRate, 1), new(EProperty.CriticalRate, 1));
+        Assert.NotEqual(plain, row.PropertyValueText.Color);
+
+        row.DisplayProperty(new(EProperty.Attack, 5));
+        Assert.Equal(plain, row.PropertyValueText.Color);
+    }
+
+    [Fact]
     public void AnEmptiedArtifactCardKeepsNothingOfTheLastOne()
     {
         var card = Make<ArtifactInfoUI>(ArtifactInfoUI.Detail);

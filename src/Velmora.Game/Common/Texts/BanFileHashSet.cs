@@ -5,6 +5,4 @@ public sealed class BanFileHashSet
 {
     public OrderedSet<string> BanWordSet = [];
     public OrderedSet<string> BanWordForNameSet = [];
-
-    public bool IsLoaded { get; internal set; }
 }

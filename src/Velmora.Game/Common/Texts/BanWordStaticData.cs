@@ -19,10 +19,10 @@ public static class BanWordStaticData
         BanFileMap[inLoginType == ELoginType.Kestrin ? inLoginType : ELoginType.Tavoria];
 
     public static void InitBanWordStaticDatas(ELoginType inLoginType, IEnumerable<string> inLines) =>
-        Loading(inLoginType).BanWordSet = WordsOf(inLines);
+        GetBanFileSet(inLoginType).BanWordSet = WordsOf(inLines);
 
     public static void InitBanWordForNameStaticDatas(ELoginType inLoginType, IEnumerable<string> inLines) =>
-        Loading(inLoginType).BanWordForNameSet = WordsOf(inLines);
+        GetBanFileSet(inLoginType).BanWordForNameSet = WordsOf(inLines);
 
     public static string RemoveWhiteSpaceAndLine(string inText) => RemoveLine(RemoveWhiteSpace(inText));
 
@@ -31,10 +31,10 @@ public static class BanWordStaticData
     public static string RemoveLine(string inText) => inText.Replace("\r", "").Replace("\n", "");
 
     public static bool HasBanWord(ELoginType inLoginType, string inText) =>
-        HoldsAny(inText, InForce(inLoginType).BanWordSet);
+        HoldsAny(inText, GetBanFileSet(inLoginType).BanWordSet);
 
     public static bool HasBanWordForName(ELoginType inLoginType, string inText) =>
-        HoldsAny(inText, InForce(inLoginType).BanWordForNameSet);
+        HoldsAny(inText, GetBanFileSet(inLoginType).BanWordForNameSet);
 
     public static bool HasBanWordAndBanWordForName(ELoginType inLoginType, string inText) =>
         HasBanWord(inLoginType, inText) || HasBanWordForName(inLoginType, inText);
@@ -42,25 +42,11 @@ public static class BanWordStaticData
     public static bool IsWordLimitNoMatch(string inText) => inText.Length is < StringMin or > StringMax;
 
     public static string ReplaceBanWord(ELoginType inLoginType, string inText) =>
-        InForce(inLoginType)
+        GetBanFileSet(inLoginType)
             .BanWordSet.Where(inText.Contains)
             .Aggregate(inText, (text, word) => text.Replace(word, new string('*', word.Length)));
 
     internal static void Clear() => BanFileMap = EmptyLists();
-
-    /// <summary>The edition can be overridden after its lists have loaded; those that did load then stay in force.</summary>
-    private static BanFileHashSet InForce(ELoginType loginType)
-    {
-        var own = GetBanFileSet(loginType);
-        return own.IsLoaded ? own : BanFileMap.Values.FirstOrDefault(lists => lists.IsLoaded, own);
-    }
-
-    private static BanFileHashSet Loading(ELoginType loginType)
-    {
-        var lists = GetBanFileSet(loginType);
-        lists.IsLoaded = true;
-        return lists;
-    }
 
     private static bool HoldsAny(string text, OrderedSet<string> words) =>
         words.Any(RemoveWhiteSpaceAndLine(text).Contains);
