@@ -296,7 +296,13 @@ public sealed class GuildContributionJourney : HeadlessGame
     public void AWeekWithoutGuildQuestsShowsAnEmptyBarAndClaimsNothing()
     {
         // The player has checked in today, before the guild's quests of the week were drawn.
-        StartInNeighboursGuild(it => it.Account.PlayerGuildInfo.LastCheckInTime = TimeHelper.NowTime);
+        StartInNeighboursGuild(it =>
+        {
+            it.Account.PlayerGuildInfo.LastCheckInTime = TimeHelper.NowTime;
+            var guild = it.AllGuildsHere().Single(each => each.Info.Name == Neighbours);
+            (guild.Record.LastResetQuestWeek, guild.Record.GuildQuestIDList, guild.GuildQuestList) = (0, [], []);
+            it.SaveGuild(guild);
+        });
         Click("Guild");
         Click("QuestsTab");
 
