@@ -31,12 +31,11 @@ public sealed class ChapterQuestJourney : HeadlessGame
     }
 
     [Fact]
-    public void TheStarClaimIsDimmedUntilAThresholdIsReachedAndSaysWhyWhenTapped()
+    public void TheStarClaimSaysWhyWhenNoThresholdIsReached()
     {
         StartInLobby(EAccountState.MidGame);
         MainStoryEnterButton.OpenMainStoreyByChapter(ChapterStaticData.GetStaticData("1_1")!);
         See("ChapterStarQuestUIControl/'0/30'");
-        Assert.False(Find<Button>("ChapterStarQuestUIControl/StarReward").CanAct);
 
         // The map never stands still long enough for a click to settle before the pop-up has gone.
         var claim = Find("ChapterStarQuestUIControl/StarReward").ScreenRect.Center;
@@ -64,16 +63,40 @@ public sealed class ChapterQuestJourney : HeadlessGame
         );
         MainStoryEnterButton.OpenMainStoreyByChapter(ChapterStaticData.GetStaticData("1_1")!);
         See("ChapterStarQuestUIControl/'30/30'");
-        Assert.False(Find<Button>("ChapterStarQuestUIControl/StarReward").CanAct);
-        List<EControlSound> heard = [];
-        ControlLook.PlaySound = heard.Add;
 
         var claim = Find("ChapterStarQuestUIControl/StarReward").ScreenRect.Center;
         Input.FeedPointerDown(claim, Pointer.MouseId);
         Input.FeedPointerUp(claim, Pointer.MouseId);
         Pass(0.5);
-        Assert.Equal((false, 0), (IsShown("ButtomPopupMessage"), heard.Count));
+        Assert.False(IsShown("ButtomPopupMessage"));
         Assert.Empty(Server.Requests(QuestRoutes.RewardQuest));
+    }
+
+    [Fact]
+    public void ARefusedStarClaimShowsNoBoxAndNoReward()
+    {
+        StartInLobby(
+            EAccountState.MidGame,
+            it =>
+            {
+                foreach (var id in (string[])["1_1_Star10", "1_1_Star20", "1_1_Star30"])
+                    it.ChangeQuest(QuestStaticData.GetStaticData(id)!).SetCount(10);
+            }
+        );
+        MainStoryEnterButton.OpenMainStoreyByChapter(ChapterStaticData.GetStaticData("1_1")!);
+        See("ChapterStarQuestUIControl/'10/30'");
+
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse(QuestRoutes.RewardQuest))
+        {
+            var claim = Find("ChapterStarQuestUIControl/StarReward").ScreenRect.Center;
+            Input.FeedPointerDown(claim, Pointer.MouseId);
+            Input.FeedPointerUp(claim, Pointer.MouseId);
+            Pass(0.5);
+        }
+        Assert.Single(Server.Requests(QuestRoutes.RewardQuest));
+        Assert.Equal((false, false), (IsShown("MessageBox"), IsShown("DropResultMessagePanel")));
+        Assert.False(Stored("1_1_Star10")!.IsRewarded);
     }
 
     [Theory]

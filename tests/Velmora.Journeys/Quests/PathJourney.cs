@@ -43,12 +43,12 @@ public sealed class PathJourney : HeadlessGame
         Assert.Equal((true, false), (Stored("AspiringOil")!.IsFinish, Stored("AspiringOil")!.IsRewarded));
         Assert.True(Stored("AspiringGate")!.IsFinish);
         Click("Path");
-        // Done, but not the path's until the step before it is claimed: its claim is dimmed and opens the detail.
+        // Done, but not the path's until the step before it is claimed: its claim opens the detail.
         Assert.Equal(
-            (true, false, false),
+            (true, true, false),
             (
-                Find<Button>("PathQuestItemUI[0]/Reward").CanAct,
-                Find<Button>("PathQuestItemUI[1]/Reward").CanAct,
+                IsShown("PathQuestItemUI[0]/Reward"),
+                IsShown("PathQuestItemUI[1]/Reward"),
                 IsShown("PathQuestItemUI[1]/Detail")
             )
         );

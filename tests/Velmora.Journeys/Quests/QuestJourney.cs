@@ -13,12 +13,10 @@ public sealed class QuestJourney : HeadlessGame
 
         Click("Quests");
         See("QuestPanel/'Diary'");
-        Assert.Equal((2, false), (Count("HostQuestItemUI/Reward"), Find<Button>("ClaimAll").CanAct));
-        // Dimmed, a tap on it does nothing.
-        List<EControlSound> heard = [];
-        ControlLook.PlaySound = heard.Add;
+        Assert.Equal(2, Count("HostQuestItemUI/Reward"));
+        // With no milestone reached, a tap sends and shows nothing.
         Click("ClaimAll");
-        Assert.Equal((false, 0), (IsShown("ButtomPopupMessage"), heard.Count));
+        Assert.False(IsShown("ButtomPopupMessage") || IsShown("MessageBox") || IsShown("DropResultMessagePanel"));
         Assert.Empty(Server.Requests(QuestRoutes.RewardQuest));
         while (IsShown("HostQuestItemUI/Reward"))
         {
@@ -26,7 +24,7 @@ public sealed class QuestJourney : HeadlessGame
             Click("DropResultMessagePanel/Close");
         }
         Assert.Equal((40, true), (Stored("DailyPoint")!.Count, Stored("DailyPointFirst")!.IsFinish));
-        Assert.True(Find<MainPeriodQuestListUI>().DailyTip.IsActiveInHierarchy && Find<Button>("ClaimAll").CanAct);
+        Assert.True(Find<MainPeriodQuestListUI>().DailyTip.IsActiveInHierarchy);
 
         var coins = Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID);
         Click("ClaimAll");

@@ -10,7 +10,6 @@ public sealed partial class QuestPanel
                     Panel(360)
                         .Column(
                             ScrollList(Use<QuestGroupItemUI>().Named("Group").As(out ui.GroupTemplate).Hidden()).Grow(),
-                            EmptyState("UI_Quest_NoGroup", EIcon.Quests).As(out ui.NoGroupTip).Hidden(),
                             // The patron's page, beside the groups, in the place of their quests.
                             Box(height: 104)
                                 .On(Surface.Control)

@@ -9,12 +9,11 @@ public sealed partial class QuestPanel : SessionScreen, IDataUpdateListener
     private TextLabel GroupTitle;
     private QuestDataListUI QuestDataListUI;
     private MainPeriodQuestListUI MainPeriodQuestListUI;
-    private SceneObject NoGroupTip;
     private VIPInfoUI VIPInfoUI;
     private ToggleButton VIPTab;
     private SceneObject QuestArea;
 
-    private List<QuestGroupStaticData> QuestGroupList = [];
+    private List<QuestGroupStaticData>? QuestGroupList;
     private bool isFirstFrame;
 
     public QuestGroupStaticData? NowQuestGroupStaticData { get; private set; }
@@ -22,18 +21,19 @@ public sealed partial class QuestPanel : SessionScreen, IDataUpdateListener
     private AccountData Account => Session.Account;
 
     public static void ShowPanel(SceneObject? inParent) =>
-        Panels.Push<QuestPanel>(inParent, Name, panel => panel.Init());
+        Panels.Push<QuestPanel>(inParent, Name, panel => panel.Init(), inIsDarkCover: true);
 
     public void Init()
     {
         VIPInfoUI.Init(true);
-        QuestGroupList = QuestGroupStaticData.GetStaticDataList(
-            [EQuestType.Diary, EQuestType.Reputation],
-            Account.ActivityDBSettingContainer
-        );
-        NoGroupTip.SetActive(QuestGroupList.Count == 0);
+        // The groups are taken once, when the screen is first opened, and kept while it lasts.
+        if (QuestGroupList is null)
+            QuestGroupList = QuestGroupStaticData.GetStaticDataList(
+                [EQuestType.Diary, EQuestType.Reputation],
+                Account.ActivityDBSettingContainer
+            );
         isFirstFrame = true;
-        SetNowGroup(QuestGroupList.FirstOrDefault());
+        SetNowGroup(QuestGroupList?.FirstOrDefault());
     }
 
     public void SetNowGroup(QuestGroupStaticData? inGroup)
@@ -81,13 +81,13 @@ public sealed partial class QuestPanel : SessionScreen, IDataUpdateListener
         if (!isFirstFrame)
             return;
         isFirstFrame = false;
-        SetNowGroup(QuestGroupList.FirstOrDefault());
+        SetNowGroup(QuestGroupList?.FirstOrDefault());
     }
 
     private void Redraw()
     {
         if (GameControl.IsGameReady && !VIPInfoUI.SceneObject.IsActive)
-            SetNowGroup(NowQuestGroupStaticData ?? QuestGroupList.FirstOrDefault());
+            SetNowGroup(NowQuestGroupStaticData ?? QuestGroupList?.FirstOrDefault());
     }
 
     private void ShowVIP(bool isShown)
@@ -97,7 +97,7 @@ public sealed partial class QuestPanel : SessionScreen, IDataUpdateListener
         VIPTab.SetSelectNoFireEvent(isShown);
     }
 
-    private void ShowGroups() => GroupTemplate.Fill(QuestGroupList, OnGroupUIDisplay);
+    private void ShowGroups() => GroupTemplate.Fill(QuestGroupList ?? [], OnGroupUIDisplay);
 
     public void OnGroupUIDisplay(QuestGroupItemUI inTab, QuestGroupStaticData inGroup) =>
         inTab.SetData(inGroup, NowQuestGroupStaticData, OnSelectGroup);

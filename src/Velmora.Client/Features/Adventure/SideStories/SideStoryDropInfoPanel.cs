@@ -13,16 +13,11 @@ public sealed class SideStoryDropInfoPanel : Component
         ItemUITemplate.Fill(InfoList, (row, info) => row.SetData(info));
     }
 
-    public void OnClose() => SceneObject.SetActive(false);
-
     internal static Node View(SideStoryDropInfoPanel ui) =>
         Card()
             .Gap(Space.M)
             .Column(
-                Row(
-                    Label("UI_SideStory_Drops", Style.Title).Grow(),
-                    IconButton(EIcon.Close).Named("CloseDrops").OnClick(ui.OnClose)
-                ),
+                Label("UI_SideStory_Drops", Style.Title),
                 Column(Part<SideStoryDropInfoItemUI>(SideStoryDropInfoItemUI.View).As(out ui.ItemUITemplate).Hidden())
                     .Gap(Space.M)
             );

@@ -19,12 +19,7 @@ public sealed partial class SideStoryEpisodePanel
                                         .Column(
                                             Row(
                                                     Picture().Size(96).Cover().Clip().As(out ui.EpisodeIcon),
-                                                    Column(
-                                                            Label(Style.Heading).As(out ui.EpisodeName),
-                                                            Label(Style.Small.Accent).As(out ui.LeftTime)
-                                                        )
-                                                        .Gap(Space.XS)
-                                                        .Grow()
+                                                    Label(Style.Small.Accent).As(out ui.LeftTime).Grow()
                                                 )
                                                 .Gap(Space.M),
                                             Paragraph(Style.Body).As(out ui.Description),

@@ -9,8 +9,7 @@ public sealed partial class SideStoryEpisodePanel : SessionScreen
     private SideStoryButtonsPanel SideStoryButtonsPanel;
     private Image EpisodeIcon;
     private TextLabel Description,
-        LeftTime,
-        EpisodeName;
+        LeftTime;
     private SceneObject BGRoot,
         MainDropInfoPanel,
         BannerTemplateRoot;
@@ -42,7 +41,6 @@ public sealed partial class SideStoryEpisodePanel : SessionScreen
     public void SetData(EpisodeStaticData inEpisode)
     {
         EpisodeStaticData = inEpisode;
-        EpisodeName.SetTextValue(inEpisode.EpisodeName);
         Description.SetTextValue(inEpisode.EpisodeDescription);
         EpisodeIcon.ShowArt(inEpisode.Icon);
         LoadBackground(Activity is { BGPefab.Length: > 0 } activity ? activity.BGPefab : inEpisode.BGTemplate);

@@ -9,7 +9,6 @@ public sealed class ChapterStarQuestUIControl : Component, IDataUpdateListener
     private TextLabel CountInfo;
     private SceneObject AwardBorder;
     private QuestItemUI QuestItemUITemplate;
-    private Button StarReward;
 
     private readonly List<QuestItemUI> QuestItemUIList = [];
     private List<QuestData> QuestDataList = [];
@@ -27,10 +26,6 @@ public sealed class ChapterStarQuestUIControl : Component, IDataUpdateListener
         QuestDataList = this.Session.Account.QuestContainer.GetChapterStarQuestByChapter([inChapterStaticData.ID]);
         var isReady = QuestDataList.Exists(quest => quest.CanGetReward);
         AwardBorder.SetActive(isReady);
-        // Short of stars, a tap says so; with every threshold reached and claimed, it does nothing.
-        var isShort = !isReady && IsShortOfStars;
-        StarReward.CanAct = !isShort;
-        StarReward.IsIdle = !isReady && !isShort;
         SceneObject.SetActive(QuestDataList.Count > 0);
         if (QuestDataList.Count == 0)
             return;
@@ -48,14 +43,8 @@ public sealed class ChapterStarQuestUIControl : Component, IDataUpdateListener
         ProgressBar.Value = MathHelper.GetIntRate(last.Count, target);
         QuestDataList = [.. QuestDataList.DistinctBy(quest => quest.StaticID)];
         DLogger.Log("AD 任務: " + string.Concat(QuestDataList.Select(quest => $"任務: {quest.StaticID} ")));
-        // A chapter with fewer thresholds hides the entries that it does not use.
-        for (var index = 0; index < QuestItemUIList.Count; index++)
-        {
-            var entry = QuestItemUIList[index];
-            entry.SceneObject.SetActive(index < QuestDataList.Count);
-            if (index < QuestDataList.Count)
-                entry.SetData(QuestDataList[index], null, -1);
-        }
+        for (var index = 0; index < Math.Min(QuestItemUIList.Count, QuestDataList.Count); index++)
+            QuestItemUIList[index].SetData(QuestDataList[index], null, -1);
     }
 
     public void OnGetReward()
@@ -75,7 +64,7 @@ public sealed class ChapterStarQuestUIControl : Component, IDataUpdateListener
                 LoadingUI.Hide();
                 if (this.IsAlive)
                     SetData(NowChapterStaticData);
-                if (!ErrorNotice.Show(error))
+                if (error is null)
                     DropResultMessagePanel.ShowPanel(claim!.Drop);
             }
         );
@@ -103,7 +92,7 @@ public sealed class ChapterStarQuestUIControl : Component, IDataUpdateListener
                     .Gap(Space.XS)
                     .Width(220),
                 Row(Use(QuestItemUI.SmallMarker).As(out ui.QuestItemUITemplate)).Gap(Space.M),
-                SmallButton("UI_Quest_Reward").As(out ui.StarReward).Guarded().OnClick(ui.OnGetReward)
+                SmallButton("UI_Quest_Reward").Named("StarReward").Guarded().OnClick(ui.OnGetReward)
             )
             .Over(SelectionFrame().As(out ui.AwardBorder).Hidden())
             .Hidden();

@@ -9,9 +9,6 @@ public sealed class QuestPointPrgressBarUI : Component
     private TextLabel PointValueText,
         NowValue;
 
-    /// <summary>Takes the milestones alone, so it is lit only while one of them is reached and unclaimed.</summary>
-    private Button ClaimAll;
-
     private readonly List<QuestData> QuestDatas = [];
     private float laidWidth;
 
@@ -29,7 +26,6 @@ public sealed class QuestPointPrgressBarUI : Component
         PointValueText.Text = $"{value} / {max}";
         NowValue.Text = $"{top?.Count ?? 0}";
         RefreshItemUIList(max);
-        ClaimAll.IsIdle = !QuestDatas.Exists(quest => quest.CanGetReward);
         if (QuestDatas.Count > 0 && ItemIconUI is { } icon)
             icon.SetData(ItemData.CreateTempItemData(QuestDatas[0].StaticData?.ConditionID ?? "", top?.Count ?? 0));
     }
@@ -78,9 +74,6 @@ public sealed class QuestPointPrgressBarUI : Component
                     )
                     .Gap(Space.XS)
                     .Grow(),
-                PrimaryButton("UI_Quest_ClaimAll")
-                    .Named("ClaimAll")
-                    .OnClick(ui.GetFinishedQuestReward)
-                    .As(out ui.ClaimAll)
+                PrimaryButton("UI_Quest_ClaimAll").Named("ClaimAll").OnClick(ui.GetFinishedQuestReward)
             );
 }

@@ -136,8 +136,9 @@ public sealed partial class QuestItemUI
             condition
             is EQuestCondition.DispatchQuestCount
                 or EQuestCondition.RewardStarForce
-                or EQuestCondition.ScienceParkCraft
+                or EQuestCondition.RewardPotion
                 or EQuestCondition.SteelStoreCraft
+                or EQuestCondition.ScienceParkCraft
         )
             HavenPanel.ShowPanel(LobbyStageControl.LobbyUIRoot, CleanUp);
         else if (ToElementHalls.Contains(condition) || (condition, id) is (EQuestCondition.GetItemTypeCount, "Rune"))
@@ -148,24 +149,22 @@ public sealed partial class QuestItemUI
             condition is EQuestCondition.PlayArena or EQuestCondition.PVPLV
             || (condition, id) is (EQuestCondition.GetItemCount, PVPInfo.WinRewardBonusItemID)
         )
-            OpenArena();
+            return OpenArena();
         else if ((condition, id) is (EQuestCondition.UseItemCount, ItemStaticData.FriendpointItemID))
             MainStorePanel.ShowTargetShopInPanel(LobbyStageControl.LobbyUIRoot, "FriendShip");
         else if (condition is EQuestCondition.GetVIPScore)
             MainStorePanel.ShowTargetShopInPanel(LobbyStageControl.LobbyUIRoot, "Diamond");
-        else if (ToGuild.Contains(condition) || row.GroupStaticData?.Type is EQuestType.Guild)
+        else if (
+            ToGuild.Contains(condition)
+            || (condition, id) is (EQuestCondition.GetItemCount, GuildRecord.AllianceBadgeItemID)
+        )
             LobbyGuildButton.OnOpenPanel();
         else if (condition is EQuestCondition.LoginDay)
         {
             LobbyToolBarUIControl.Instance?.OnBack();
             MonthSignInPanel.ShowPanel(null);
         }
-        else if (
-            condition
-            is EQuestCondition.RTARankBattleCount
-                or EQuestCondition.RTARankBattleWinCount
-                or EQuestCondition.RTARankLV
-        )
+        else if (condition is EQuestCondition.RTARankBattleCount or EQuestCondition.RTARankBattleWinCount)
         {
             LobbyToolBarUIControl.Instance?.OnBack();
             RTALobbyButton.OpenRTAPanel();
@@ -202,19 +201,20 @@ public sealed partial class QuestItemUI
             SideStoryEpisodePanel.ShowPanel(LobbyStageControl.LobbyUIRoot, episode);
     }
 
-    /// <summary>The quest list moves on at once; the arena opens when its data comes.</summary>
-    private static void OpenArena()
+    /// <summary>The quest list moves on at once; the arena opens when its data comes. False while it is locked.</summary>
+    private static bool OpenArena()
     {
         if (!GamePassStageControlUI.CheckPass(EQuestCondition.PassScene, ArenaGateSceneID))
-            return;
+            return false;
         GameControl.Instance.AccountManager.PVPManager.QueryPVPData(
             (error, result) =>
             {
                 if (error is not null)
-                    MessageBox.ShowCheckBox(ErrorNotice.TextOf(error), null);
+                    MessageBox.ShowCheckBox(ErrorNotice.TextOfMessage(error), null);
                 else if (result is not null)
                     PVPPanel.ShowPanelByQuestGoTo(LobbyStageControl.LobbyUIRoot, result, CleanUp);
             }
         );
+        return true;
     }
 }

@@ -30,9 +30,6 @@ public sealed class PathQuestItemUI : Component, IDataUpdateListener
     public QuestData? PreQuestData =>
         QuestData?.StaticData is { HasPreQuest: true } row ? Quests.GetQuestByStaticID(row.PreQuestConditionID) : null;
 
-    /// <summary>Finished, but the step before it is not claimed yet.</summary>
-    private bool IsWaitingForPreQuest => QuestData is { CanGetReward: true } && PreQuestData is { IsRewarded: false };
-
     public QuestGroupStaticData? NowQuestGroupStaticData => QuestData?.StaticData?.GroupStaticData;
 
     public List<QuestData> NowGroupQuestList =>
@@ -49,9 +46,8 @@ public sealed class PathQuestItemUI : Component, IDataUpdateListener
             return;
         }
         Rewarded.SetActive(inQuestData.IsRewarded);
-        // A step done before the one ahead of it is claimed shows its claim dimmed; a tap on it opens the step's detail.
+        // A step done before the one ahead of it is claimed still shows its claim; a tap on it opens the step's detail.
         RewardButton.SetActive(inQuestData.CanGetReward);
-        RewardButton.Get<Button>()!.CanAct = !IsWaitingForPreQuest;
         DetailButton.SetActive(!inQuestData.CanGetReward && !inQuestData.IsRewarded);
         QuestName.Text = row.QuestName;
         QuestGoal.Text = row.ConditionString;

@@ -17,6 +17,7 @@ public sealed partial class QuestPathPanel : SessionScreen, IDataUpdateListener
 
     private List<QuestGroupStaticData> QuestGroupList = [];
     private List<QuestData> NowGroupQuestList = [];
+    private bool isBuilt;
 
     public QuestGroupStaticData? NowQuestGroupStaticData { get; private set; }
 
@@ -31,8 +32,17 @@ public sealed partial class QuestPathPanel : SessionScreen, IDataUpdateListener
     public static List<QuestData> StepsOf(QuestGroupStaticData inGroup, QuestContainer inQuests) =>
         [.. inQuests.GetQuestListByGroup(inGroup.ID).Where(quest => quest.StaticData!.Tags.Contains(PathQuestTag))];
 
+    /// <summary>The paths are ordered once, when the screen is first opened, and keep that order while it lasts.</summary>
     public void Init()
     {
+        if (!isBuilt)
+            BuildPaths();
+        SetFirstNowGroup();
+    }
+
+    private void BuildPaths()
+    {
+        isBuilt = true;
         // Unfinished paths come first, each part in the table's order.
         QuestGroupList =
         [
@@ -44,7 +54,6 @@ public sealed partial class QuestPathPanel : SessionScreen, IDataUpdateListener
                 .OfType<QuestGroupStaticData>(),
         ];
         NoPathTip.SetActive(QuestGroupList.Count == 0);
-        SetFirstNowGroup();
     }
 
     public void SetFirstNowGroup() => SetNowGroup(QuestGroupList.FirstOrDefault());
@@ -90,10 +99,12 @@ public sealed partial class QuestPathPanel : SessionScreen, IDataUpdateListener
         if (target is not null)
         {
             if (IsPreClaimed(target))
+            {
                 Claim(target, afterwards: FocusAfterClaim);
+                SetPathQuestItemListUIIndex(NowGroupQuestList.IndexOf(target));
+            }
             else
                 NothingToClaim(NowGroupQuestList.FindIndex(step => !step.IsFinish));
-            SetPathQuestItemListUIIndex(NowGroupQuestList.IndexOf(target));
             return;
         }
         if (MainGroupQuest.QuestItemUI.QuestData is { CanGetReward: true } main)
