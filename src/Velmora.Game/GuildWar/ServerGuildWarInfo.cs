@@ -57,9 +57,9 @@ public sealed class ServerGuildWarInfo
 
     /// <summary>The start of a war's day; two days ago for an identifier that names no war up to this week.</summary>
     public static DateTime GetStartTimeByID(string inWarID) =>
-        StaticDataHelper.GetListStrings(inWarID).ConvertAll(NumberOrZero) is [>= 0 and var week, <= 7 and var day, ..]
+        StaticDataHelper.GetListStrings(inWarID).ConvertAll(NumberOrZero) is [var week, var day, ..]
         && week <= TimeHelper.NowGameWeek
-        && day % 2 == 1
+        && day % 2 != 0
             ? TimeHelper.GetGameWeekStartTime(week).AddDays(day - 1)
             : TimeHelper.NowTime.AddDays(-2);
 

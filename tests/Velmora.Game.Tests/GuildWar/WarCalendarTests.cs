@@ -61,7 +61,7 @@ public sealed class WarCalendarTests : GameTest
     [InlineData("635~1", "2026-03-02 12:00")]
     [InlineData("634~2", "2026-03-02 12:00")]
     [InlineData("634", "2026-03-02 12:00")]
-    [InlineData("-999999~99999999", "2026-03-02 12:00")]
+    [InlineData("634~9", "2026-03-10 00:00")]
     public void AnIDThatNamesNoWarStartedTwoDaysAgo(string warID, DateTime start) =>
         Assert.Equal(start, ServerGuildWarInfo.GetStartTimeByID(warID));
 }

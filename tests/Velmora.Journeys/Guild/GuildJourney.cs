@@ -166,6 +166,21 @@ public sealed class GuildJourney : HeadlessGame
     }
 
     [Fact]
+    public void TheHallCountsThePlayersOwnCheckInAmongTheDays()
+    {
+        StartInLobby(EAccountState.Rich);
+        JoinLanternward();
+
+        var (checkIns, members) = Server.Read(database =>
+        {
+            var guild = database.Find<GuildData>(Server.Account.PlayerGuildInfo.GID)!;
+            return (guild.Record.NowCheckInCount, guild.Info.MemberCount);
+        });
+        Assert.True(checkIns > 0);
+        See($"GuildHallPanel/'Checked in today: {checkIns}/{members}'");
+    }
+
+    [Fact]
     public void TheHallsTabsWearTheHeightAndTypeOfTheButtonsBesideThem()
     {
         StartInLobby(EAccountState.Rich);

@@ -40,8 +40,6 @@ public sealed partial class GuildWarCastlePanel : SessionScreen, IDataUpdateList
     public UpdateTimer SyncTimer { get; private set; } = UpdateTimer.CreateNotifyTimer(60);
     public Routine? LerpButtonToTargetRoutine { get; private set; }
 
-    private bool isEnemyCamp;
-
     private AccountManager Accounts => Session.AccountManager;
     private GuildWarManager Wars => Accounts.GuildWarManager;
 
@@ -54,16 +52,16 @@ public sealed partial class GuildWarCastlePanel : SessionScreen, IDataUpdateList
     private bool IsMember => PlayerGuildInfo is not { Authority: not PlayerGuildInfo.MemberAuthority };
 
     public static void ShowSelfMainCastlePanel(GuildWarData inWar, SceneObject? inParent) =>
-        Show(inParent, inWar.MyCampData, 0, isEnemy: false);
+        Show(inParent, inWar.MyCampData, 0);
 
     public static void ShowSelfMidCastlePanel(GuildWarData inWar, int inMid, SceneObject? inParent) =>
-        Show(inParent, inWar.MyCampData, inMid, isEnemy: false);
+        Show(inParent, inWar.MyCampData, inMid);
 
     public static void ShowEnemyMainCastlePanel(GuildWarCampData inCamp, SceneObject? inParent) =>
-        Show(inParent, inCamp, 0, isEnemy: true);
+        Show(inParent, inCamp, 0);
 
     public static void ShowEnemyMidCastlePanel(GuildWarCampData inCamp, int inMid, SceneObject? inParent) =>
-        Show(inParent, inCamp, inMid, isEnemy: true);
+        Show(inParent, inCamp, inMid);
 
     /// <summary>Opens the own camp's group and selects the castle in it, or the main castle when it is not there.</summary>
     public static void DirectShowSelfMidCastlePanel(
@@ -77,7 +75,6 @@ public sealed partial class GuildWarCastlePanel : SessionScreen, IDataUpdateList
             Name,
             panel =>
             {
-                panel.isEnemyCamp = false;
                 panel.SetData(inWar.MyCampData, inMid);
                 var button =
                     panel.MidCastleButtonList.Find(each => each.GuildWarCastleData?.CastleID == inCastle.CastleID)
@@ -86,16 +83,8 @@ public sealed partial class GuildWarCastlePanel : SessionScreen, IDataUpdateList
             }
         );
 
-    private static void Show(SceneObject? inParent, GuildWarCampData inCamp, int inMid, bool isEnemy) =>
-        Panels.Push<GuildWarCastlePanel>(
-            inParent,
-            Name,
-            panel =>
-            {
-                panel.isEnemyCamp = isEnemy;
-                panel.SetData(inCamp, inMid);
-            }
-        );
+    private static void Show(SceneObject? inParent, GuildWarCampData inCamp, int inMid) =>
+        Panels.Push<GuildWarCastlePanel>(inParent, Name, panel => panel.SetData(inCamp, inMid));
 
     public void SetData(GuildWarCampData inCamp, int inMid)
     {
@@ -113,7 +102,7 @@ public sealed partial class GuildWarCastlePanel : SessionScreen, IDataUpdateList
     {
         MainCastlePanel.SetActive(false);
         MidCastlePanel.SetActive(false);
-        SetTeamButton.SetActive(!IsMember && !IsWarNow && !isEnemyCamp);
+        SetTeamButton.SetActive(!IsMember && !IsWarNow);
         GuildWarDataUI.SceneObject.SetActive(GuildWarData?.IsWarNow == true);
         GuildWarDataUI.Init(GuildWarData);
         if (IsWarNow)
@@ -212,7 +201,7 @@ public sealed partial class GuildWarCastlePanel : SessionScreen, IDataUpdateList
     public void OnSettingMode(bool isOn)
     {
         GuildWarLogButton.SetActive(!isOn);
-        SetTeamButton.SetActive(!isOn && !IsMember && !IsWarNow && !isEnemyCamp);
+        SetTeamButton.SetActive(!isOn && !IsMember && !IsWarNow);
         SaveTeamButton.SetActive(isOn);
         AutoSetButton.SetActive(isOn);
         GuildWarPlayerInfoListUI.SceneObject.SetActive(isOn);
