@@ -73,8 +73,6 @@ public abstract class LootChoiceBox : PooledBox
         var reward = Chosen;
         NowOwnCountText?.SceneObject.SetActivity(reward?.Item is not null);
         ItemCountSlelectCaver.SetActivity(reward is null);
-        // Under its cover the slider is out of reach, and out of sight too.
-        SelectItemCountUI.SetActivity(reward is not null);
     }
 
     /// <summary>The count, under a cover until a reward is chosen, and the buttons to cancel or open.</summary>
