@@ -54,6 +54,21 @@ public sealed class ArtifactJourney : HeadlessGame
         Assert.Empty(panel.SelectCostMaterialList);
     }
 
+    [Fact]
+    public void ACopyTakenBackTakesItsPendingLimitBreakMarkWithIt()
+    {
+        StartWithTwoCopies();
+        OpenUpgrade();
+        var panel = Find<ArtifactUpgradePanel>();
+        Click("MaterialDropItemListUI/DropItemUI[0]");
+        Assert.True(panel.EnhanceAnimatorList[0].GetBool("Play"));
+
+        Click("Slot[0]/ArtifactInfoUI");
+
+        Assert.Equal(0, panel.PendingEnhance);
+        Assert.DoesNotContain(panel.EnhanceAnimatorList, mark => mark.GetBool("Play"));
+    }
+
     [Theory]
     [InlineData(ELostAnswer.Resend)]
     [InlineData(ELostAnswer.GiveUp)]

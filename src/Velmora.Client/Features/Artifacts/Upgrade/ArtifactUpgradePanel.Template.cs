@@ -56,7 +56,7 @@ public sealed partial class ArtifactUpgradePanel
                                 .Hidden()
                         )
                         .Over(
-                            Use("Effect/Growth/Gather").As(out ui.CostItemEffect).Hidden(),
+                            Use("Effect/Growth/Gathering").As(out ui.CostItemEffect).Hidden(),
                             Use("Effect/Growth/Rise").As(out ui.MidItemEffect).Hidden(),
                             Use("Effect/Result/Burst").As(out ui.GreateEffect).Hidden()
                         ),

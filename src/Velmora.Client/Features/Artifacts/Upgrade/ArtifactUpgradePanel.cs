@@ -298,8 +298,6 @@ public sealed partial class ArtifactUpgradePanel : SessionScreen
                 EmptyImageLoadingUI.Hide();
                 if (!this.IsAlive)
                     return;
-                CostItemEffect.SetActive(false);
-                MidItemEffect.SetActive(false);
                 if (result?.Artifact is { } upgraded)
                 {
                     GreateEffect.SetActive(result.IsGreat);
@@ -316,10 +314,11 @@ public sealed partial class ArtifactUpgradePanel : SessionScreen
     /// <summary>The materials fly from their slots into the artifact.</summary>
     private IEnumerator Consume()
     {
-        CostItemEffect.SetActive(true);
+        // Each shown from its start: the last upgrade's effects stay until the screen is shown again.
+        CostItemEffect.Replay();
         CostMaterialDropItemUIList.ForEach(slot => slot.SetData(null));
         yield return Wait.Seconds(0.2f);
-        MidItemEffect.SetActive(true);
+        MidItemEffect.Replay();
         yield return Wait.Seconds(0.5f);
     }
 }

@@ -73,8 +73,9 @@ public abstract class LootChoiceBox : PooledBox
         var reward = Chosen;
         NowOwnCountText?.SceneObject.SetActivity(reward?.Item is not null);
         ItemCountSlelectCaver.SetActivity(reward is null);
-        // Under its cover the slider is out of reach, and out of sight too.
-        SelectItemCountUI.SetActivity(reward is not null);
+        // Under its cover the slider stays in sight and out of use.
+        if (SelectItemCountUI is not null)
+            SelectItemCountUI.SceneObject.GetOrAdd<AlphaGroup>().Interactable = reward is not null;
     }
 
     /// <summary>The count, under a cover until a reward is chosen, and the buttons to cancel or open.</summary>

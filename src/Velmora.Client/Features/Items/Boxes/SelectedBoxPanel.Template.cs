@@ -6,7 +6,6 @@ public sealed partial class SelectedBoxPanel
     static Node Build(SelectedBoxPanel ui) =>
         Dialog(Label(Style.Title).As(out ui.Title), ui.OnClose, width: 1100)
             .Add([
-                Label("UI_Item_ChooseReward", Style.Body.Muted),
                 Use(DropItemResultListUI.Sheet).As(out ui.DropItemResultListUI),
                 Well()
                     .Row(

@@ -6,7 +6,6 @@ public sealed partial class SetSelectedBoxPanel
     static Node Build(SetSelectedBoxPanel ui) =>
         Dialog(Label(Style.Title).As(out ui.Title), ui.OnClose, width: 1200)
             .Add([
-                Label("UI_Item_ChooseSet", Style.Body.Muted),
                 SetChoices().As(out ui.EquipSetIconListUI),
                 Use(DropItemResultListUI.Sheet).As(out ui.DropItemResultListUI),
                 Row(
@@ -27,7 +26,6 @@ public sealed partial class SetSelectedBoxPanel
     static Node BuildPreview(SetSelectedBoxPanel ui) =>
         Dialog(Label(Style.Title).As(out ui.Title), ui.OnClose, width: 1200)
             .Add(
-                Label("UI_Item_ChooseSet", Style.Body.Muted),
                 SetChoices().As(out ui.EquipSetIconListUI),
                 Use(DropItemResultListUI.Sheet).As(out ui.DropItemResultListUI)
             );
