@@ -1,3 +1,4 @@
+using System.Globalization;
 using Velmora.Tools.Tour;
 
 namespace Velmora.Journeys.GuildWar;
@@ -156,7 +157,10 @@ public sealed class GuildWarAttackJourney : HeadlessGame
         )
         {
             Assert.Equal(team.RoleIDList, board.SelectRoleUIs.Select(slot => slot.RoleData?._id).OfType<string>());
-            Assert.Equal(team.GetTeamFightValue(), board.AllFightValueText.Value);
+            Assert.Equal(
+                team.GetTeamFightValue().ToString("N0", CultureInfo.InvariantCulture),
+                board.AllFightValueText.Text
+            );
         }
         See($"EnemyTeam1/'{defence.FirstTeam.CreateRoleDataList()[0].StaticData!.CharacterName}'");
         // The defenders' places are only shown: an empty one asks the player to fill nothing.

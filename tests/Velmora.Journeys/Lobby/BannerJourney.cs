@@ -71,24 +71,11 @@ public sealed class BannerJourney : HeadlessGame
     }
 
     [Fact]
-    public void ABannerOfALockedActivityNamesTheStageThatOpensIt()
-    {
-        Schedule("Summon", "Story");
-        Assert.Equal((true, "1-4", false), (IsShown("Banner[0]/Locked"), Text("Banner[0]/Locked"), IsLocked(1)));
-
-        GameControl.Account.SceneDataContainer.RefreshSceneData(new() { StaticID = "1_1_4", Stars = [1, 0, 0] });
-        GameAccountControl.OnDataUpdateToAllUI(null);
-        Assert.False(IsLocked(0));
-    }
-
-    [Fact]
     public void EveryBannerHasItsDotAlsoWhenItIsAlone()
     {
         Schedule("Link");
         Assert.True(Assert.Single(Carousel.DotUIList).SceneObject.IsActiveInHierarchy);
     }
-
-    private bool IsLocked(int inIndex) => Carousel.BannerListUI.BannerUIList[inIndex].Lock.IsActive;
 
     private List<bool> Shown() =>
         [.. Carousel.BannerListUI.BannerUIList.Select(banner => banner.NowBannerTemplate is { IsActive: true })];

@@ -100,23 +100,6 @@ public sealed class HomeJourney : HeadlessGame
         Assert.Empty(faces);
     }
 
-    // A Hollow won to feed others, and a second copy of a Warden, wake no other Warden.
-    [Fact]
-    public void TheWardensTileCountsTheWardensThatTheQuestForDifferentWardensCounts()
-    {
-        StartInLobby(
-            EAccountState.PastPrologue,
-            it =>
-            {
-                it.Grant("H801");
-                it.Grant(it.Account.RoleDataContainer.Leader!.StaticID);
-            }
-        );
-        var wardens = Server.Account.CollectBook.GetHeroDataList().Count;
-        Assert.True(Server.Account.RoleDataContainer.Roles.Count > wardens);
-        See($"Heroes/'{wardens} awake'");
-    }
-
     [Fact]
     public void ALockedHavenLeavesNoGapAmongTheEntries()
     {

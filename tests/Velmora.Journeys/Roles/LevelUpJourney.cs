@@ -45,6 +45,11 @@ public sealed class LevelUpJourney : HeadlessGame
         Click("SelectAuto");
         Assert.NotEqual("0", Text("AddExp/Price"));
         var (level, price) = (Find<LevelPreviewUI>().NewLv.Text, panel.AllCostMoney);
+        // Below its cap the preview counts the experience of the level reached, even when that is the cap.
+        var reached = panel.RoleData!.Clone();
+        reached.AddExp(panel.AllSelectItemExp);
+        Assert.True(reached.IsMaxLV);
+        Assert.Equal($"{reached.Exp}/{reached.GetNextEXP()}", Find<LevelPreviewUI>().ExpText.Text);
         var coins = Server.Account.ItemContainer.GetItemCount(ItemStaticData.MoneyItemID);
 
         Click("AddExp");

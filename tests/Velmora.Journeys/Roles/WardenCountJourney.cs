@@ -4,7 +4,7 @@ public sealed class WardenCountJourney : HeadlessGame
 {
     // An Emberling that a stage gave and a second copy of a Warden take places in the roster, but are no more Wardens.
     [Fact]
-    public void TheLobbyAndTheDeedCountDifferentWardensAndTheRosterCountsItsPlaces()
+    public void TheDeedCountsDifferentWardensAndTheRosterCountsItsPlaces()
     {
         StartInLobby(
             EAccountState.PastPrologue,
@@ -17,7 +17,6 @@ public sealed class WardenCountJourney : HeadlessGame
         );
         var deed = Server.Account.QuestContainer.GetQuestByStaticID("Company8")!.Count;
         Assert.Equal(5, deed);
-        See("'5 awake'");
 
         Click("Heroes");
         See("RolePanel/'7/50'");

@@ -9,7 +9,7 @@ public sealed partial class LobbyMainUIControl
     private const int EntryColumns = 4;
 
     [Template("Lobby/LobbyMainUIControl")]
-    private static Node Build(LobbyMainUIControl ui, LobbyStandbyControl standby, LobbySummaryUI summary) =>
+    private static Node Build(LobbyMainUIControl ui, LobbyStandbyControl standby) =>
         Box()
             .Fill()
             .Over(
@@ -24,11 +24,11 @@ public sealed partial class LobbyMainUIControl
                         Column(
                                 Use<BannerUIControl>(),
                                 Spacer(),
-                                Row(Heroes(summary), Teams()).Gap(Space.M),
+                                Row(Heroes(), Teams()).Gap(Space.M),
                                 Row(
                                         AdventureEnterButton.Tile(),
                                         Part<MainStoryEnterButton>(story =>
-                                                Adventure(summary)
+                                                Adventure()
                                                     .OnClick(story.OnOpenMainStorey)
                                                     .Over(UrgentMissionTipUI.Mark().As(out story.UrgentMissionTipUI))
                                             )
@@ -47,9 +47,9 @@ public sealed partial class LobbyMainUIControl
             .ShowsCurrencies()
             .With<BGMSourceControl>(music => music.BGMName = "Sound/Music/Lobby");
 
-    private static Node Heroes(LobbySummaryUI summary) =>
+    private static Node Heroes() =>
         Part<RoleButton>(button =>
-            Tile("Heroes", EIcon.Heroes, Tone.Ice, Label(Style.Caption).As(out summary.RoleCount))
+            Tile("Heroes", EIcon.Heroes, Tone.Ice, Label("UI_Lobby_Heroes_Tip", Style.Caption))
                 .Guide("RoleButton.Heroes")
                 .OnClick(button.OnOpenRolePanel)
                 .Over(Badge().As(out button.Tip).Hidden())
@@ -61,7 +61,7 @@ public sealed partial class LobbyMainUIControl
                 .OnClick(button.OnOpenTeamSettingPanel)
         );
 
-    private static Node Adventure(LobbySummaryUI summary) =>
+    private static Node Adventure() =>
         Box(height: 200)
             .On(Surface.Primary with { Corner = 28, Shadow = 10 })
             .Named("Adventure")
@@ -70,10 +70,7 @@ public sealed partial class LobbyMainUIControl
             .Over(Icon(EIcon.Sword, 76).Tint(Theme.OnGold.WithAlpha(0.75f)).At(EAnchor.TopRight, Space.M, Space.S))
             .Pad(Space.L)
             .Gap(4)
-            .Column(
-                Label("UI_Lobby_Adventure", Style.Display.OnGold),
-                Label(Style.Strong.OnGold).As(out summary.NextScene)
-            )
+            .Column(Label("UI_Lobby_Adventure", Style.Display.OnGold))
             .Justify(EAlign.End);
 
     private static Node Tile(string name, EIcon icon, Tone tone, Node caption) =>

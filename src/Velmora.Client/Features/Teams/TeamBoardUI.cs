@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velmora.Client.Features.Teams;
 
 /// <summary>The positions of one team, with its power.</summary>
@@ -18,7 +20,7 @@ public sealed class TeamBoardUI : Component
             );
 
     public readonly List<StartBattleSelectRoleUIItem> SelectRoleUIs = [];
-    public RunningNumber AllFightValueText;
+    public TextLabel AllFightValueText;
     public FightValueConditionTip? FightValueConditionTip;
     public int LimitedCount = 4;
     public TeamData? TeamData { get; private set; }
@@ -48,7 +50,7 @@ public sealed class TeamBoardUI : Component
         foreach (var slot in SelectRoleUIs)
             slot.SceneObject.SetActive(slot.Position < LimitedCount || slot.RoleData is not null);
         SelectRoleUIs.ForEach(ShowSceneStatus);
-        AllFightValueText.Value = inTeam.GetTeamFightValue();
+        AllFightValueText.Text = inTeam.GetTeamFightValue().ToString("N0", CultureInfo.InvariantCulture);
         FightValueConditionTip?.SetData(inTeam, inScene);
     }
 
@@ -102,7 +104,7 @@ public sealed class TeamBoardUI : Component
                 Row(
                         Pill(
                                 Label("UI_Team_Power", Style.Body.Muted),
-                                Number(Style.Title.Gold).As(out ui.AllFightValueText)
+                                Label(Style.Title.Gold).As(out ui.AllFightValueText)
                             )
                             .Height(Space.Control + Space.XS)
                             .Pad(Space.L, 0),

@@ -40,10 +40,5 @@ public sealed partial class TeamPanel
         Panel()
             .Grow()
             .As(out ui.RoleListArea)
-            .Column(RoleListUIControl.Tiles(Member()).As(out ui.RoleListUIControl).Grow());
-
-    static Node Member() =>
-        Use(RoleIconUI.Small)
-            .As(out RoleIconUI card)
-            .Over(Mark(EIcon.Check, Theme.Gain, 38).At(EAnchor.Right, 4).As(out card.Marked));
+            .Column(RoleListUIControl.Tiles(Use(RoleIconUI.Small)).As(out ui.RoleListUIControl).Grow());
 }

@@ -60,9 +60,6 @@ public sealed partial class TeamPanel : Component, IDataUpdateListener
     {
         NowSelectRole = inRole;
         TeamBoardUI.OnOtherRoleSelect(inRole);
-        RoleListUIControl.SetSelectRoleUIAddButtonVisible(
-            inRole is not null && inRole == RoleListUIControl.GetNowRoleData()
-        );
         ShowImprint();
         OnRoleSelectAction?.Invoke(inRole);
     }
@@ -104,7 +101,6 @@ public sealed partial class TeamPanel : Component, IDataUpdateListener
     {
         RoleList = roles;
         TeamData = TeamData.CreateTeamData(preset.TeamSetting, roles);
-        RoleListUIControl.IsMarked = TeamData.PositionRoleMap.ContainsValue;
         RoleListUIControl.DisplayRoleDatas(roles, OnRoleDataSelected);
         TeamListUI?.SetData(Presets);
         TeamListUI?.SetNowTeamSetting(preset);
@@ -124,10 +120,9 @@ public sealed partial class TeamPanel : Component, IDataUpdateListener
         RoleIconUI.SetActivity(NowSelectRole is { HasImprint: true });
     }
 
-    // With no pick there is nothing to clear, and a host would take the report for the player's.
     private void OnListSelection(RoleData role)
     {
-        if (NowSelectRole is not null && role._id != NowSelectRole._id)
+        if (role._id != NowSelectRole?._id)
             OnRoleDataSelected(null);
     }
 

@@ -1,15 +1,12 @@
 namespace Velmora.Client.Features.Lobby.Banners;
 
 /// <summary>One running activity's picture, which opens it.</summary>
-public sealed class BannerUI : Component, IDataUpdateListener
+public sealed class BannerUI : Component
 {
     public ActivityDBSetting? ActivityDBSetting;
     public SceneObject BannerTemplateRoot;
     public SceneObject? NowBannerTemplate { get; private set; }
 
-    /// <summary>Over the picture while the activity is not open to the player yet, with the stage that opens it.</summary>
-    public SceneObject Lock;
-    public TextLabel LockText;
     private GamePassStageCondition SummonCondition = GamePassStageControlUI.SceneGate(
         GamePassStageControlUI.SummonSceneID
     );
@@ -27,19 +24,9 @@ public sealed class BannerUI : Component, IDataUpdateListener
 
     private ActivityStaticData? Activity => ActivityDBSetting?.ActivityStaticData;
 
-    /// <summary>The gate of the activity's kind, which a summon and a festival story have.</summary>
-    private GamePassStageCondition? Gate =>
-        Activity switch
-        {
-            { IsSummon: true } => SummonCondition,
-            { Type: EActivityType.SideStory } => SideStoryCondition,
-            _ => null,
-        };
-
     public void SetData(ActivityDBSetting inSetting)
     {
         ActivityDBSetting = inSetting;
-        ShowLock();
         Replace(null);
         asked = null;
         if (IsWanted)
@@ -78,22 +65,7 @@ public sealed class BannerUI : Component, IDataUpdateListener
         }
     }
 
-    public void OnDataUpdateEvent(object? inData) => ShowLock();
-
-    protected override void OnEnable()
-    {
-        ShowLock();
-        Want(IsWanted);
-    }
-
-    private void ShowLock()
-    {
-        if (!GameControl.IsGameReady)
-            return;
-        var locked = Gate is { IsPass: false } gate ? gate : null;
-        Lock.SetActive(locked is not null);
-        LockText.SetTextValue(locked?.Requirement ?? "");
-    }
+    protected override void OnEnable() => Want(IsWanted);
 
     private void LoadPicture()
     {

@@ -35,17 +35,7 @@ public sealed partial class BannerUIControl
                             .Named("Banner")
                             .OnClick(banner.OnClick)
                             .With<ControlLook>(look => look.Moves = false)
-                            .Over(
-                                Box().As(out banner.BannerTemplateRoot).Fill(),
-                                // High on the right, clear of the banner's title; a tap says the rest.
-                                Pill(Icon(EIcon.Lock, 28), Label(Style.Strong.Gold).As(out banner.LockText))
-                                    .Height(48)
-                                    .Gap(Space.XS)
-                                    .Named("Locked")
-                                    .As(out banner.Lock)
-                                    .At(EAnchor.TopRight, Space.M, Space.M)
-                                    .Hidden()
-                            )
+                            .Over(Box().As(out banner.BannerTemplateRoot).Fill())
                     )
                     .As(out list.BannerUITemplate)
                     .Hidden()

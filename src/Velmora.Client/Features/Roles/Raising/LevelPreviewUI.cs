@@ -4,9 +4,9 @@ namespace Velmora.Client.Features.Roles.Raising;
 public sealed class LevelPreviewUI : Component
 {
     private TextLabel NowLv,
-        AddLevelCountText,
+        AddLevelCountText;
+    public TextLabel NewLv,
         ExpText;
-    public TextLabel NewLv;
     private TextLabel MaxLv;
     private SceneObject NewLvUI,
         AddLevelCount;
@@ -21,13 +21,18 @@ public sealed class LevelPreviewUI : Component
         AddLevelCountText.Text = $"+{inRaised.LV - inRole.LV}";
         NewLvUI.SetActive(inRaised.LV != inRole.LV);
         AddLevelCount.SetActive(inRaised.LV != inRole.LV);
-        ShowExp(inRaised);
+        ShowExp(inRaised, inRole.IsMaxLV);
     }
 
-    public void ShowExp(RoleData inRole)
+    /// <param name="inRaised">The role as some more experience would leave it.</param>
+    /// <param name="inIsAtCap">Whether the role itself is at its cap already, where there is nothing to gain.</param>
+    public void ShowExp(RoleData inRaised, bool inIsAtCap)
     {
-        ExpText.Text = inRole.IsMaxLV ? "MAX" : $"{inRole.Exp}/{inRole.GetNextEXP()}";
-        AddLevelExpBar.Value = inRole.IsMaxLV ? 1 : (float)inRole.Exp / inRole.GetNextEXP();
+        ExpText.Text = inIsAtCap ? "MAX" : $"{inRaised.Exp}/{inRaised.GetNextEXP()}";
+        var fill = inIsAtCap ? 1 : (float)inRaised.Exp / inRaised.GetNextEXP();
+        // A level that leads nowhere gives 0 / 0, which leaves the bar as it was.
+        if (!float.IsNaN(fill))
+            AddLevelExpBar.Value = fill;
     }
 
     [Template("Role/LevelPreviewUI")]
