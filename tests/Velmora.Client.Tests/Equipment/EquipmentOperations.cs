@@ -32,10 +32,7 @@ public sealed class EquipmentOperations : IOperationCases
                 EquipmentRoutes.SellEquips,
                 "IDs SellPrice",
                 (gear, caller) => gear.SellEquips(EquipSellRequest.CreateRequest(Piece), caller.Reply)
-            ) with
-            {
-                ShowsLoading = true,
-            },
+            ),
             Merged(
                 EquipmentRoutes.SwitchEquipProp,
                 "EquipID OriginProp",
@@ -65,7 +62,6 @@ public sealed class EquipmentOperations : IOperationCases
             Merged(EquipmentRoutes.SwitchLock, "EquipIDs", (gear, caller) => gear.SwitchLock(["e1"], caller.Reply)) with
             {
                 Merges = false,
-                ShowsLoading = true,
             },
             Step(
                 CustomizedEquipRoutes.QueryCustomizedEquipData,
