@@ -34,6 +34,19 @@ public sealed class CarnivalJourney : HeadlessGame
     }
 
     [Fact]
+    public void AMissionToClaimLightsTheCarnivalButtonAlsoBeforeItsGateStage()
+    {
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it => it.ChangeQuest(QuestStaticData.GetStaticData("CarnivalLogin")!).SetCount(1)
+        );
+        Assert.False(GamePassStageControlUI.IsSummonOpen);
+        Assert.True(Find<CarnivalLobbyButton>().RedPoint.IsActiveInHierarchy);
+        Click("Carnival/Locked");
+        Assert.False(IsShown("CarnivalPanel"));
+    }
+
+    [Fact]
     public void TheTimeLeftOnTheOffersAndCarnivalTilesKeepsClearOfTheirDotsAndOfOtherTiles()
     {
         StartInLobby(EAccountState.MidGame);

@@ -72,12 +72,15 @@ public sealed class RedemptionJourney : HeadlessGame
     {
         StartInLobby();
         OpenThePanel();
-        Type("InputCode", "WRONG-CODE-123");
+        // The field takes a code of any length; the server is the one to say that there is no such code.
+        const string Code = "ABCD-EFGH-EFGH-EFGH-EFGH-EFGH-EFGH-EFGH-EFGH-EFGH-EFGH-EFGH-EFGH-EFGH-WXYZ";
+        Type("InputCode", Code);
         ExpectError("NoSerialNumber");
         Click("RedemptionNumberPanel/Comfirm");
         See("TitleMessageBox/'no such code'");
         Click("TitleMessageBox/Close");
-        Assert.Equal("WRONG-CODE-123", Find<RedemptionNumberPanel>().InputText.Text);
+        Assert.Equal(Code, Find<RedemptionNumberPanel>().InputText.Text);
+        Assert.Equal(Code, (string)Server.Requests(Route).Single()["Number"]!);
     }
 
     private void OpenThePanel()

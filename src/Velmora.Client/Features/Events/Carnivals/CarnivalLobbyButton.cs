@@ -29,6 +29,6 @@ public sealed class CarnivalLobbyButton : Component, IDataUpdateListener
         if (carnival is null)
             return;
         TimeUpdateUI.SetData(carnival.ActivityID);
-        RedPoint.SetActive(GamePassStageControlUI.IsSummonOpen && CarnivalPanel.HasReward(carnival.ActivityID));
+        RedPoint.SetActive(CarnivalPanel.HasReward(carnival.ActivityID));
     }
 }

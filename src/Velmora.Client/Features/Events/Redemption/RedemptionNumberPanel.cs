@@ -71,10 +71,7 @@ public sealed partial class RedemptionNumberPanel : SessionScreen
         Dialog("UI_Redemption_Title", ui.OnClose, width: 900)
             .Add(
                 Row(Emblem(EIcon.Gift, Tone.Primary, 96)).Justify(EAlign.Center),
-                TextBox("UI_Redemption_Placeholder", limit: RedemptionNumberDBSetting.LongestNumber)
-                    .Named("InputCode")
-                    .Plain()
-                    .As(out ui.InputText),
+                TextBox("UI_Redemption_Placeholder").Named("InputCode").Plain().As(out ui.InputText),
                 Actions(PrimaryButton("UI_Redemption_Confirm").Named("Comfirm").Guarded().OnClick(ui.OnComfirm))
             );
 }

@@ -38,7 +38,7 @@ public sealed class ActivityTimeUI : Component
         Start();
     }
 
-    /// <summary>The time left of an activity, or of the pack's own offer within it where that ends sooner.</summary>
+    /// <summary>The time left of an activity, or of the pack's own offer where the activity has no end.</summary>
     public void SetData(string inActivityID, CommodityStaticData? inCommodity)
     {
         CommodityStaticData = inCommodity;

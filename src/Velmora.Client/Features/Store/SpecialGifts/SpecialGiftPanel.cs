@@ -108,7 +108,11 @@ public sealed partial class SpecialGiftPanel : Component, IDataUpdateListener
         if (NowStoreStaticData is not { } store)
             return;
         SetGiftList(OnSale(store));
-        TimeUI.SetData(store.ActivityID, OnSale(store).FirstOrDefault());
+        // A store without a schedule entry, or one that ignores time, shows no time at all.
+        var isTimed = Schedule.GetSetting(store.ActivityID) is { IsIgnoreTime: false };
+        TimeUI.SceneObject.SetActive(isTimed);
+        if (isTimed)
+            TimeUI.SetData(store.ActivityID, OnSale(store).FirstOrDefault());
         RoleModelRenderToPictureUI.SceneObject.SetActive(store.TraderTemplate != "");
         if (store.TraderTemplate != "")
             RoleModelRenderToPictureUI.SetData("NormalStorePanel", store.TraderTemplate);

@@ -8,8 +8,17 @@ public sealed partial class SummonGuaranteedInfoPanel : SessionScreen
     private RoleIconUI RoleIconUITemplate;
     private ArtifactInfoUI ArtifactInfoUITemplate;
 
+    /// <summary>Opens over the banner with no loading cover of its own.</summary>
     public static void ShowPanel(SceneObject? inParent, List<RoleData> inRoles, List<ArtifactData> inArtifacts) =>
-        Panels.Open<SummonGuaranteedInfoPanel>(inParent, Name, panel => panel.SetData(inRoles, inArtifacts));
+        CacheObjectHelper.LoadSingleCacheComponentByName<SummonGuaranteedInfoPanel>(
+            inParent,
+            Name,
+            panel =>
+            {
+                panel.SceneObject.SetActive(true);
+                panel.SetData(inRoles, inArtifacts);
+            }
+        );
 
     public void SetData(List<RoleData> inRoles, List<ArtifactData> inArtifacts)
     {
