@@ -127,7 +127,7 @@ public sealed class PlayerCardJourney : HeadlessGame
         Click("PlayerCard");
         Card.SetData(neighbour);
         Settle();
-        ExpectError("FriendHandler.SendFriendInviteRequest");
+        ExpectError(FriendRoutes.SendFriendInviteRequest.Name);
         using (Hold(FriendRoutes.SendFriendInviteRequest))
         {
             Click("PlayerInfoPanel/SendFriendInviteRequest");

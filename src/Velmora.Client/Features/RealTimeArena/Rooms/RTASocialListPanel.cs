@@ -72,6 +72,7 @@ public sealed class RTASocialListPanel : SessionScreen
     protected override void OnStart()
     {
         PlayerUITemplate.SceneObject.SetActive(false);
+        // Answered or refused, the list is drawn from the friends held; the request layer tells of a refusal.
         Hub.FriendManager.QueryFriendContainer(EFriendPanelType.FriendList, (_, _) => RefreshUI());
     }
 
