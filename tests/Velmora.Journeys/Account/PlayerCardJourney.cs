@@ -27,22 +27,25 @@ public sealed class PlayerCardJourney : HeadlessGame
         Assert.Equal((greeting, greeting), (Text("PlayerInfoPanel/Dialog"), Server.Account.Info.Dialog));
     }
 
-    /// <summary>A greeting refused while the player's earlier requests still wait at the server says so, and changes nothing.</summary>
+    /// <summary>
+    /// A greeting that the server refuses opens no box of the card's own: the card keeps the greeting it had, and the
+    /// server keeps its own.
+    /// </summary>
     [Fact]
-    public void AGreetingRefusedWhileEarlierRequestsWaitSaysSo()
+    public void AGreetingRefusedAtTheServerLeavesTheTellingToTheRequestLayer()
     {
         DoubleClick("Profile");
         var before = Server.Account.Info.Dialog;
+        var shown = Text("PlayerInfoPanel/Dialog");
         Click("EditGreeting");
         Type("InputBox/Input", "Back soon");
         ExpectError("TooManyWaiting");
         using (Server.Refuse(Change, "TooManyWaiting"))
             Click("InputBox/Confirm");
 
-        See("MessageBox/'earlier requests'");
-        KeepPicture("too-many-waiting");
-        Click("MessageBox/OK");
-        Assert.Equal(before, Server.Account.Info.Dialog);
+        Settle();
+        Assert.False(IsShown("MessageBox"));
+        Assert.Equal((shown, before), (Text("PlayerInfoPanel/Dialog"), Server.Account.Info.Dialog));
     }
 
     [Fact]
@@ -62,7 +65,8 @@ public sealed class PlayerCardJourney : HeadlessGame
             Assert.False(IsShown("EditGreeting") || IsShown("PlayerInfoPanel/CUID") || IsShown("RoleIconUI"));
             ExpectError("NoAccount");
         }
-        Click("MessageBox/OK");
+        Settle();
+        Assert.False(IsShown("MessageBox"));
         Assert.Null(Card.PlayerCardData);
         Assert.Empty(Server.Requests(FriendRoutes.SendFriendInviteRequest));
 
@@ -113,8 +117,9 @@ public sealed class PlayerCardJourney : HeadlessGame
         }
     }
 
+    /// <summary>A second press before the first invitation is answered sends again, and the server's refusal is told.</summary>
     [Fact]
-    public void AnInvitationPressedTwiceAtOnceIsSentOnce()
+    public void AnInvitationPressedTwiceAtOnceIsRefusedTheSecondTime()
     {
         var neighbour = Server.Read(database =>
             ServerWorld.CardOf(database.FindAccount(ServerWorld.NeighbourCUIDs.Last())!)
@@ -122,13 +127,15 @@ public sealed class PlayerCardJourney : HeadlessGame
         Click("PlayerCard");
         Card.SetData(neighbour);
         Settle();
+        ExpectError(FriendRoutes.SendFriendInviteRequest.Name);
         using (Hold(FriendRoutes.SendFriendInviteRequest))
         {
             Click("PlayerInfoPanel/SendFriendInviteRequest");
             Card.OnSendFriendInviteRequest();
         }
+        See("ButtomPopupMessage/'friends now'");
         See("PlayerInfoPanel/FriendInviteTip");
-        Assert.Single(Server.Requests(FriendRoutes.SendFriendInviteRequest));
+        Assert.Equal(2, Server.Requests(FriendRoutes.SendFriendInviteRequest).Count);
     }
 
     /// <summary>

@@ -203,6 +203,28 @@ public sealed class RTARoomJourney : HeadlessGame
         Assert.Null(room.NowSelectPlayerUI);
     }
 
+    /// <summary>The invitation list asks for the friends when it is first made, and not again when it is opened again.</summary>
+    [Fact]
+    public void TheInvitationListAsksForTheFriendsOnlyWhenItIsFirstOpened()
+    {
+        StartInLobby(EAccountState.Rich);
+        Click("RTARooms");
+        Click("RTARoomListPanel/CreateRoom");
+        Type("RTACreateRoomBox/RoomName", "Dawn court");
+        Click("RTACreateRoomBox/Confirm");
+        See("RTARoomPanel/'Dawn court'");
+        var asked = Server.Requests(FriendRoutes.QueryFriendContainer).Count;
+
+        Click("RTARoomPanel/Invite");
+        See("RTASocialListPanel");
+        Settle();
+        Click("RTASocialListPanel/Close");
+        Click("RTARoomPanel/Invite");
+        See("RTASocialListPanel");
+        Settle();
+        Assert.Equal(asked + 1, Server.Requests(FriendRoutes.QueryFriendContainer).Count);
+    }
+
     /// <summary>The operator's log tells that the master left the room, and of no lost connection.</summary>
     [Fact]
     public void AMasterCreatesARoomThatOthersFindAndLeavesIt()

@@ -36,6 +36,25 @@ public sealed class SettingsJourney : HeadlessGame
             );
     }
 
+    /// <summary>
+    /// Outside the two editions that bind a guest, the account page's bind button keeps its own caption and does
+    /// nothing, and the page links to the Tavoria site like every other edition.
+    /// </summary>
+    [Fact]
+    public void TheAccountPageBindsNothingOutsideTheGuestEditionsAndLinksTheTavoriaSite()
+    {
+        StartInLobby();
+        Click("Settings");
+        Click("Account");
+        Click("AccountSettingPanel/Bind");
+        Settle();
+        See("AccountSettingPanel/Bind/'Link account'");
+        Assert.Empty(Device.Opened);
+
+        Click("AccountSettingPanel/'Tavoria site'");
+        Assert.EndsWith(GameSettingControl.Instance.TavoriaSiteURL, $"{Assert.Single(Device.Opened)}");
+    }
+
     [Fact]
     public void TheDesktopStartsAtSixtyFramesASecondHoweverItDraws()
     {

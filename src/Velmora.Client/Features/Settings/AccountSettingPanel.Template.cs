@@ -15,16 +15,17 @@ public sealed partial class AccountSettingPanel
             Fact(
                 "UI_Setting_Help",
                 SmallButton("UI_Setting_Support").OnClick(ui.OnCustomer),
-                SmallButton("UI_Setting_Community").OnClick(ui.OnDiscord)
+                SmallButton("UI_Setting_Community").OnClick(ui.OnDiscord),
+                SmallButton("UI_Setting_Tavoria").OnClick(ui.OnTavoria)
             ),
             Spacer(),
             Actions(
-                SecondaryButton().OnClick(ui.OnBind).As(out ui.BindBtnText).As(out ui.BindButton).Hidden(),
+                SecondaryButton("UI_GoldFlow_AccountBinding").Named("Bind").OnClick(ui.OnBind).As(out ui.BindBtnText),
                 SecondaryButton("UI_Setting_Redeem")
                     .OnClick(ui.OnOpenRedemptionNumberPanel)
                     .As(out ui.RedemptionButton)
                     .Hidden(),
-                DangerButton("UI_Setting_LogOut").Named("Logout").OnClick(ui.OnLogOut).As(out ui.LogOutButton),
+                DangerButton("UI_Setting_LogOut").Named("Logout").OnClick(ui.OnLogOut),
                 SecondaryButton("UI_Setting_Exit").OnClick(ui.OnExit)
             )
         );

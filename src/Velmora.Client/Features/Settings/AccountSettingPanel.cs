@@ -11,9 +11,7 @@ public sealed partial class AccountSettingPanel : Component
     private TextLabel VersionInfo;
     private TextLabel PatchVersionInfo;
     private TextLabel BindBtnText;
-    private SceneObject BindButton;
     private SceneObject UpdateVersionButton;
-    private SceneObject LogOutButton;
     private SceneObject RedemptionButton;
 
     public static BulletinInfo? BulletinInfo => GameControl.Instance.AccountManager.BulletinInfo;
@@ -68,7 +66,6 @@ public sealed partial class AccountSettingPanel : Component
     {
         var account = GameControl.AccountData;
         CUIDInfo.Text = account is null ? LocalizationText.GetText("UI_Setting_NoAccount") : $"{account.Info.CUID}";
-        LogOutButton.SetActive(account is not null);
         // A code is redeemed for an account, so only once one has logged in.
         RedemptionButton.SetActive(account is not null && LobbyStageControl.LobbyTopCanvas.IsAlive);
         VersionInfo.Text = App.Version;
@@ -80,7 +77,6 @@ public sealed partial class AccountSettingPanel : Component
             ELoginType.Wendrix => IsWendrixUnbound,
             _ => (bool?)null,
         };
-        BindButton.SetActive(account is not null && isUnbound is not null);
         if (isUnbound is { } unbound)
             ShowBindCaption(unbound);
     }

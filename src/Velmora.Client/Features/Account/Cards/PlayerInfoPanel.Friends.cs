@@ -7,12 +7,9 @@ public sealed partial class PlayerInfoPanel
 
     private FriendManager Friends => Manager.FriendManager;
 
-    // A second press before the answer would send a second invitation, which the server refuses.
-    private bool isInviting;
-
     public void OnSendFriendInviteRequest()
     {
-        if (PlayerCardData is null || PlayerInfo is null || isInviting)
+        if (PlayerCardData is null || PlayerInfo is null)
             return;
         var obstacle =
             Friends.IsSelfFriendOverMax ? "UI_Friend_FullCannotInviteTips1"
@@ -20,17 +17,13 @@ public sealed partial class PlayerInfoPanel
             : PlayerCardData.FriendCount >= FriendData.MaxFriendCount ? "UI_Friend_FullCannotInviteTips"
             : null;
         if (obstacle is null)
-        {
-            isInviting = true;
             Friends.SendFriendInviteRequest(PlayerInfo, OnInviteAnswered);
-        }
         else
             ButtomPopupMessage.ShowText(obstacle);
     }
 
     private void OnInviteAnswered(WWWError? error, PlayerInfo? invited)
     {
-        isInviting = false;
         if (error is not null)
             ButtomPopupMessage.ShowMessage(FriendManager.GetSendFriendInviteErrorText(error.Message));
         ShowFriendState();

@@ -64,7 +64,8 @@ public sealed partial class PlayerInfoPanel : SessionScreen
             inInfo.CUID,
             (error, card) =>
             {
-                if (this.IsAlive && PlayerInfo.CUID == inInfo.CUID && !ErrorNotice.Show(error))
+                // A late answer for a player shown earlier is not this card's.
+                if (error is null && this.IsAlive && PlayerInfo.CUID == inInfo.CUID)
                     ShowCardData(card);
             }
         );
@@ -135,7 +136,7 @@ public sealed partial class PlayerInfoPanel : SessionScreen
             greeting,
             (error, info) =>
             {
-                if (!ErrorNotice.Show(error) && IsSelf)
+                if (error is null && IsSelf)
                     PlayerInfoUI.SetData(PlayerInfo = info);
             }
         );

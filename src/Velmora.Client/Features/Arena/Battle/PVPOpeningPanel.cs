@@ -26,12 +26,7 @@ public sealed partial class PVPOpeningPanel : Component
             Name,
             door =>
             {
-                if (door is null)
-                {
-                    inCallback?.Invoke(null!);
-                    return;
-                }
-                door.SceneObject.SurvivesSceneLoad = true;
+                door!.SceneObject.SurvivesSceneLoad = true;
                 Instance?.SceneObject.Destroy();
                 (Instance, door.Callback) = (door, inCallback);
             }

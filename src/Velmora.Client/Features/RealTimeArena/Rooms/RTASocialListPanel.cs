@@ -25,8 +25,6 @@ public sealed class RTASocialListPanel : SessionScreen
         RTARoomNetControl = inRoom;
         FriendToggle.SetSelectNoFireEvent(true);
         GuildToggle.SetSelectNoFireEvent(false);
-        // The list is drawn at once from what is held; the query only brings it up to date.
-        Hub.FriendManager.QueryFriendContainer(EFriendPanelType.FriendList, (_, _) => RefreshUI());
         RefreshUI();
     }
 
@@ -70,7 +68,13 @@ public sealed class RTASocialListPanel : SessionScreen
 
     public void OnClose() => SceneObject.SetActive(false);
 
-    protected override void OnStart() => PlayerUITemplate.SceneObject.SetActive(false);
+    /// <summary>The friends are asked for once, when the list is first made; until then it shows the friends held.</summary>
+    protected override void OnStart()
+    {
+        PlayerUITemplate.SceneObject.SetActive(false);
+        // Answered or refused, the list is drawn from the friends held; the request layer tells of a refusal.
+        Hub.FriendManager.QueryFriendContainer(EFriendPanelType.FriendList, (_, _) => RefreshUI());
+    }
 
     [Template(Name)]
     static Node Build(RTASocialListPanel ui) =>
