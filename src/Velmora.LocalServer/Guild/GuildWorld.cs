@@ -76,8 +76,6 @@ public static class GuildWorld
         guild.Record.GuildMemo = seed.Memo;
         guild.Record.CreateTime = TimeHelper.NowTime.AddDays(-40);
         var president = new Ledger(database, members[0]);
-        // Founded in this week, so that the first visit starts no week that would clear what the members earned in it.
-        president.StartGuildWeek(guild);
         foreach (var (rank, member) in members.Index())
         {
             var authority = rank switch

@@ -14,9 +14,11 @@ public sealed class PurchaseJourney : HeadlessGame
         {
             Click("SimpleStoreCheckBox/Buy");
             Click("Confirm");
-            See("'sold out'");
+            WaitUntil(() => Server.Requests(Route).Count == 1);
+            Settle();
         }
-        Click("MessageBox/OK");
+        // The cell adds nothing of its own to a refused purchase: the request layer tells of it.
+        Assert.False(IsShown("MessageBox"));
 
         Click("SimpleStoreCheckBox/Buy");
         Click("CountMaximum");
@@ -55,7 +57,7 @@ public sealed class PurchaseJourney : HeadlessGame
         Assert.Null(store.SelectCommodity);
 
         store.CommodityItemUIList.Find(entry => entry.CommodityStaticData!.ID == "Normal6")!.OnBuy();
-        See("'enough Spark Jar'");
+        See("MessageBox/'There is not enough to pay for this.'");
         Click("MessageBox/OK");
         store.CommodityItemUIList.Find(entry => entry.CommodityStaticData!.ID == "Normal11")!.OnBuy();
         See("NotEnoughCheckBox/'Starglass'");

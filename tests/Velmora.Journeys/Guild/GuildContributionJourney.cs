@@ -296,13 +296,7 @@ public sealed class GuildContributionJourney : HeadlessGame
     public void AWeekWithoutGuildQuestsShowsAnEmptyBarAndClaimsNothing()
     {
         // The player has checked in today, before the guild's quests of the week were drawn.
-        StartInNeighboursGuild(it =>
-        {
-            it.Account.PlayerGuildInfo.LastCheckInTime = TimeHelper.NowTime;
-            var guild = it.AllGuildsHere().Single(each => each.Info.Name == Neighbours);
-            (guild.Record.LastResetQuestWeek, guild.Record.GuildQuestIDList, guild.GuildQuestList) = (0, [], []);
-            it.SaveGuild(guild);
-        });
+        StartInNeighboursGuild(it => it.Account.PlayerGuildInfo.LastCheckInTime = TimeHelper.NowTime);
         Click("Guild");
         Click("QuestsTab");
 

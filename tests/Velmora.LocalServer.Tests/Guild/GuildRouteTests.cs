@@ -215,15 +215,15 @@ public sealed partial class GuildRouteTests : RouteTest
     }
 
     [Fact]
-    public void ASeededGuildsWeeklyAssistanceIsItsMembersSumThisWeekAndNextWeek()
+    public void ASeededGuildsWeeklyAssistanceIsItsMembersSumBeforeAndAfterItsWeekStarts()
     {
         var bo = NewCaptain("Bo");
         As<AcceptGuildInvitationResult>(bo, Join, To(Seeded("Lanternward").Info._id));
 
-        foreach (var (week, earned) in new[] { (0, 90), (1, 0) })
+        foreach (var (checksIn, earned) in new[] { (false, 90), (true, 0) })
         {
-            Advance(TimeSpan.FromDays(7 * week));
-            As<GuildMemberCheckInResult>(bo, GuildRoutes.GuildMemberCheckIn);
+            if (checksIn)
+                As<GuildMemberCheckInResult>(bo, GuildRoutes.GuildMemberCheckIn);
             var guild = As<QueryGuildDataResult>(bo, Full).GuildData;
             Assert.Equal(
                 (earned, earned),

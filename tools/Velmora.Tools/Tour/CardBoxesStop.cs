@@ -38,6 +38,8 @@ public sealed class CardBoxesStop : CardTable
         WaitUntil(() => IsShown("SummonResultPanel/Next") || IsShown("SummonResultPanel/Return"));
         while (!IsShown("SummonResultPanel/Return"))
         {
+            // Past the cut-in, which takes its moment before its Next goes on.
+            Pass(3);
             Click("SummonResultPanel/Next");
             WaitUntil(() => IsShown("SummonResultPanel/Next") || IsShown("SummonResultPanel/Return"));
         }
