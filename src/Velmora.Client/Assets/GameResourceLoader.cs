@@ -12,7 +12,6 @@ public sealed partial class GameResourceLoader : Component
     public readonly Dictionary<string, object> AssetCacheMap = [];
 
     private readonly HashSet<string> WaitingGameSet = [];
-    private readonly HashSet<string> reportedFailures = [];
     private readonly HashSet<long> unfinishedLoads = [];
 
     /// <summary>How many loads have been started, which is the number that the next one takes.</summary>
@@ -162,8 +161,7 @@ public sealed partial class GameResourceLoader : Component
                 yield break;
             }
 
-            if (reportedFailures.Add(address))
-                DLogger.Log($"{address}  Load 失敗");
+            DLogger.Log($"{address}  Load 失敗");
             if (!IsBrowser || retryCount >= browserRetries)
                 yield break;
             PatchControl.ChangePatchDomain();

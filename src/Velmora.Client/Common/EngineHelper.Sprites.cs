@@ -21,7 +21,6 @@ public static partial class EngineHelper
         }
 
         LoadSprite(
-            inImage,
             inPath,
             sprite =>
             {
@@ -90,7 +89,6 @@ public static partial class EngineHelper
         }
 
         LoadSprite(
-            image,
             path,
             sprite =>
             {
@@ -102,16 +100,7 @@ public static partial class EngineHelper
         );
     }
 
-    /// <summary>After a failed load an image keeps its picture; one that has none gets the neutral mark.</summary>
-    private static void LoadSprite(Image image, string path, Action<Sprite?> done) =>
-        GameResourceLoader.Instance.LoadAssetAsync<Sprite>(
-            path,
-            SpriteExtension,
-            sprite =>
-            {
-                if (sprite is null)
-                    image.Sprite ??= Sprite.Missing;
-                done(sprite);
-            }
-        );
+    /// <summary>After a failed load the image keeps whatever picture it had, or none.</summary>
+    private static void LoadSprite(string path, Action<Sprite?> done) =>
+        GameResourceLoader.Instance.LoadAssetAsync<Sprite>(path, SpriteExtension, done);
 }

@@ -89,7 +89,7 @@ public sealed class EngineHelperTests : ContentTest
         batch.Wait(() => calls++);
         Pass(0.1);
         Assert.Equal((null, "Dot", true), (reused.Sprite, hidden.Sprite?.Name, hidden.SceneObject.IsActive));
-        Assert.Equal((Sprite.Missing, 1), (empty.Sprite, calls));
+        Assert.Equal((null, 1), (empty.Sprite, calls));
     }
 
     [Fact]

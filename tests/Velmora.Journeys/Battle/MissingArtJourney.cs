@@ -9,7 +9,7 @@ public sealed class MissingArtJourney : HeadlessGame
     private readonly List<string> logged = [];
 
     [Fact]
-    public void ABattleWhoseArtIsGoneIsPlayedToItsEndWithoutThoseModelsAndNamesEachAddressOnce()
+    public void ABattleWhoseArtIsGoneIsPlayedToItsEndWithoutThoseModelsAndLogsEachAddress()
     {
         StartInLobby(EAccountState.MidGame, it => it.SetTeamLevel(30));
         // The slime fights in the first wave and again beside the boss, so its art is asked for twice.
@@ -32,12 +32,12 @@ public sealed class MissingArtJourney : HeadlessGame
 
         Assert.Equal(EBattleResult.Win, Assert.Single(BattleEnds).Result);
         Assert.True(slimes > 0, "The slime never took the field.");
-        Assert.Equal(0, modelMarks);
-        Assert.True(pictureMarks > 0, "No mark stood in for the missing head.");
+        // A head that cannot be loaded leaves its picture empty; nothing stands in for it.
+        Assert.Equal((0, 0), (modelMarks, pictureMarks));
         lock (logged)
         {
-            Assert.Single(logged, line => IsFailureOf(line, $"{GoneModel}Enemy"));
-            Assert.Single(logged, line => IsFailureOf(line, GoneHeadAddress));
+            Assert.Contains(logged, line => IsFailureOf(line, $"{GoneModel}Enemy"));
+            Assert.Contains(logged, line => IsFailureOf(line, GoneHeadAddress));
         }
     }
 
@@ -50,7 +50,7 @@ public sealed class MissingArtJourney : HeadlessGame
         See("RolePanel");
         Click("Card/'Solenne'");
         Assert.Empty(Marks<SpriteRenderer>(renderer => renderer.Sprite));
-        Assert.Contains(Marks<Image>(image => image.Sprite), mark => mark.IsActiveAndEnabled);
+        Assert.Empty(Marks<Image>(image => image.Sprite));
 
         Click("Card/'Ashveil'");
         Click("Card/'Solenne'");
@@ -61,8 +61,8 @@ public sealed class MissingArtJourney : HeadlessGame
         Assert.Equal("H012", Server.Account.RoleDataContainer.Leader!.StaticID);
         lock (logged)
         {
-            Assert.Single(logged, line => IsFailureOf(line, $"{GoneModel}Lobby"));
-            Assert.Single(logged, line => IsFailureOf(line, GoneHeadAddress));
+            Assert.Contains(logged, line => IsFailureOf(line, $"{GoneModel}Lobby"));
+            Assert.Contains(logged, line => IsFailureOf(line, GoneHeadAddress));
         }
     }
 
