@@ -56,7 +56,7 @@ public sealed class TableTests : GameTest
     public void ABadCellIsReportedWithItsPlaceAndTheRowGoesOn(string column, string cell)
     {
         ExpectError(
-            $"ThingStaticData: DataTable CreatePropertyDataObjectByTable 出錯欄位名稱:[{column}]  theDataValue:[{cell}]  Raw:[1]"
+            $"DataTable CreatePropertyDataObjectByTable 出錯欄位名稱:[{column}]  theDataValue:[{cell}]  Raw:[1]"
         );
 
         Table<ThingStaticData>($"ID@{column}@Speed\na\nb@{cell}@9");

@@ -145,7 +145,7 @@ public sealed partial class DataTable
             when (problem is FormatException or OverflowException or ArgumentException or FieldAccessException)
         {
             DLogger.Error(
-                $"{row.GetType().Name}: DataTable CreatePropertyDataObjectByTable 出錯欄位名稱:[{m_NameIndexColumnMap[column]}]  theDataValue:[{cell}]  Raw:[{rowNumber}]   ex:{problem.Message}{problem.StackTrace}"
+                $"DataTable CreatePropertyDataObjectByTable 出錯欄位名稱:[{m_NameIndexColumnMap[column]}]  theDataValue:[{cell}]  Raw:[{rowNumber}]   ex:{problem.Message}{problem.StackTrace}"
             );
         }
     }
