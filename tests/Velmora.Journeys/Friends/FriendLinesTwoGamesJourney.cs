@@ -29,7 +29,7 @@ public sealed class FriendLinesTwoGamesJourney : HeadlessGame
         Click("FriendInfoUI[0]/Unfriend");
         Click("MessageBox/OK");
 
-        See("MessageBox/'You are not friends with that Captain.'");
+        See($"MessageBox/'Error:{FriendError.NotFriendError}_{FriendError.NotFriendError}'");
         KeepPicture("NotFriends");
         Click("MessageBox/OK");
         See($"FriendInfoUI/'{Friend}'");

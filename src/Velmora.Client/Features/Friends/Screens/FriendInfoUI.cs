@@ -101,21 +101,23 @@ public sealed class FriendInfoUI : Component
         );
     }
 
-    private static void InviteError(WWWError inError)
-    {
-        var text = FriendManager.GetSendFriendInviteErrorText(inError.Message);
-        ButtomPopupMessage.ShowMessage(text == inError.Message ? ErrorNotice.TextOf(inError) : text);
-    }
+    private static void InviteError(WWWError inError) =>
+        ButtomPopupMessage.ShowMessage(FriendManager.GetSendFriendInviteErrorText(inError.Message));
 
     private static void AcceptError(WWWError inError)
     {
         if (inError.Message is FriendError.SelfFriendListFullError or FriendError.OtherFriendListFullError)
             MessageBox.ShowMessage(FriendManager.GetSendFriendInviteErrorText(inError.Message));
         else
-            ErrorNotice.Show(inError);
+            OtherError(inError);
     }
 
-    private static void OtherError(WWWError inError) => ErrorNotice.Show(inError);
+    /// <summary>The refusal as it came. One that ended the session has been told of already.</summary>
+    internal static void OtherError(WWWError inError)
+    {
+        if (!inError.IsProcessed)
+            MessageBox.ShowMessage(string.Format("Error:{0}", inError));
+    }
 
     [Template("Friend/FriendInfoUI")]
     static Node Build(FriendInfoUI ui) =>

@@ -117,7 +117,9 @@ public sealed partial class FriendPanel : SessionScreen, IDataUpdateListener
 
     private void AfterQuery(WWWError? inError)
     {
-        if (!ErrorNotice.Show(inError) && SceneObject.IsActiveInHierarchy)
+        if (inError is not null)
+            FriendInfoUI.OtherError(inError);
+        else if (SceneObject.IsActiveInHierarchy)
             RefreshFriendListByType();
     }
 }

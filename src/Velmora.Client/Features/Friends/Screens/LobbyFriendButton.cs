@@ -23,7 +23,9 @@ public sealed class LobbyFriendButton : Component, IDataUpdateListener
             EFriendPanelType.RecipientSelf,
             (error, list) =>
             {
-                if (!ErrorNotice.Show(error) && SceneObject.IsAlive)
+                if (error is not null)
+                    FriendInfoUI.OtherError(error);
+                else if (SceneObject.IsAlive)
                     ShowCount(list!);
             }
         );
