@@ -43,7 +43,6 @@ public sealed partial class SummonPanel
                                                             .As(out currency.ItemIconUI),
                                                         Box(44, Space.Control)
                                                             .Over(Icon(EIcon.Plus, 34).Tint(Theme.Gold))
-                                                            .As(out currency.PlusButton)
                                                     )
                                                     .Pad(new Edges(Space.XS, 0, Space.M, 0))
                                                     .Named("ExtraCurrency")

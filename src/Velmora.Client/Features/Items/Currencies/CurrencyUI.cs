@@ -6,9 +6,6 @@ public sealed class CurrencyUI : Component, IDataUpdateListener
     public ItemIconUI ItemIconUI;
     public string StaticID { get; private set; } = "";
 
-    /// <summary>Hidden while it would lead nowhere.</summary>
-    public SceneObject? PlusButton;
-
     private bool IsQuickBuy =>
         StaticID is ItemStaticData.EnergyItemID or ItemStaticData.PVPEnterItemID or ItemStaticData.AbyssItemID;
 
@@ -56,6 +53,5 @@ public sealed class CurrencyUI : Component, IDataUpdateListener
 
         ItemIconUI.IsThousandths = true;
         ItemIconUI.SetData(GetItemData());
-        PlusButton?.SetActive(IsQuickBuy || ItemStaticData.GetStaticData(StaticID) is { HasCommodityStoreToGo: true });
     }
 }

@@ -12,7 +12,6 @@ public sealed partial class TimeCollectUIControl
                     .Named("Plus")
                     .OnClick(currency.OnGoToStorePanel)
                     .Guarded()
-                    .As(out currency.PlusButton)
             )
             .AtLeast(200)
             .Pad(new Edges(Space.XS, 0, Space.M, 0))
