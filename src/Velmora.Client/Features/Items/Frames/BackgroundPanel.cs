@@ -18,7 +18,7 @@ public sealed partial class BackgroundPanel : SessionScreen
     {
         Callback = inCallback;
         var owned = Session.Account.ItemContainer.Items.FindAll(stack =>
-            stack is { Count: > 0, StaticData.ItemType: EItemType.Background }
+            stack is { StaticData.ItemType: EItemType.Background }
         );
         ItemIconUIList = FrameChoices.Show(ItemIconUITemplate, owned, _ => true, OnSelectBackground);
         NothingTip.SetActive(owned.Count == 0);

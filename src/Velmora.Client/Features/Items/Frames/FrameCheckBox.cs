@@ -28,7 +28,7 @@ public sealed partial class FrameCheckBox : PooledBox
 
     [Template(Name)]
     static Node Build(FrameCheckBox ui) =>
-        Dialog(Label(Style.Title).As(out ui.Title), ui.OnCancel, width: 760)
+        Dialog(Label(Style.Title).As(out ui.Title), width: 760)
             .Add(
                 Use(ItemIconUI.Detail).Set<ItemIconUI>(icon => icon.IsShowTip = false).As(out ui.ItemIconUI),
                 Actions(
