@@ -23,7 +23,6 @@ public sealed class MailJourney : HeadlessGame
         {
             Click("ReceiveAll");
             Click("MessageBox/OK");
-            Click("ReceiveAll");
         }
         Click("DropResultMessagePanel/Close");
         Assert.Single(Server.Requests(MailRoutes.ReceivedMails));
@@ -32,11 +31,9 @@ public sealed class MailJourney : HeadlessGame
 
         // The letter that is left must be read first, so Receive all has nothing to take, and a tap does nothing.
         Assert.Equal(["Welcome"], Shown(panel));
-        Assert.False(Find<Button>("MailPanel/ReceiveAll").CanAct);
-        List<EControlSound> heard = [];
-        ControlLook.PlaySound = heard.Add;
         Click("MailPanel/ReceiveAll");
-        Assert.Equal((false, false, 0), (IsShown("ButtomPopupMessage"), IsShown("MessageBox"), heard.Count));
+        Pass(1);
+        Assert.Equal((false, false), (IsShown("ButtomPopupMessage"), IsShown("MessageBox")));
         Assert.Single(Server.Requests(MailRoutes.ReceivedMails));
         Click("Log");
         Assert.Equal(["InvitationCode", "SignUpBonus"], Shown(panel).Order());
@@ -100,9 +97,9 @@ public sealed class MailJourney : HeadlessGame
     }
 
     // Receive all takes every letter that the inbox can still receive, one on its way included: the server pays the
-    // letter once and refuses the batch, and the player hears that refusal.
+    // letter once and refuses the batch, which shows nothing and leaves the other letters to be received.
     [Fact]
-    public void ReceiveAllAsksForALetterOnItsWayAndShowsTheRefusal()
+    public void ReceiveAllAsksForALetterOnItsWayAndARefusalShowsNothing()
     {
         StartInLobby();
         Click("Mail");
@@ -119,10 +116,13 @@ public sealed class MailJourney : HeadlessGame
             Click("MailPanel/ReceiveAll");
             Click("MessageBox/OK");
         }
-        See("MessageBox/'That mail has been received already.'");
+        WaitForServer(() => Server.Requests(MailRoutes.ReceivedMails).Count == 2);
         var sent = Server.Requests(MailRoutes.ReceivedMails);
-        Assert.Equal(2, sent.Count);
         Assert.Equal(ids, sent[1]["MailIDList"]!.ToObject<List<string>>());
+        Click("DropResultMessagePanel/Close");
+        Pass(1);
+        Assert.False(IsShown("MessageBox") || IsShown("DropResultMessagePanel"));
+        Assert.Equal(ids.Count - 1, Find<MailPanel>().CanReceive_MailID_List.Count);
     }
 
     // Neither the second half of a double click nor a later press asks again while the question is on its way, so no

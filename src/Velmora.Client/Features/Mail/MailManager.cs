@@ -26,27 +26,12 @@ public sealed class MailManager(AccountManager inAccountManager) : FeatureManage
             .Then(inCallback, result => ProcessMailListUpdate(result.Mails));
     }
 
-    private readonly HashSet<string> receiving = [];
-
-    /// <summary>Whether the mail's own Receive is asked for and unanswered, so that a second press waits for it.</summary>
-    public bool IsReceiving(string inMailID) => receiving.Contains(inMailID);
-
     public void ReceiceAllMail(IEnumerable<string> inMailIDs, Reply<ReceivedMailResult>? inCallback) =>
         Call(MailRoutes.ReceivedMails, ReceivedMailsRequest.Create(inMailIDs))
             .Then(inCallback, ProcessMailReceiveResult);
 
-    public void ReceivedMail(string inMailID, Reply<ReceivedMailResult>? inCallback)
-    {
-        receiving.Add(inMailID);
-        ReceiceAllMail(
-            [inMailID],
-            (error, result) =>
-            {
-                receiving.Remove(inMailID);
-                inCallback?.Invoke(error, result);
-            }
-        );
-    }
+    public void ReceivedMail(string inMailID, Reply<ReceivedMailResult>? inCallback) =>
+        ReceiceAllMail([inMailID], inCallback);
 
     public void GMSentMail(string inStaticID, Action<MailData>? inCallback) =>
         Call(MailRoutes.GMSentMail, new JObject { ["GMSentMail"] = inStaticID })

@@ -57,7 +57,7 @@ public sealed partial class MailItemUI : Component
 
     public void OnReceiveMail()
     {
-        if (MailData is not { CanReceive: true } mail || Mail.IsReceiving(mail._id))
+        if (MailData is not { CanReceive: true } mail)
             return;
         if (mail.StaticData.ShowMailMessageUI && MailMessageUI is { } view)
             view.ShowReceiveMailMessage(mail, isReceiving => Receive(mail, isReceiving));

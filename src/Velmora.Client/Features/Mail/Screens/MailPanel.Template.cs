@@ -29,7 +29,6 @@ public sealed partial class MailPanel
                                             .Named("ReceiveAll")
                                             .OnClick(ui.ReceiveAllMail)
                                             .Guarded()
-                                            .As(out ui.ReceiveAll)
                                     )
                                     .Gap(Space.M)
                                     .As(out ui.InboxTool)

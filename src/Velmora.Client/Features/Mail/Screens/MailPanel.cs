@@ -14,7 +14,6 @@ public sealed partial class MailPanel : SessionScreen, IDataUpdateListener
     private ToggleButton InboxToggle,
         LogToggle;
     private SceneObject UnReceivedImage;
-    private Button ReceiveAll;
     private SceneObject EmptyTip;
     private MailMessageUI MailMessageUI;
     private BannerUIControl BannerListUI;
@@ -22,8 +21,6 @@ public sealed partial class MailPanel : SessionScreen, IDataUpdateListener
     public MailFilterInfo MailFilterInfo { get; private set; } = new();
     public List<MailData> MailDataList { get; private set; } = [];
     public List<string> CanReceive_MailID_List { get; private set; } = [];
-
-    private bool isReceiving;
 
     private MailManager Mail => Session.AccountManager.MailManager;
     private List<MailData> Mails => Session.Account.MailContainer.Mails;
@@ -77,33 +74,21 @@ public sealed partial class MailPanel : SessionScreen, IDataUpdateListener
                 .Select(mail => mail._id),
         ];
         UnReceivedImage.SetActive(CanReceive_MailID_List.Count == 0);
-        // A letter that must be read, or one from the game's keepers, is received on its own page.
-        ReceiveAll.IsIdle = CanReceive_MailID_List.Count == 0;
         SavedRecord.Save(SaveKey, MailFilterInfo);
     }
 
-    /// <summary>Does nothing with nothing to receive, nor while its request is open, which would ask twice.</summary>
+    /// <summary>Does nothing with nothing to receive; a letter to be read first, or one from the keepers, comes alone.</summary>
     public void ReceiveAllMail()
     {
-        if (isReceiving || CanReceive_MailID_List.Count == 0)
+        if (CanReceive_MailID_List.Count == 0)
             return;
         MessageBox.ShowTitleCheckBox(
             LocalizationText.GetText("UI_Mail_ReceiveAll_Title"),
             LocalizationText.GetText("UI_Mail_ReceiveAll_Centent"),
             answer =>
             {
-                // The list as it stands now: a letter received on its own meanwhile has left it.
-                if (answer != MessageBox.EResult.OK || CanReceive_MailID_List is not [_, ..] ids)
-                    return;
-                isReceiving = true;
-                Mail.ReceiceAllMail(
-                    ids,
-                    (error, result) =>
-                    {
-                        isReceiving = false;
-                        ShowRewards(error, result);
-                    }
-                );
+                if (answer == MessageBox.EResult.OK)
+                    Mail.ReceiceAllMail(CanReceive_MailID_List, ShowRewards);
             }
         );
     }
@@ -120,10 +105,10 @@ public sealed partial class MailPanel : SessionScreen, IDataUpdateListener
         SceneObject.SetActive(false);
     }
 
-    /// <summary>What the player sees once a request to receive has been answered.</summary>
+    /// <summary>The rewards of a receipt. A refused one shows nothing and leaves the mail as it was.</summary>
     internal static void ShowRewards(WWWError? inError, ReceivedMailResult? inResult)
     {
-        if (!ErrorNotice.Show(inError))
+        if (inError is null)
             DropResultMessagePanel.ShowPanel(inResult!.AllDropResult);
     }
 }
