@@ -127,12 +127,11 @@ public sealed class GMPanelJourney : HeadlessGame
         Assert.Equal("", Find<GMPanel>().PasswordInput.Text);
     }
 
+    /// <summary>The menu's entry is the lobby's to place; no build or account is kept from it.</summary>
     [Fact]
-    public void OutsideTheDevelopmentEnvironmentTheMenuHasNoWayIn()
+    public void OutsideTheDevelopmentEnvironmentTheMenuStillOpensThePanel()
     {
         StartInLobby();
-        Click("Menu");
-        See("LobbyFunctionTab");
-        Assert.False(IsShown("LobbyFunctionTab/GMEntry"));
+        OpenPanel();
     }
 }

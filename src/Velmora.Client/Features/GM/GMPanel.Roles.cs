@@ -94,11 +94,10 @@ public sealed partial class GMPanel
             MessageBox.ShowMessage("第一格填上場景id (PVP或GVG第二格請填對方隊伍用~串起來)");
             return;
         }
-        // The analysis is of a stage of the table; any other identifier opens nothing.
-        if (SceneStaticData.GetStaticData(InputText1) is not { } scene)
-            return;
         OnClose();
-        RoleTeamAnalysisPanel.ShowPanel(scene, StaticDataHelper.GetListStrings(InputText2));
+        // The analysis asks the server for a stage of the table; any other identifier has nothing to ask for.
+        if (SceneStaticData.GetStaticData(InputText1) is { } scene)
+            RoleTeamAnalysisPanel.ShowPanel(scene, StaticDataHelper.GetListStrings(InputText2));
     }
 
     /// <summary>The player's Warden of the first field's identifier; a command for any other changes nothing.</summary>

@@ -59,8 +59,6 @@ public sealed partial class GMPanel
     public void ProcessEnterPVPTest(bool inIsNetBattle)
     {
         var teams = this.Session.Account.Teams.Settings;
-        if (teams.Count < BattleTeamSettingContainer.TeamCountMin)
-            return;
         OnClose();
         var root = LobbyStageControl.LobbyUIRoot;
         var info = StartBattleInfo.CreateBattleInfo(new() { StaticID = SceneStaticData.PVPSceneID });
@@ -130,10 +128,10 @@ public sealed partial class GMPanel
     /// <summary>A scene battle that the room server runs, whether or not the scene asks for one.</summary>
     public void OnEnterNetScene()
     {
+        // Only a stage of the table has a battle to set up; any other identifier starts nothing.
         if (SceneStaticData.GetStaticData(InputText1) is not { } row)
             return;
-        var scene =
-            this.Session.Account.SceneDataContainer.GetSceneDataByStaticID(row.ID) ?? new() { StaticID = row.ID };
+        var scene = new SceneData { StaticID = row.ID };
         var root = LobbyStageControl.LobbyUIRoot;
         StartBattleFriendPanel.ShowPanel(
             root,

@@ -4,7 +4,7 @@ namespace Velmora.Client.Features.GM;
 
 /// <summary>
 /// The developers' panel: it sends the server's GM requests, changes a few local values and starts test battles and
-/// routines. It opens only in the development environment, and the server answers its routes only with --developer.
+/// routines. The server answers its routes only when it runs for developers.
 /// </summary>
 public sealed partial class GMPanel : Component
 {
