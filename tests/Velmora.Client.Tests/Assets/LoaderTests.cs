@@ -50,7 +50,7 @@ public sealed class LoaderTests : ContentTest
     }
 
     [Fact]
-    public void A_missing_asset_is_logged_once_however_often_it_is_wanted()
+    public void A_missing_asset_is_logged_each_time_it_is_wanted()
     {
         List<string> lines = [];
         DLogger.LogImplement = lines.Add;
@@ -60,7 +60,7 @@ public sealed class LoaderTests : ContentTest
             Pass();
         }
         Assert.Equal([null, null, null], made);
-        Assert.Single(lines, line => line.Contains("Gone.template"));
+        Assert.Equal(3, lines.Count(line => line.Contains("Gone.template")));
     }
 
     [Fact]
