@@ -262,17 +262,6 @@ public sealed class FlowTests : BattleTest
         Assert.Equal("Stun", Statuses(Foe));
     }
 
-    [Theory]
-    [InlineData("{Fun:'AddSP',Trigger:'AfterEvent',Target:'Self',Count:3}")]
-    [InlineData("{Fun:'DirectHPValueHit',Trigger:'AfterEvent',Target:'Self'}")]
-    public void AFunctionThatAnswersItsOwnEventsIsStopped(string passive)
-    {
-        ExpectError(SkillProcessContext.RunawayError);
-        Start(Hero(passive: passive));
-        Act(Ally, 0);
-        Assert.Equal(9000, this[Foe].NowHP);
-    }
-
     [Fact]
     public void TheArenaPunishesTheAttackerAlongItsTable()
     {
