@@ -55,8 +55,11 @@ public partial class HeadlessGame
     /// <summary>Closes the boxes of news in front of a victory's stars, and goes on past the stars.</summary>
     public void PassTheStars()
     {
-        // Continue waits behind the boxes, which come a moment after the stars.
-        WaitUntil(() => IsShown("BattleEndStarPanel/Continue") || Array.Exists(NoticeCloses, IsShown));
+        // The stars take no confirm for a moment, and the boxes come when it has passed.
+        WaitUntil(() =>
+            (IsShown("BattleEndStarPanel/Continue") && Find<BattleEndStarPanel>().CanLeave)
+            || Array.Exists(NoticeCloses, IsShown)
+        );
         CloseNotices();
         Click("BattleEndStarPanel/Continue");
     }

@@ -100,16 +100,6 @@ public sealed class FlowTests : BattleTest
     }
 
     [Fact]
-    public void ABossTakesEvenAnImmortalMinionWithIt()
-    {
-        Hero(properties: "HPRate#-0.9");
-        Hero(properties: "Immortal#1");
-        Start(Story("{Ms:[{M:'H1',Pos:0,Boss:true},{M:'H2',Pos:1}]}", [Hero()]));
-        Act(Ally, 0);
-        Assert.Equal((0, true, 1), (this[OtherFoe].NowHP, this[OtherFoe].IsDieOut, Battle.GetWinCamp()));
-    }
-
-    [Fact]
     public void TheSupportTakesThePlaceOfTheFirstToFall()
     {
         var info = Story(OneMonster, [Hero(), Hero(), Hero(), Hero()]);
@@ -260,17 +250,6 @@ public sealed class FlowTests : BattleTest
         Assert.DoesNotContain(Events(Send(Ally, "Nobody", "Hit")!), change => change.IsDamageHit);
         Send(Ally, Foe, "H1Special");
         Assert.Equal("Stun", Statuses(Foe));
-    }
-
-    [Theory]
-    [InlineData("{Fun:'AddSP',Trigger:'AfterEvent',Target:'Self',Count:3}")]
-    [InlineData("{Fun:'DirectHPValueHit',Trigger:'AfterEvent',Target:'Self'}")]
-    public void AFunctionThatAnswersItsOwnEventsIsStopped(string passive)
-    {
-        ExpectError(SkillProcessContext.RunawayError);
-        Start(Hero(passive: passive));
-        Act(Ally, 0);
-        Assert.Equal(9000, this[Foe].NowHP);
     }
 
     [Fact]

@@ -88,13 +88,6 @@ public sealed class BattleJourney : HeadlessGame
         Click("Fight");
         WaitForTurn();
         Assert.Equal((1.8f, "X2"), (Time.Scale, Text("Speed")));
-
-        WinToResult();
-        // The stage stays shown into the replay, whatever the clock was left at after the victory.
-        Time.Scale = 1;
-        Click("Replay");
-        WaitForTurn();
-        Assert.Equal((1.8f, "X2"), (Time.Scale, Text("Speed")));
     }
 
     // Fights on to the victory, and past its stars and the invitation to lend a Warden.
@@ -185,7 +178,7 @@ public sealed class BattleJourney : HeadlessGame
 
         Assert.Equal(EBattleResult.Win, Assert.Single(BattleEnds).Result);
         Assert.True(standing > 0, "Nobody was left standing.");
-        Assert.DoesNotContain(BattleRoleSpineControl.VictoryKey, states);
+        Assert.DoesNotContain("Victory", states);
     }
 
     [Fact]

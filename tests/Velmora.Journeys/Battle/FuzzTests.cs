@@ -8,7 +8,7 @@ public sealed class FuzzTests
     public void RandomBattlesThatUseEveryFunctionBreakNoRule()
     {
         var fuzzer = new BattleFuzzer();
-        Assert.Empty(fuzzer.Run(firstSeed: 0, battles: 160));
+        Assert.Empty(fuzzer.Run(firstSeed: 0, battles: 180));
         Assert.Empty(fuzzer.FindUnusedFunctions());
     }
 }

@@ -33,20 +33,24 @@ public sealed class QuickBattleJourney : HeadlessGame
     public void DecliningTheWarningTakesNoBattleOffTheRun()
     {
         Prepare("1_9_5", tickets: 3, teamLevel: 1);
+        var energy = Server.Account.ItemContainer.GetItemCount(Energy);
         Click("Quick");
         Click("MessageBox/Cancel");
 
-        // Each defeat's answer numbers the next battle, so the run waits for it.
+        // A defeat's answer is not waited for.
         using (Hold(SceneRoutes.BattleFail))
         {
             Click("Quick");
             Click("MessageBox/OK");
-            WaitUntil(() => Background.IsWaitServerReward);
+            See("'Finished: 3 of 3'");
+            Assert.True(Background.IsWaitServerReward);
         }
 
-        See("'Finished: 3 of 3'");
         WaitUntil(() => !Background.IsWaitServerReward);
         Assert.Equal("0 won, 3 lost", Text("WinLoseCountText"));
+        // The server took every defeat, each in its turn.
+        var cost = SceneStaticData.GetStaticData("1_9_5")!.Energy;
+        Assert.Equal(energy - 3 * cost, Server.Account.ItemContainer.GetItemCount(Energy));
     }
 
     [Fact]

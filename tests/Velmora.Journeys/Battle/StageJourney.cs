@@ -130,14 +130,12 @@ public sealed class StageJourney : HeadlessGame
         WaitForTurn();
         var target = Views.EnemyRoleUIList.First(view => !view.IsDead);
         var bar = target.BattleRoleInfoUI.BattleRoleValueBarUI!;
-        var trail = bar.SceneObject.GetInChildren<TrailingFill>()!.Get<Image>()!;
         var before = bar.HPBar!.FillAmount;
         var earlier = HitSounds().ToHashSet();
 
         Tap(Stage.SkillContainerUIControl.SkillUIButtonList[0].SceneObject);
         Tap(target.TargetButton.SceneObject);
         Dictionary<string, int> firsts = [];
-        var trailedFrames = 0;
         for (var frame = 0; frame < 75; frame++)
         {
             Note(
@@ -151,14 +149,11 @@ public sealed class StageJourney : HeadlessGame
             Note("effect", target.EffectObjects.Exists(effect => effect.IsAlive && effect.IsActiveInHierarchy));
             Note("sound", HitSounds().Exists(sound => !earlier.Contains(sound)));
             Note("bar", bar.HPBar.FillAmount < before);
-            if (bar.HPBar.FillAmount < before && trail.FillAmount > bar.ShieldBar!.FillAmount)
-                trailedFrames++;
             Pass();
         }
 
         Assert.Equal(["bar", "effect", "flash", "number", "shake", "sound"], firsts.Keys.Order());
         Assert.True(firsts.Values.Max() - firsts.Values.Min() <= 2, string.Join(", ", firsts));
-        Assert.InRange(trailedFrames, 10, 60);
         return;
 
         void Note(string signal, bool isThere)

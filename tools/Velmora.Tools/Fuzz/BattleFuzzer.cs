@@ -9,10 +9,9 @@ public sealed class BattleFuzzer
     private readonly HashSet<EFunction> effective = [];
     private long turns;
     private int finished;
-    private int runaways;
 
     public string Summary =>
-        $"{turns} turns, {finished} battles fought to the end, {runaways} endless chains of triggers stopped, never took effect: {string.Join(' ', Enum.GetValues<EFunction>().Except(effective))}";
+        $"{turns} turns, {finished} battles fought to the end, never took effect: {string.Join(' ', Enum.GetValues<EFunction>().Except(effective))}";
 
     public List<string> Run(int firstSeed, int battles)
     {
@@ -60,7 +59,6 @@ public sealed class BattleFuzzer
         effective.UnionWith(battle.FunctionsEffective);
         turns += battle.Turns;
         finished += battle.IsFinished ? 1 : 0;
-        runaways += battle.HasRunAway ? 1 : 0;
     }
 
     private static string DescribeTables()

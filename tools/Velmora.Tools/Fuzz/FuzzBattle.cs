@@ -17,14 +17,11 @@ internal sealed class FuzzBattle(int seed)
     public HashSet<EFunction> FunctionsEffective { get; } = [];
     public int Turns { get; private set; }
     public bool IsFinished { get; private set; }
-    public bool HasRunAway { get; private set; }
 
-    /// <summary>Generated functions do set each other off, and the player does send nonsense; both must be survived.</summary>
+    /// <summary>The player does send nonsense, which must be survived.</summary>
     public static void OnError(string line)
     {
-        if (line.StartsWith(SkillProcessContext.RunawayError, StringComparison.Ordinal))
-            current?.HasRunAway = true;
-        else if (!line.Contains($"has no skill \"{UnknownID}\""))
+        if (!line.Contains($"has no skill \"{UnknownID}\""))
             current?.Problems.Add(line);
     }
 
@@ -90,14 +87,7 @@ internal sealed class FuzzBattle(int seed)
     private IEnumerable<(BattleProcessResult Result, string State)> Fight(BattleData battle)
     {
         var player = new Random(seed);
-        HasRunAway = false;
-
-        // An endless chain comes back in every turn and proves nothing new.
-        while (
-            !HasRunAway
-            && battle.NowTurn <= MaxTurns
-            && battle.NextBattleProcess(role => Choose(player, role)) is { } step
-        )
+        while (battle.NowTurn <= MaxTurns && battle.NextBattleProcess(role => Choose(player, role)) is { } step)
             yield return (step, BattleInvariants.Describe(battle));
     }
 

@@ -84,7 +84,7 @@ internal sealed partial class RandomWorld
             .Select(field => field.Name),
     ];
 
-    /// <summary>What keeps a function from answering its own events. Now and then it is forgotten, as a designer might.</summary>
+    /// <summary>What keeps a function from answering its own events.</summary>
     private static readonly Cells[] NotForEventsOfFunctions =
     [
         new() { ["CheckFun"] = ECheckCondition.EventFun, ["CheckID"] = nameof(EFunction.No) },
@@ -192,10 +192,9 @@ internal sealed partial class RandomWorld
                 : null,
             ["Tags"] = random.Pick(GroupIDs),
             ["Condition"] = random.Sometimes(3, Condition),
-            ["Conditions"] =
-                trigger is EFunctionTrigger.BeforeEvent or EFunctionTrigger.AfterEvent && !random.OneIn(50)
-                    ? NotForEventsOfFunctions
-                    : null,
+            ["Conditions"] = trigger is EFunctionTrigger.BeforeEvent or EFunctionTrigger.AfterEvent
+                ? NotForEventsOfFunctions
+                : null,
             ["NoResistCondition"] = random.Sometimes(10, Condition),
             [random.Pick("CD", "GCD", "IgnoreResist", "StatusRound", "RandCount", "ParamOrder", "SpawnCount")] =
                 random.Next(4),

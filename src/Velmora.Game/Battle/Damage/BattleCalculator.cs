@@ -167,7 +167,7 @@ public sealed partial class BattleCalculator(BattleRoleData inTargetRole)
         var (defenceRate, divisor) = (defending.GetDefenceRate(), PublicVariableStaticData.BattleAttackDefenceConstant);
         var defence = defenceRate * TargetRole.AbilityData.Defence * DefenceShareOfDirectHit / divisor + 1;
 
-        inHit.HitInfo.HPDiffValue = -(attack / MathHelper.NotZero(defence));
+        inHit.HitInfo.HPDiffValue = -(attack / defence);
         inHit.SPDiff = TargetRole.StaticData.HurtSP;
         BattleLog.Blows?.Write(
             source,

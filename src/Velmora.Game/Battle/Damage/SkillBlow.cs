@@ -51,7 +51,7 @@ internal readonly partial struct SkillBlow(
                 * (conditional * ((constant + attRate * inAttacker.AbilityData.Attack) * (power * inSkill.Row.Pow)))
             );
         var defence = defenceRate * inDefender.AbilityData.Defence * pierce1 * pierce2 * pierce3 / divisor + 1;
-        var damage = attack / MathHelper.NotZero(defence);
+        var damage = attack / defence;
         BattleLog.Blows?.Write(
             inAttacker,
             inDefender,

@@ -3,12 +3,6 @@ namespace Velmora.Game.Battle.Events;
 /// <summary>The working state of one step: what has happened so far and what is queued to follow.</summary>
 public sealed class SkillProcessContext(BattleData inBattle)
 {
-    /// <summary>Starts the error line that is logged when functions keep setting each other off.</summary>
-    public const string RunawayError = "Skill functions trigger each other without end";
-
-    private const int MaxNestedEffects = 16;
-    private const int MaxEffectsPerStep = 2000;
-
     public readonly BattleData BattleData = inBattle;
     private BattleActionResult? _result = new(inBattle.EventRoom.SkillEvents);
 
@@ -41,7 +35,6 @@ public sealed class SkillProcessContext(BattleData inBattle)
     internal SkillProcessContext BeginStep()
     {
         _result = BattleData.Records.ActionResult(BattleData.EventRoom.SkillEvents);
-        (_nestedEffects, _effects, _hasReportedRunaway) = (0, 0, false);
         return this;
     }
 
@@ -62,10 +55,6 @@ public sealed class SkillProcessContext(BattleData inBattle)
 
     /// <summary>Forgets which follow-ups this step has queued, so that the same kind may be queued again.</summary>
     internal void ForgetFollowUps() => _allFollowUps?.Clear();
-
-    private int _nestedEffects;
-    private int _effects;
-    private bool _hasReportedRunaway;
 
     public BattleRoleContainer RoleContainer => BattleData.RoleContainer;
     public BattleSkillEvent? MainActionSkillEvent =>
@@ -111,30 +100,10 @@ public sealed class SkillProcessContext(BattleData inBattle)
     internal List<BattleRoleData> GetDirectTargets() =>
         RoleContainer.GetRolesByIDList(NowSkillEvent?.SkillDirectTargets ?? []);
 
-    /// <summary>A function that answers the events it causes would otherwise overflow the stack or never let the step end.</summary>
-    internal bool HasRoomForEffect(SkillFunctionInfo inFunction)
-    {
-        if (_nestedEffects < MaxNestedEffects && _effects < MaxEffectsPerStep)
-            return true;
-        if (!_hasReportedRunaway)
-            DLogger.Error($"{RunawayError}; stopped at {inFunction}");
-        _hasReportedRunaway = true;
-        return false;
-    }
-
     internal bool RunEffect(SkillFunctionInfo inFunction, SkillFunctionParam inParam)
     {
-        _effects++;
-        _nestedEffects++;
-        try
-        {
-            var hasTakenPlace = inFunction.ProcessFuncToRole(this, inParam);
-            BattleData.OnEffectRun?.Invoke(inFunction, hasTakenPlace);
-            return hasTakenPlace;
-        }
-        finally
-        {
-            _nestedEffects--;
-        }
+        var hasTakenPlace = inFunction.ProcessFuncToRole(this, inParam);
+        BattleData.OnEffectRun?.Invoke(inFunction, hasTakenPlace);
+        return hasTakenPlace;
     }
 }

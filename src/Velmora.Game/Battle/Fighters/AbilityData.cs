@@ -105,7 +105,7 @@ public sealed partial class AbilityData
     private void TakeFinal(PropertySetting inFinal)
     {
         (PropertySetting, _takenBag, _takenVersion, _takenInjuryRate) = (inFinal, inFinal, inFinal.Version, InjuryRate);
-        NoInjuryMaxHP = Math.Max(0, (int)Math.Round(inFinal.GetDouble(EProperty.HP)));
+        NoInjuryMaxHP = (int)Math.Round(inFinal.GetDouble(EProperty.HP));
         MaxHP = (int)MathF.Round((1 - InjuryRate) * NoInjuryMaxHP);
         Attack = inFinal.GetInt(EProperty.Attack);
         Defence = inFinal.GetInt(EProperty.Defence);

@@ -145,9 +145,7 @@ public sealed partial class BattleRoleData
 
     private void ProcessDeath(SkillProcessContext inContext, BattleRoleEvent inEvent, BattleRoleData? inSource)
     {
-        // An immortal minion must stay down once it has been wiped out with its boss, or the battle could never end.
-        var wasWipedOut = IsDieOut && inEvent.LastHP < 1;
-        if (IsDead && AbilityData.Immortal && !wasWipedOut)
+        if (IsDead && AbilityData.Immortal)
             NowHP = 1;
         inEvent.NowHP = NowHP;
         inEvent.NowShieldValue = StatusContainer.ShieldValue;

@@ -153,7 +153,7 @@ public sealed partial class SkillFunctionInfo
     {
         var rate = GetRate(inContext, inAimed);
         var hasActed = false;
-        for (var roll = 0; roll < Count + AddCount && inContext.HasRoomForEffect(this); roll++)
+        for (var roll = 0; roll < Count + AddCount; roll++)
         {
             var draw = inContext.Random.Roll();
             if (rate < draw)

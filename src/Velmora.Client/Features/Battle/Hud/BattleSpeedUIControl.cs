@@ -35,16 +35,6 @@ public sealed class BattleSpeedUIControl : Component
 
     protected override void OnEnable() => Apply();
 
-    /// <summary>
-    /// Each battle starts at the player's saved speed, also when the stage stays shown from one battle to the next
-    /// (a replay or a restart), where the button is never enabled again to read it.
-    /// </summary>
-    public void OnBattleStart()
-    {
-        if (IsActiveAndEnabled)
-            Apply();
-    }
-
     protected override void OnDisable() => Time.Scale = 1;
 
     private void Apply()

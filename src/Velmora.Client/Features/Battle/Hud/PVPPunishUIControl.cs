@@ -21,8 +21,13 @@ public sealed class PVPPunishUIControl : Component, IPressHandler
     public void Init(BattleStageControl inStage)
     {
         BattleStageControl = inStage;
-        CloseAllUI();
-        UIControlObject.SetActive(Punisher is not null);
+        if (Punisher is null)
+        {
+            CloseAllUI();
+            return;
+        }
+        UIControlObject.SetActive(true);
+        InfoTip.SetActive(false);
         OnRoundChange();
     }
 

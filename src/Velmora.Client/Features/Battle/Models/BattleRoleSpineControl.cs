@@ -7,7 +7,6 @@ public sealed partial class BattleRoleSpineControl : Component
     public const string DamageKey = "Dmg";
     public const string DeadKey = "Dead";
     public const string RecoverKey = "Recover";
-    public const string VictoryKey = "Victory";
     public const string TakeOffClothesKey = "Shame";
 
     /// <summary>The address that it came from; empty once it is being replaced.</summary>
@@ -39,8 +38,6 @@ public sealed partial class BattleRoleSpineControl : Component
     }
 
     public void PlayDamage() => SpineAnimator?.SetTrigger(DamageKey);
-
-    public void PlayVictory() => SpineAnimator?.SetTrigger(VictoryKey);
 
     public void PlayDead() => SwapTrigger(RecoverKey, DeadKey);
 

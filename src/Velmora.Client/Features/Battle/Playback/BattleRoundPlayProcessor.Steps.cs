@@ -40,9 +40,8 @@ public sealed partial class BattleRoundPlayProcessor
     public void ProcessAfterNowRoleBeforeRound()
     {
         var stage = BattleStageControl;
-        if (IsMarkersRound)
-            stage.NowRoundRoleUI.BattleRoleData = NowRole;
-        else
+        // The role that counts the rounds has no view, so the panel goes on showing the role before it.
+        if (!IsMarkersRound)
             RoleContainerUIControl.SyncRoleControlInfo(NowRoleID);
         stage.BattleHUD.PVPPunishUIControl.OnRoundChange();
         stage.BattleHUD.RTAPunishUIControl.OnRoundChange();

@@ -26,7 +26,7 @@ public sealed class EnemyAITargetSelectControl
             if (view.RoleID == SelectID && view.IsDead)
                 SelectID = "";
             view.AISelectTip.SetActivity(view.RoleID == SelectID);
-            view.AISelectTip!.GetInParents<Button>(includeInactive: true).SetActivity(IsAutoFight && !view.IsDead);
+            view.AISelectTip!.GetInParents<Button>(includeInactive: true).SetActivity(IsAutoFight);
         }
     }
 

@@ -111,11 +111,8 @@ public sealed partial class StartBattlePanel
         );
     }
 
-    private static void OfferEnergy(Action? onDealtWith)
-    {
-        if (!SimpleStoreCheckBox.ShowCheckBox(ItemStaticData.EnergyItemID, _ => onDealtWith?.Invoke()))
-            ButtomPopupMessage.ShowText("NoEnergy");
-    }
+    private static void OfferEnergy(Action? onDealtWith) =>
+        SimpleStoreCheckBox.ShowCheckBox(ItemStaticData.EnergyItemID, _ => onDealtWith?.Invoke());
 
     private static void OfferLackingItem(GameSession inSession, SceneData scene)
     {

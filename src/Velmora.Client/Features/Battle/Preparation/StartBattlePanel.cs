@@ -93,8 +93,6 @@ public sealed partial class StartBattlePanel : SessionScreen
 
     private void Start(TeamData team)
     {
-        if (!IsActiveAndEnabled)
-            return;
         StartBattleInfo.CampData1 = team;
         LobbyToolBarUIControl.Instance?.OnBack();
         StartBattleInfo.IsRepeatAuto = RepeatBattleButton.IsAutoRepeat(SceneObject);
@@ -103,7 +101,6 @@ public sealed partial class StartBattlePanel : SessionScreen
 
     private void ShowRoleList(bool isShown)
     {
-        isShown &= !NowSceneData.IsUseSceneDefaultTeamInfo;
         RoleListUIObject.SetActive(isShown);
         SceneDataInfoUI.SetActivity(!isShown);
     }
@@ -116,7 +113,6 @@ public sealed partial class StartBattlePanel : SessionScreen
         SupportPlayerInfoRoleDataUI.SetParentActivity(
             NowSceneData is { IsUseSceneDefaultTeamInfo: false, SceneType: not ESceneType.Activity }
         );
-        ManageTeamButton.SetActivity(!NowSceneData.IsUseSceneDefaultTeamInfo);
     }
 
     private void ShowEntries()

@@ -42,14 +42,7 @@ public sealed partial class BattleEndStarPanel
                     .Self(EAlign.Center)
                     .As(out ui.StarRewardArea),
                 Spacer(),
-                Row(
-                        PrimaryButton("UI_MsgBox_Continue")
-                            .Width(420)
-                            .Named("Continue")
-                            .OnClick(ui.OnConfirm)
-                            .As(out ui.ConfirmButton)
-                            .Arrive()
-                    )
+                Row(PrimaryButton("UI_MsgBox_Continue").Width(420).Named("Continue").OnClick(ui.OnConfirm).Arrive())
                     .Height(Space.Button)
                     .Center()
             )

@@ -15,8 +15,7 @@ public sealed partial class BattleEndStarPanel : BattleResultPanel
     public readonly List<Animator> StarAnimatorList = [];
     private SceneObject NoStarArea,
         StarArea,
-        StarRewardArea,
-        ConfirmButton;
+        StarRewardArea;
     private ItemIconUI StarReward;
 
     private BattleFinishResult? BattleFinishResult;
@@ -82,8 +81,6 @@ public sealed partial class BattleEndStarPanel : BattleResultPanel
             QuestCompletePanel.ShowPanel(Session.LobbyTopCanvas, Reward, inCallBack);
     }
 
-    protected override void OnUpdate() => ConfirmButton.SetActive(CanLeave);
-
     private static string GetUnlockMessage(SceneRewardData reward)
     {
         var isFirstClear = reward.SceneData?.StarCount > 0 && reward.ClientOldData.Scene is not { StarCount: > 0 };
@@ -104,10 +101,9 @@ public sealed partial class BattleEndStarPanel : BattleResultPanel
     {
         var now = before.SceneStaticData is { ConditionSetting.HasStarConditions: true } ? Reward?.SceneData : null;
         CanLeaveTime = Time.Unscaled + (now is null ? NoStarSeconds : StarSeconds);
-        ConfirmButton.SetActive(false);
         NoStarArea.SetActive(now is null);
         StarArea.SetActive(now is not null);
-        StarRewardArea.SetActive(now?.SceneStaticData is { IsMysteriousRealmAbyss: false } && Reward?.GotStars > 0);
+        StarRewardArea.SetActive(now?.SceneStaticData is { IsMysteriousRealmAbyss: false });
         if (now is null)
             return;
 

@@ -22,16 +22,15 @@ public sealed partial class BattleFinishResultPanel
             SummonResultPanel.ShowPanel(TopLayer.For(), RewardData.Drop);
     }
 
-    /// <summary>Announces the urgent mission that the victory brought; going to it leaves this screen and the rest.</summary>
+    /// <summary>Announces the urgent mission that the victory brought; going to it leaves this screen once the rest has run.</summary>
     public void ProcessUrgentMission(Action? inCallback) =>
         UrgentMissionMessageBox.ProcessUrgentMission(
             BattleFinishResult,
             isGoing =>
             {
+                inCallback?.Invoke();
                 if (isGoing)
                     OnExitBattle();
-                else
-                    inCallback?.Invoke();
             }
         );
 
@@ -62,7 +61,6 @@ public sealed partial class BattleFinishResultPanel
                 error is not null
                 || Battle.Support is not { IsFriend: false, IsNPC: false } stranger
                 || friends.IsSelfFriendOverMax
-                || !IsActiveAndEnabled
             )
                 inCallback?.Invoke();
             else

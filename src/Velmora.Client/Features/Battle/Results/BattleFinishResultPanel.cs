@@ -5,8 +5,6 @@ public sealed partial class BattleFinishResultPanel : BattleResultPanel
 {
     public const string Name = "Battle/BattleFinishResultPanel";
     public const string WinAnimatorStateName = WinKey;
-    private const float RewardInterval = 0.09f,
-        RewardPopSeconds = 0.3f;
 
     private AccountInfoUI AccountInfoUI;
     private DropItemResultListUI RewardItemListUI;
@@ -114,38 +112,9 @@ public sealed partial class BattleFinishResultPanel : BattleResultPanel
     private void ShowRewards(DropResult drops)
     {
         BagAddItem.Text = $"+{drops.Items.Count}";
-        RewardItemListUI.SetDropResult(drops);
-        StopAllRoutines();
-        StartRoutine(PopRewardsIn());
-    }
-
-    private IEnumerator PopRewardsIn()
-    {
-        // The list has cards only once it knows its size.
-        yield return Wait.EndOfFrame;
-        var cards = RewardItemListUI
-            .GetAllInChildren<DropItemUI>()
-            .OrderBy(card => card.SceneObject.Position.X)
-            .ToList();
-        var seconds = (cards.Count + 1) * RewardInterval + RewardPopSeconds;
-        if (cards.Count > 0)
+        if (drops.Items.Count > 0)
             GameUISoundListControl.Play(EControlSound.Reward);
-        try
-        {
-            yield return Tween.Run(seconds, way => Pose(way * seconds), EEase.Linear, isRealTime: true);
-        }
-        finally
-        {
-            Pose(seconds);
-        }
-
-        void Pose(float time)
-        {
-            foreach (var (index, card) in cards.Index())
-                card.SceneObject.LocalScale = new(
-                    EEase.Back.At(Math.Clamp((time - (index + 1) * RewardInterval) / RewardPopSeconds, 0, 1))
-                );
-        }
+        RewardItemListUI.SetDropResult(drops);
     }
 
     private void ShowHatchExp(SceneStaticData? scene)

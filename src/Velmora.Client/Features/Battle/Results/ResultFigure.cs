@@ -4,8 +4,6 @@ namespace Velmora.Client.Features.Battle.Results;
 public sealed class ResultFigure : Component
 {
     private const int ModelLayer = 6;
-    private const float CheerInterval = 3.6f,
-        LatestFirstCheer = 0.5f;
 
     private SceneObject RoleAnchor;
     private BattleRoleSpineControl? RoleSpine;
@@ -44,10 +42,5 @@ public sealed class ResultFigure : Component
         RoleSpine.SetTriggerBool("Normal", hasWon);
         RoleSpine.SpineAnimator?.IsRealTime = true;
         EngineHelper.SetAllLayer(RoleSpine.SceneObject, ModelLayer);
-        for (var pause = MathHelper.RandomFloat(0, LatestFirstCheer); hasWon; pause = CheerInterval)
-        {
-            yield return Wait.RealSeconds(pause);
-            RoleSpine.PlayVictory();
-        }
     }
 }

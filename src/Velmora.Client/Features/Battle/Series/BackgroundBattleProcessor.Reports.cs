@@ -6,7 +6,7 @@ public sealed partial class BackgroundBattleProcessor
 
     public bool IsWaitServerReward => unanswered.Count > 0;
 
-    /// <summary>Each report is waited for: a victory changes what the next battle may spend, and any answer numbers the next battle.</summary>
+    /// <summary>A victory is waited for, since it changes what the next battle may spend; a quick defeat is only sent.</summary>
     private IEnumerator ProcessBattleReward(RepeatBattleData series, BattleData battle)
     {
         series.Count++;
@@ -22,12 +22,10 @@ public sealed partial class BackgroundBattleProcessor
 
         DLogger.Log("戰鬥結束 輸一場");
         series.AddBattleResult(inIsWin: false, battle.NowTurn > MaxQuickRound, null);
-        // Of the losses only a quick battle's is reported. The server takes only the number that it handed out last, so
-        // the next battle waits for the answer.
-        if (!series.IsQuickBattle)
-            yield break;
-        scenes.BattleFail(report, ExpectAnswer(series, battle));
-        yield return Wait.While(() => unanswered.Contains(battle));
+        // Of the losses only a quick battle's is reported. Its number is spent as it is sent, and the server takes the
+        // reports of one player in the order in which they come, so the next battle need not wait for the answer.
+        if (series.IsQuickBattle)
+            scenes.BattleFail(report, ExpectAnswer(series, battle));
     }
 
     private Reply<SceneRewardData> ExpectAnswer(RepeatBattleData series, BattleData battle)

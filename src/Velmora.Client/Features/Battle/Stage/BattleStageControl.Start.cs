@@ -73,7 +73,6 @@ public sealed partial class BattleStageControl
     {
         InitAutoFight();
         SetVisible(true);
-        FunBtnListObj.GetInChildren<BattleSpeedUIControl>()?.OnBattleStart();
         BattleHUD.StartBattle();
         OnBattleStartEvent.Invoke(this);
         SkillContainerUIControl.Init(this);

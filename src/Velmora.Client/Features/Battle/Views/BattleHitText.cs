@@ -40,16 +40,14 @@ public sealed class BattleHitText : Component
 
         void Show(SceneObject template)
         {
-            // Not under the role's bar: that is hidden by a killing blow, whose number should be read to the end.
             var made = inView.InstanceCachePool.CreateObject(
                 template,
-                inView.BattleStageControl.RoleContainerUIControl.SceneObject
+                inView.BattleRoleInfoUI.BattleRoleValueBarUI?.SceneObject ?? inView.SceneObject
             );
             var setting = GameSettingControl.Instance;
             inView.KeepOver(made, inView.IsPlayerCamp ? setting.TargetTextPositionDiff : -setting.EnemyHPPositionDiff);
             var text = made.Get<BattleHitText>();
             text?.StartShowText(inText, inColor);
-            text?.PushUpOlder();
             inCallback?.Invoke(text, inIndex);
         }
     }
@@ -117,18 +115,5 @@ public sealed class BattleHitText : Component
             character.Get<Animator>()!.Enabled = true;
             yield return Wait.Seconds(Between);
         }
-    }
-
-    /// <summary>Numbers over one role stack instead of covering each other.</summary>
-    private void PushUpOlder()
-    {
-        var owner = Get<UIMoveToControl>()?.AnchorObject;
-        foreach (var other in SceneObject.Parent!.Children)
-            if (
-                other != SceneObject
-                && other.Get<BattleHitText>() is { NowTime: > 0 } older
-                && other.Get<UIMoveToControl>()?.AnchorObject == owner
-            )
-                older.Body.SceneObject.Nudge += new Vector2(0, Digits.Size);
     }
 }

@@ -4,7 +4,6 @@ public sealed partial class BattleRoleControl
 {
     private const float LastNumberSeconds = 0.7f;
     private const float LastNumberGrowth = 0.1f;
-    private const float AtOnce = 0.001f;
     private static readonly Color CriticalColor = new(0.9f, 0.9f, 0.2f);
     private static readonly Color HealColor = new(0.4f, 1, 0.7f);
 
@@ -74,7 +73,6 @@ public sealed partial class BattleRoleControl
         BattleStageControl.PlaySound(BattleSounds.Fall);
         SetHighlight(true);
         ProcessHPBarShowHide();
-        MoveToControl?.ResetToInitPosition();
         BattleStageControl.RoleContainerUIControl.OnRoleDead(this);
         yield return Wait.Seconds(0.5);
         DLogger.Log($"{this} ProcessDead:Finish");
@@ -90,7 +88,6 @@ public sealed partial class BattleRoleControl
         Role.SyncEvent(inEvent);
         SetHighlight(true);
         StartRoutine(SyncDataToControl());
-        BattleStageControl.RoleContainerUIControl.EnemyAITargetSelectControl.RefreshAllSelectTip();
         yield return Wait.Seconds(0.7);
     }
 
@@ -119,10 +116,7 @@ public sealed partial class BattleRoleControl
         DLogger.Log($"{source} Load 技能物件 :{skillEvent.Action.SkillStaticData?.HitEffect}");
         if (!change.HitInfo.NeedEffect)
             return new() { ParticleDelayTimeControl = template.Get<ParticleDelayTimeControl>() };
-
-        // With no wind-up to wait for, the number comes at once, and so must the effect.
-        var delay = skillEvent.Action.IsFunctionOneHit ? AtOnce : 0;
-        return BattleRoleEffectVar.InstanceRoleEffectVar(this, template, !skillEvent.IsFirstHitEffect(change), delay);
+        return BattleRoleEffectVar.InstanceRoleEffectVar(this, template, !skillEvent.IsFirstHitEffect(change));
     }
 
     private void ShowWholeNumber(BattleRoleEvent change)

@@ -6,8 +6,6 @@ public sealed partial class BattleRoleControl
     public const string ShadowName = "shadow";
     public static readonly Color DeadColor = new(0.1f, 0.1f, 0.1f, 0);
 
-    private const string TurnName = "Turn";
-    private const string FallenName = "Fallen";
     private static readonly Color DimmedColor = new(0.3f, 0.3f, 0.3f);
 
     private bool IsHighLight = true;
@@ -74,18 +72,6 @@ public sealed partial class BattleRoleControl
         if (model.NowLV != SkinLevel && model.HasSkinLevelName(SkinLevel))
             StartRoutine(PlayEffect(Setting.RoleBreakClothesEffect));
         model.SetSkinLevel(SkinLevel, IsNeedSafeMode);
-    }
-
-    protected override void OnUpdate()
-    {
-        TopAnimator?.SetBool(
-            TurnName,
-            !IsDead
-                && BattleStageControl.IsFighting
-                && BattleStageControl.NowRoundRoleUI is { IsActiveAndEnabled: true } panel
-                && panel.BattleRoleData == BattleRoleData
-        );
-        TopAnimator?.SetBool(FallenName, IsDeadProcessed && !IsHighLight);
     }
 
     private void FadeTo(Color color) => SpineControl?.DarkMaskImageUIControl?.SetColorTo(color);

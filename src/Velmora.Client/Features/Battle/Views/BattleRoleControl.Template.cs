@@ -16,7 +16,6 @@ public sealed partial class BattleRoleControl
             Rest: { Blend: 0.13 },
             Lunge: { While: "Atk1", Hold: true, Keys: { "Figure.Y": "0:0 0.2:14 in 0.35:-44 0.7:-30" } },
           },
-          Layers: { Turn: { States: { Off: {}, On: { While: "Turn", Keys: { "TurnMark.Alpha": 1 } } } } },
         }
         """;
 
@@ -25,10 +24,6 @@ public sealed partial class BattleRoleControl
           States: {
             Rest: { Blend: 0.13 },
             Strike: { While: "Atk1", Blend: 0.12, Keys: { "Face/Window/Figure.Y": 110, "Face/Window/Figure.Scale": 0.64 } },
-          },
-          Layers: {
-            Turn: { States: { Off: {}, On: { While: "Turn", Keys: { "Face.Y": 16, "Face/TurnMark.Alpha": 1 } } } },
-            Fallen: { States: { Up: {}, Down: { While: "Fallen", Blend: 0.3, Keys: { "Face/Ashes.Alpha": 1 } } } },
           },
         }
         """;
@@ -45,7 +40,6 @@ public sealed partial class BattleRoleControl
                 .Animated(FigureMoves, isRealTime: false)
                 .As(out ui.TopAnimator)
                 .Over(
-                    GroundRing(Theme.Danger).Named("TurnMark").Faded(0),
                     ring,
                     Scaled(FigureScale).As(out ui.SpineRoot).Named("Figure"),
                     Box(240, 300)
@@ -96,18 +90,7 @@ public sealed partial class BattleRoleControl
                         .Named("Face")
                         .Fill()
                         .Over(
-                            Box()
-                                .On(Surface.Frame with { Line = Theme.Gold, LineWidth = 5, Corner = 20 })
-                                .Named("TurnMark")
-                                .Faded(0)
-                                .Fill(-7),
                             BattleRoleInfoUI.OnCard().As(out ui.BattleRoleInfoUI),
-                            Box()
-                                .On(Surface.Card with { Line = Theme.Line })
-                                .Named("Ashes")
-                                .Faded(0)
-                                .Fill()
-                                .Over(Icon(EIcon.Fire, 72).Tint(Theme.Line)),
                             Box()
                                 .Named("Window")
                                 .Sorted(BattleOrder.Cards + 1)

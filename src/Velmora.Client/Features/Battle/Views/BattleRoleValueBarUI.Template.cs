@@ -118,9 +118,6 @@ public sealed partial class BattleRoleValueBarUI
         return Box(height: height)
             .On(Surface.Track)
             .Over(
-                Fill(Tone.Primary)
-                    .Set<Image>(trail => trail.FillAmount = 0)
-                    .With<TrailingFill>(trail => trail.Leader = ui.ShieldBar!),
                 shield,
                 Fill(tone).As(out ui.HPBar),
                 Fill(Tone.Dark).Set<Image>(fill => fill.FillDirection = EFillDirection.Left).As(out ui.InjuryBar)

@@ -25,7 +25,7 @@ public sealed class QuickBattleButton : Component, IDataUpdateListener
     public static QuickBattleDataSetting GetQuickBattleSetting()
     {
         var setting = SavedRecord.Load<QuickBattleDataSetting>(QuickBattleKey);
-        setting.Count = Math.Clamp(setting.Count, 1, QuickBattleData.MaxPerGameCount);
+        setting.Count = Math.Min(setting.Count, QuickBattleData.MaxPerGameCount);
         return setting;
     }
 

@@ -33,7 +33,6 @@ public sealed partial class RepeatBattlePanel
         }
 
         RepeatBattleData.IsStop = true;
-        StopButton.Interactable = BackgroundButton.Interactable = false;
         RepaetCountText.Text = LocalizationText.GetText("UI_RepeatBattle_Close");
         ButtomPopupMessage.ShowText("UI_RepeatBattle_Close");
     }

@@ -33,7 +33,7 @@ public sealed partial class RepeatBattlePanel
                             .OnClick(ui.OnBackgroundBattle)
                             .Guarded()
                             .As(out ui.BackgroundButton),
-                        Tool(EIcon.Pause).Named("Stop").OnClick(ui.DirectStopRepeatBattle).As(out ui.StopButton),
+                        Tool(EIcon.Pause).Named("Stop").OnClick(ui.DirectStopRepeatBattle),
                         Tool(EIcon.Gift).Named("Drops").OnClick(ui.OnToggleDropPanel),
                         Tool(EIcon.Warning).Named("UrgentMissions").OnClick(ui.OnOpenUrgentMissions),
                         Tool(EIcon.Gear).Named("Settings").OnClick(ui.OnOpenSettingPanel)

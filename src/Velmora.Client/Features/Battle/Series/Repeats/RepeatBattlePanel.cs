@@ -13,8 +13,7 @@ public sealed partial class RepeatBattlePanel : Component
     private SceneObject CountDownObject,
         DropResultPanel;
     private DropItemResultListUI DropResultUIList;
-    private Control StopButton,
-        BackgroundButton;
+    private Control BackgroundButton;
 
     public RepeatBattleData RepeatBattleData { get; private set; } = new();
     private RepeatBattleSettingPanel? RepeatBattleSettingPanel;
@@ -75,7 +74,7 @@ public sealed partial class RepeatBattlePanel : Component
         RepaetCountText.Text = RepeatBattleData.GetProgressText();
         WinLoseCountText.Text = NowCount == 0 ? "" : RepeatBattleData.WinLoseText;
         DropResultUIList.SetDropResult(DropResult);
-        StopButton.Interactable = BackgroundButton.Interactable = true;
+        BackgroundButton.Interactable = true;
     }
 
     public void OnCloseRepeatBattle()
@@ -85,11 +84,7 @@ public sealed partial class RepeatBattlePanel : Component
     }
 
     /// <summary>The battle under way is still fought to its end.</summary>
-    public void DirectStopRepeatBattle()
-    {
-        RepeatBattleData.DirectStopRepeatBattle();
-        StopButton.Interactable = BackgroundButton.Interactable = false;
-    }
+    public void DirectStopRepeatBattle() => RepeatBattleData.DirectStopRepeatBattle();
 
     public void OnOpenSettingPanel() =>
         RepeatBattleSettingPanel.Edit(RepeatBattleData, null, panel => RepeatBattleSettingPanel = panel);
