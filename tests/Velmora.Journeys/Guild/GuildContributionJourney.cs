@@ -334,6 +334,27 @@ public sealed class GuildContributionJourney : HeadlessGame
     }
 
     [Fact]
+    public void ARefusedMilestoneClaimTellsTheRefusalAsItCameAndLeavesTheBar()
+    {
+        StartInNeighboursGuild(it =>
+        {
+            var guild = it.AllGuildsHere().Single(each => each.Info.Name == Neighbours);
+            it.StartGuildWeek(guild);
+            it.GrantToGuild(guild, GuildRecord.GuildPoint, 600);
+            it.SaveGuild(guild);
+        });
+        OpenGuild();
+        Click("QuestsTab");
+        ExpectError("NothingToClaim");
+        using (Server.Refuse(QuestRoutes.RewardGuildQuest, "NothingToClaim"))
+            Click("GuildQuestPointPrgressBarUI/ClaimAll");
+        Assert.Equal("Error:NothingToClaim_NothingToClaim", Text("MessageBox/Message"));
+        Click("MessageBox/OK");
+        See("GuildQuestPointPrgressBarUI/'600 / 600'");
+        Assert.False(IsShown("DropResultMessagePanel"));
+    }
+
+    [Fact]
     public void TheDonationBoxKeepsItsSizeWhenTodaysDonationsAreDone()
     {
         StartInNeighboursGuild(it =>
