@@ -157,12 +157,14 @@ public sealed class GuildContributionJourney : HeadlessGame
         Assert.Equal(12_345, Server.Account.ItemContainer.GetItemCount("CR12"));
     }
 
+    /// <summary>The pointer to the next tier is left out for 30 to 34 check-ins only.</summary>
     [Theory]
     [InlineData(12, true)]
-    [InlineData(24, true)]
-    [InlineData(27, false)]
-    [InlineData(35, false)]
-    public void YesterdaysRewardPointsToTheNextTierOnlyBelowTheTop(int checkIns, bool pointsOn)
+    [InlineData(27, true)]
+    [InlineData(30, false)]
+    [InlineData(34, false)]
+    [InlineData(35, true)]
+    public void YesterdaysRewardPointsToTheNextTierSaveFromThirtyToThirtyFour(int checkIns, bool pointsOn)
     {
         StartInNeighboursGuild(it =>
         {
