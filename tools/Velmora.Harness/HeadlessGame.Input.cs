@@ -29,6 +29,9 @@ public partial class HeadlessGame
 
     public void LongPress(string path, double seconds = 1) => PressAt(Aim(path), seconds);
 
+    public void LongPress(SceneObject target, double seconds = 1) =>
+        PressAt(Aim(target.ToString(), () => Selector.IsShown(target) ? [target] : []), seconds);
+
     public void PressAt(Vector2 screenPoint, double seconds)
     {
         Input.FeedPointerDown(screenPoint);

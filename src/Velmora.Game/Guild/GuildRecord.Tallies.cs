@@ -19,9 +19,6 @@ public sealed partial class GuildRecord
     public int LastDayCheckTier =>
         LastCheckInCount < 1 ? 0 : Math.Min(LastCheckInCount / CheckInsPerTier + 1, GuildLastDayCheckDropList.Count);
 
-    /// <summary>Whether more check-ins would have raised the previous day's reward: false at the top tier.</summary>
-    public bool IsBelowTopCheckTier => LastDayCheckTier < GuildLastDayCheckDropList.Count;
-
     public static GuildRecord Create(string inGuildID) => new() { _id = inGuildID };
 
     /// <summary>Counts a member's check-in; the first of a day closes the day before.</summary>

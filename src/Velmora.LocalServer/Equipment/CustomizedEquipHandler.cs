@@ -79,6 +79,8 @@ public sealed class CustomizedEquipHandler : RouteHandler
         var piece = progress.CustomizedEquip.Clone();
         (piece._id, piece.IsNew) = (Database.NewID(), true);
         Account.EquipmentContainer.Datas.Add(piece);
+        // The finished record names the piece that it made, which the player may lock or sell at once.
+        progress.CustomizedEquip._id = piece._id;
         var result = Step(progress, ECustomizedStage.Rewarded, EServerEvent.RewardCustomizedEquip);
         result.Drop.Items.Add(new() { Equipment = piece });
         return result;

@@ -50,11 +50,9 @@ public sealed class GuildTests : GameTest
     [Fact]
     public void EveryFiveCheckInsRaiseTheTierUpToSix() =>
         Assert.Equal(
-            [(0, true), (1, true), (1, true), (2, true), (5, true), (6, false), (6, false), (6, false)],
+            [0, 1, 1, 2, 5, 6, 6, 6],
             new[] { 0, 1, 4, 5, 24, 25, 29, 31 }.Select(count =>
-                new GuildRecord { LastCheckInCount = count } is var record
-                    ? (record.LastDayCheckTier, record.IsBelowTopCheckTier)
-                    : default
+                new GuildRecord { LastCheckInCount = count }.LastDayCheckTier
             )
         );
 

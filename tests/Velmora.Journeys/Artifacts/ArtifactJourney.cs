@@ -114,8 +114,9 @@ public sealed class ArtifactJourney : HeadlessGame
         Assert.Equal(0, Count("SelectArtifactPanel"));
     }
 
+    /// <summary>The artifact that the role wears shows no price, yet is asked for as any other choice; the server refuses it.</summary>
     [Fact]
-    public void ConfirmingTheArtifactAlreadyWornSendsNothing()
+    public void ConfirmingTheArtifactAlreadyWornIsAskedForAndRefused()
     {
         var (worn, _) = StartWithTwoCopies();
         Click("Heroes");
@@ -127,10 +128,12 @@ public sealed class ArtifactJourney : HeadlessGame
         Click($"SelectArtifactPanel/Artifact[{picker.ArtifactDataList.FindIndex(artifact => artifact._id == worn)}]");
         Assert.False(picker.CostItemUI.SceneObject.IsActive);
 
+        ExpectError("ArtifactAlreadyWorn");
         Click("SelectArtifactPanel/Confirm");
+        Click("CostCurrencyCheckBox/OK");
 
-        Assert.Empty(Server.Requests(ArtifactRoutes.Equip));
-        Assert.Equal(0, Count("CostCurrencyCheckBox"));
+        WaitUntil(() => Server.Requests(ArtifactRoutes.Equip).Count == 1);
+        See("SelectArtifactPanel");
     }
 
     [Fact]

@@ -28,7 +28,8 @@ public sealed class CustomizedEquipJourney : HeadlessGame
         Assert.Equal(2_000 - 500 - 400 - 300 - 50, Server.Account.ItemContainer.GetItemCount(Points));
         Assert.Equal(ECustomizedStage.Rewarded, Panel.CustomizedEquipData!.Stage);
 
-        // The claim shows what was won; once it is put away the piece waits in the backpack.
+        // The claim shows the piece that was won; once it is put away the piece waits in the backpack.
+        Assert.Equal(piece._id, Find<SteelStoreDropResultPanel>().EquipmentData!._id);
         Click("SteelStoreDropResultPanel/OK");
         Click("Home");
         Click("OpenBackpack");

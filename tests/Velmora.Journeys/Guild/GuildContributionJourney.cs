@@ -157,12 +157,14 @@ public sealed class GuildContributionJourney : HeadlessGame
         Assert.Equal(12_345, Server.Account.ItemContainer.GetItemCount("CR12"));
     }
 
+    /// <summary>The pointer to the next tier is left out for 30 to 34 check-ins only.</summary>
     [Theory]
     [InlineData(12, true)]
-    [InlineData(24, true)]
-    [InlineData(27, false)]
-    [InlineData(35, false)]
-    public void YesterdaysRewardPointsToTheNextTierOnlyBelowTheTop(int checkIns, bool pointsOn)
+    [InlineData(27, true)]
+    [InlineData(30, false)]
+    [InlineData(34, false)]
+    [InlineData(35, true)]
+    public void YesterdaysRewardPointsToTheNextTierSaveFromThirtyToThirtyFour(int checkIns, bool pointsOn)
     {
         StartInNeighboursGuild(it =>
         {
@@ -331,6 +333,27 @@ public sealed class GuildContributionJourney : HeadlessGame
         Pass(1);
         Assert.Equal((false, 0), (IsShown("ButtomPopupMessage"), heard.Count));
         Assert.Empty(Server.Requests(QuestRoutes.RewardGuildQuest));
+    }
+
+    [Fact]
+    public void ARefusedMilestoneClaimTellsTheRefusalAsItCameAndLeavesTheBar()
+    {
+        StartInNeighboursGuild(it =>
+        {
+            var guild = it.AllGuildsHere().Single(each => each.Info.Name == Neighbours);
+            it.StartGuildWeek(guild);
+            it.GrantToGuild(guild, GuildRecord.GuildPoint, 600);
+            it.SaveGuild(guild);
+        });
+        OpenGuild();
+        Click("QuestsTab");
+        ExpectError("NothingToClaim");
+        using (Server.Refuse(QuestRoutes.RewardGuildQuest, "NothingToClaim"))
+            Click("GuildQuestPointPrgressBarUI/ClaimAll");
+        Assert.Equal("Error:NothingToClaim_NothingToClaim", Text("MessageBox/Message"));
+        Click("MessageBox/OK");
+        See("GuildQuestPointPrgressBarUI/'600 / 600'");
+        Assert.False(IsShown("DropResultMessagePanel"));
     }
 
     [Fact]

@@ -462,7 +462,11 @@ public sealed class GuildJourney : HeadlessGame
             var row = Find("GuildMemberPanel")
                 .GetAllInChildren<PlayerGuildDataUI>()
                 .Single(each => each.PlayerInfo?.Name == name);
+            // A tap on the manage button does nothing; held, it opens the pop-up beside it.
             Click(row.ManageButton!);
+            Assert.False(IsShown("GuildMemberAuthManagePanel"));
+            LongPress(row.ManageButton!);
+            KeepPicture($"manage-{name}");
             Click("GuildMemberAuthManagePanel/Kick");
             Click("MessageBox/OK");
             See("'Expulsion'");

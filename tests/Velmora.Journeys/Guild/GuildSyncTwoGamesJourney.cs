@@ -22,7 +22,7 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
 
         Click("Members");
         See("GuildMemberPanel/GuildDataUI/'Members 2/'");
-        Click(RowOf(Friend).ManageButton!);
+        LongPress(RowOf(Friend).ManageButton!);
         Click("GuildMemberAuthManagePanel/Kick");
         See("MessageBox/'Expel this member from the guild?'");
         See("MessageBox/'Expulsion'");
@@ -52,7 +52,7 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
         friend.See("GuildRequestAidPanel/SendRequest");
 
         Click("Members");
-        Click(RowOf(Friend).ManageButton!);
+        LongPress(RowOf(Friend).ManageButton!);
         Click("GuildMemberAuthManagePanel/Kick");
         Click("MessageBox/OK");
         WaitUntil(() => Count($"GuildMemberPanel/PlayerGuildDataUI/'{Friend}'") == 0);
@@ -215,14 +215,14 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
     {
         var friend = FoundWithFriend();
         Click("Members");
-        Click(RowOf(Friend).ManageButton!);
+        LongPress(RowOf(Friend).ManageButton!);
         Click("GuildMemberAuthManagePanel/UpgradeAuth");
         WaitUntil(() => RowOf(Friend).ViceIcon.IsActive);
         friend.Click("Guild");
         friend.Click("DropResultMessagePanel/Close");
         friend.See("GuildHallPanel/Settings");
 
-        Click(RowOf(Friend).ManageButton!);
+        LongPress(RowOf(Friend).ManageButton!);
         Click("GuildMemberAuthManagePanel/DegradeAuth");
         WaitUntil(() => !RowOf(Friend).ViceIcon.IsActive);
         friend.Pass(AWhile);

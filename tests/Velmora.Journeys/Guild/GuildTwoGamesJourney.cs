@@ -31,7 +31,7 @@ public sealed class GuildTwoGamesJourney : HeadlessGame
         Click("GuildApplicantInfoUI/Accept");
         See("'Welcome aboard: the application is accepted.'");
         Click("MembersTab");
-        Click(RowOf(Joiner).ManageButton!);
+        LongPress(RowOf(Joiner).ManageButton!);
         Click("GuildMemberAuthManagePanel/UpgradeAuth");
         WaitUntil(() => RowOf(Joiner).ViceIcon.IsActive);
 

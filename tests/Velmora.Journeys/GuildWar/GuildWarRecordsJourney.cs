@@ -197,9 +197,15 @@ public sealed class GuildWarRecordsJourney : HeadlessGame
 
         Click("GuildWarPanel/EditMemo");
         See("GuildWarMemoPanel/'Edit the war plan'");
-        Type("GuildWarMemoPanel/MemoInput", "Go!");
-        Click("GuildWarMemoPanel/SaveMemo");
-        See("'A war plan has 5 to 380 letters.'");
+        // Too short or too long, the plan is refused on the screen and not sent.
+        foreach (var refused in new[] { "Go!", new string('a', RewriteGuildMemoRequest.LongestWarMemo + 1) })
+        {
+            Type("GuildWarMemoPanel/MemoInput", refused);
+            Click("GuildWarMemoPanel/SaveMemo");
+            See("'A war plan has 5 to 380 letters.'");
+            WaitUntil(() => !IsShown("ButtomPopupMessage"));
+        }
+        Assert.Empty(Server.Requests(GuildRoutes.RewriteGuildWarMemo));
         const string plan = "Hold the mid castles; towers of the second line at night.";
         Type("GuildWarMemoPanel/MemoInput", plan);
         Click("GuildWarMemoPanel/SaveMemo");

@@ -125,7 +125,7 @@ public sealed class SmallGuildWarTwoGamesJourney : HeadlessGame
     /// <summary>The founder appoints or dismisses the friend as vice president on the member list.</summary>
     private void ManageFriend(string inAction)
     {
-        Click(FriendsRow().ManageButton!);
+        LongPress(FriendsRow().ManageButton!);
         Click($"GuildMemberAuthManagePanel/{inAction}");
         WaitUntil(() => FriendsRow().ViceIcon.IsActive == (inAction == "UpgradeAuth"));
     }

@@ -151,7 +151,9 @@ public sealed class BagJourney : HeadlessGame
         Click("BackpackPanel/Artifact");
         Click("ArtifactBackpackPanel/SortOut");
         var artifact = Artifacts.Find(each => !each.IsLock && !each.IsEquiped)!;
+        // A pick opens the artifact's card as any tap does, and the card closes over the choice.
         Click($"ArtifactBackpackPanel/Artifact[{Artifacts.IndexOf(artifact)}]");
+        Click("ArtifactCardPanel/Close");
         Assert.Equal("Sell(1)", Text("ArtifactBackpackPanel/Sell"));
         Click("ArtifactBackpackPanel/Sell");
         Click("ItemListMessageBox/OK");

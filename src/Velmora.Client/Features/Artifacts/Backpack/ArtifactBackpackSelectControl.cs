@@ -42,7 +42,6 @@ public sealed class ArtifactBackpackSelectControl : Component
 
     public void OnDisplay(ArtifactInfoUI inCard)
     {
-        inCard.IsShowTip = !IsSortOutMode;
         if (!IsSortOutMode || inCard.ArtifactData is not { } artifact)
         {
             inCard.ShowChecked(false);

@@ -89,8 +89,8 @@ public sealed partial class SelectArtifactPanel : SessionScreen
 
     public void OnConfirm()
     {
-        // The role's own artifact, or nothing at all, is no change to make.
-        if (ArtifactInfoUI.ArtifactData is not { } chosen || chosen.EquipRole == TargetRole?._id)
+        // With nothing chosen there is nothing to wear.
+        if (ArtifactInfoUI.ArtifactData is not { } chosen)
             return;
         if (costMoney < 1 && !IsFreeDressUp)
         {

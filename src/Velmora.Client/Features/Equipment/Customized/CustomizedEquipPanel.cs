@@ -210,7 +210,7 @@ public sealed partial class CustomizedEquipPanel : SessionScreen
             NotSelected();
         else if (HasPoints(ECustomizedStage.ChooseProp))
             Confirm(
-                PropertyValue.GetPropertyDisplayIcon(kind),
+                PropertyValue.GetPropertyDisplayIconWithPercent(kind),
                 "UI_CustomizedEquip_ActivityTitleProp",
                 "UI_CustomizedEquip_ConfirmCheckProp",
                 () => Manager.ChooseProp(kind, Take)
@@ -342,10 +342,7 @@ public sealed partial class CustomizedEquipPanel : SessionScreen
                 if (error is not null || result?.CustomizedEquipData is not { } data || !this.IsAlive)
                     return;
                 CustomizedEquipData = data;
-                if (result.Drop.Items.Find(entry => entry.Equipment is not null) is { } piece)
-                    SteelStoreDropResultPanel.ShowPanel(piece, false);
-                else
-                    DropResultMessagePanel.ShowPanel(result.Drop);
+                SteelStoreDropResultPanel.ShowPanel(new DropItem { Equipment = data.CustomizedEquip }, false);
                 Redraw();
             }
         );

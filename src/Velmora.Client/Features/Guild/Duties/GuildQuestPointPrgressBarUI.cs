@@ -65,7 +65,7 @@ public sealed class GuildQuestPointPrgressBarUI : Component
                 LoadingUI.Hide();
                 if (error is not null)
                 {
-                    MessageBox.ShowMessage(string.Format("Error:{0}", ErrorNotice.TextOf(error)));
+                    MessageBox.ShowMessage(string.Format("Error:{0}", error));
                     return;
                 }
                 DropResultMessagePanel.ShowPanel(claim!.Drop);

@@ -1,6 +1,6 @@
 namespace Velmora.Client.Features.Guild.Hall;
 
-/// <summary>Yesterday's check-in reward: what it gave, how many checked in, and how many more the next tier needs, if any.</summary>
+/// <summary>Yesterday's check-in reward: what it gave, how many checked in, and how many more the next tier needs.</summary>
 public sealed class CheckInPercentRewardPop : SessionScreen
 {
     public const string Name = "Guild/CheckInPercentRewardPop";
@@ -26,8 +26,7 @@ public sealed class CheckInPercentRewardPop : SessionScreen
     {
         DropItemResultListUI.SetDropResult(inDrop);
         CheckInCountText.Text = $"{LastCheckInCount}";
-        // The top tier starts at 25 check-ins, so from there on no count of them raises the reward.
-        NextLvTips.SceneObject.SetActive(GuildRecord.IsBelowTopCheckTier);
+        NextLvTips.SceneObject.SetActive(LastCheckInCount is < 30 or > 34);
         NextLvTips.Text = LocalizationText.GetFormat("UI_Guild_CheckRewardTips3", NextLvNeedCount);
     }
 

@@ -17,7 +17,7 @@ public sealed class GuildHallPanel : Component
     private GuildData GuildData => Guilds.GuildData;
     private GuildRecord GuildRecord => GuildData.Record;
     private PlayerGuildInfo? SelfGuildInfo => Guilds.PlayerSelfGuildInfo;
-    private PlayerGuildData? PresidentGuildData => Guilds.PresidentGuildData ?? Guilds.PlayerSelfGuildData;
+    private PlayerGuildData? PresidentGuildData => Guilds.PresidentGuildData;
 
     public void SetData()
     {

@@ -11,6 +11,11 @@ public sealed class GuildMemberAuthManagePanel : SessionScreen
         Kick;
     private TextLabel MemberName;
 
+    /// <summary>The pop-up itself, which is placed beside the button that opened it.</summary>
+    public SceneObject Frame => frame;
+
+    private SceneObject frame;
+
     public PlayerGuildData? PlayerGuildData { get; private set; }
     public Action? Callback { get; private set; }
 
@@ -105,24 +110,45 @@ public sealed class GuildMemberAuthManagePanel : SessionScreen
 
     [Template(Name)]
     static Node Build(GuildMemberAuthManagePanel ui) =>
-        Dialog("UI_Guild_ManageMember", ui.OnClose, width: 620)
-            .Add(
-                Label(Style.Title).Plain().Center().As(out ui.MemberName),
-                Column(
-                        SecondaryButton("UI_Guild_AppointVice")
-                            .Named("UpgradeAuth")
-                            .OnClick(ui.UpgradeAuthority)
-                            .As(out ui.UpgradeAuth),
-                        SecondaryButton("UI_Guild_DismissVice")
-                            .Named("DegradeAuth")
-                            .OnClick(ui.DegradeAuthority)
-                            .As(out ui.DegradeAuth),
-                        SecondaryButton("UI_Guild_HandOver")
-                            .Named("ReplacePresident")
-                            .OnClick(ui.OnReplacePresident)
-                            .As(out ui.ReplacePresident),
-                        DangerButton("UI_Guild_Expel").Named("Kick").OnClick(ui.KickMember).Guarded().As(out ui.Kick)
-                    )
+        Box()
+            .Fill()
+            .Over(
+                ClosingScrim(ui.OnClose),
+                Box(620)
+                    .On(Surface.Dialog)
+                    .Blocking()
+                    .Pad(new Edges(Space.XL, Space.M, Space.XL, Space.XL))
                     .Gap(Space.M)
+                    .Column(
+                        Row(
+                                Label("UI_Guild_ManageMember", Style.Heading).Grow(),
+                                IconButton(EIcon.Close, EControlSound.Back).Named("Close").OnClick(ui.OnClose)
+                            )
+                            .Height(Space.Control),
+                        Divider(),
+                        Label(Style.Title).Plain().Center().As(out ui.MemberName),
+                        Column(
+                                SecondaryButton("UI_Guild_AppointVice")
+                                    .Named("UpgradeAuth")
+                                    .OnClick(ui.UpgradeAuthority)
+                                    .As(out ui.UpgradeAuth),
+                                SecondaryButton("UI_Guild_DismissVice")
+                                    .Named("DegradeAuth")
+                                    .OnClick(ui.DegradeAuthority)
+                                    .As(out ui.DegradeAuth),
+                                SecondaryButton("UI_Guild_HandOver")
+                                    .Named("ReplacePresident")
+                                    .OnClick(ui.OnReplacePresident)
+                                    .As(out ui.ReplacePresident),
+                                DangerButton("UI_Guild_Expel")
+                                    .Named("Kick")
+                                    .OnClick(ui.KickMember)
+                                    .Guarded()
+                                    .As(out ui.Kick)
+                            )
+                            .Gap(Space.M)
+                    )
+                    .Arrive()
+                    .As(out ui.frame)
             );
 }

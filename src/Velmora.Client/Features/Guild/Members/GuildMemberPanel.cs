@@ -95,7 +95,7 @@ public sealed partial class GuildMemberPanel : SessionScreen, IDataUpdateListene
         NowFilterTypeText.Text = LocalizationText.GetText("UI_Guild_Role");
     }
 
-    public void OnShowFilter() => FliterArea.SetActive(!FliterArea.IsActive);
+    public void OnShowFilter() => FliterArea.SetActive(true);
 
     public void OnFilterByAuth() => Sort(AuthSort, ref isAuthDescending, GuildData.FilterMemberByAuth, "UI_Guild_Role");
 

@@ -68,12 +68,60 @@ public sealed class PlayerGuildDataUI : Component
         ViceIcon.SetActive(info.Authority == PlayerGuildInfo.VicePresidentAuthority);
         PresidentIcon.SetActive(info.Authority == PlayerGuildInfo.PresidentAuthority);
         CheckedIcon.SetActive(!info.CanCheckIn);
+        InitTip();
     }
 
-    public void OnManage()
+    /// <summary>A long press on the manage button opens the member's pop-up beside it.</summary>
+    public void InitTip()
     {
-        if (shown is { } member)
-            GuildMemberAuthManagePanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, member, Callback);
+        if (ManageButton is not { } button)
+            return;
+        TipPanelHelper.BindTipButton(
+            button,
+            _ =>
+            {
+                if (shown is { } member)
+                    GuildMemberAuthManagePanel.ShowPanel(
+                        LobbyStageControl.LobbyTopCanvas,
+                        member,
+                        Callback,
+                        panel => PlaceBeside(button, panel.Frame)
+                    );
+            }
+        );
+    }
+
+    /// <summary>Hangs the pop-up beside the button, measured on the canvas that holds it.</summary>
+    private static void PlaceBeside(SceneObject inButton, SceneObject inPopup)
+    {
+        inPopup.LayOutNow();
+        inButton.LayOutNow();
+        var root = inPopup.GetInParents<Canvas>(includeInactive: true)?.RootCanvas.SceneObject ?? inPopup.Root;
+        var (buttonCenter, buttonExtent) = BoundsIn(root, inButton);
+        var halfHeight = Screen.Reference.Y / 2;
+        inPopup.AnchoredPosition = inPopup.AnchoredPosition with { X = inButton.AnchoredPosition.X };
+        var (popupCenter, popupExtent) = BoundsIn(root, inPopup);
+        var top = (popupCenter.Y + popupExtent.Y) / 5;
+        var bottom = (popupCenter.Y - popupExtent.Y) / 5;
+        if (top > halfHeight)
+            inPopup.AnchoredPosition -= new Vector2(0, top - halfHeight - 10);
+        else if (bottom < -halfHeight)
+            inPopup.AnchoredPosition += new Vector2(0, (bottom / -5) - halfHeight + 10);
+        inPopup.AnchoredPosition += new Vector2(-0.25f * (buttonCenter.X + buttonExtent.X), 0);
+
+        // The rows' buttons stand far right, which carries the pop-up past the edge: it comes back inside.
+        var (center, extent) = BoundsIn(root, inPopup);
+        var halfWidth = Screen.CanvasSize.X / 2;
+        var over = center.X + extent.X - halfWidth + 10;
+        if (over > 0)
+            inPopup.AnchoredPosition -= new Vector2(over, 0);
+    }
+
+    private static (Vector2 Center, Vector2 Extent) BoundsIn(SceneObject inRoot, SceneObject inObject)
+    {
+        var rect = inObject.ScreenRect;
+        var (min, max) = (inRoot.ScreenToLocal(rect.Min), inRoot.ScreenToLocal(rect.Max));
+        return ((min + max) / 2, (max - min) / 2);
     }
 
     public void OnShowDetail() => PlayerInfoUI.ShowPlayerCard();
@@ -170,9 +218,7 @@ public sealed class PlayerGuildDataUI : Component
                     .As(out ui.DialogButton)
                     .Hidden(),
                 IconButton(EIcon.Info).Named("Detail").OnClick(ui.OnShowDetail).As(out ui.DetailButton).Hidden(),
-                isManaged
-                    ? IconButton(EIcon.Menu).Named("Manage").OnClick(ui.OnManage).As(out ui.ManageButton).Hidden()
-                    : Box()
+                isManaged ? IconButton(EIcon.Menu).Named("Manage").As(out ui.ManageButton).Hidden() : Box()
             )
             .Gap(Space.M);
 }

@@ -78,8 +78,6 @@ public sealed class GuildWarBattleNetControl : RoomBattleNetControl<GuildWarBatt
             StartBattleInfos = state.StartBattleInfos;
             foreach (var (index, sync) in state.BattleSyncDatas.Index())
             {
-                if (index >= StartBattleInfos.Count)
-                    break;
                 var battle = BattleNetClientHelper.CreateBattleData(StartBattleInfos[index]);
                 battle.SyncBattleData(sync);
                 BattleDatas.Add(battle);

@@ -87,7 +87,7 @@ public sealed partial class GuildWarButton : Component
 
     private void OpenWarScreen(QueryGuildWarDataResult inResult)
     {
-        if (!inResult.GuildWarData.ServerInfo.IsWarNow || Wars.GuildWarData?.EnemyCampData is not null)
+        if (!inResult.GuildWarData.ServerInfo.IsWarNow || inResult.GuildWarData.EnemyCampData is not null)
         {
             GuildWarPanel.ShowPanel(LobbyStageControl.LobbyUIRoot);
             return;

@@ -64,9 +64,7 @@ public sealed class GuildWarMemoPanel : SessionScreen
         Dialog(Label(Style.Heading).As(out ui.Title), ui.OnClose, width: 1100, height: 760)
             .Overlay(
                 Column(
-                        TextBox("UI_Guild_WarMemo", EInputKind.Lines, RewriteGuildMemoRequest.LongestWarMemo)
-                            .As(out ui.MemoInput)
-                            .Grow(),
+                        TextBox("UI_Guild_WarMemo", EInputKind.Lines).As(out ui.MemoInput).Grow(),
                         Actions(
                             PrimaryButton("UI_GuildWar_SaveMemo")
                                 .Named("SaveMemo")

@@ -48,9 +48,9 @@ public sealed class GuildWarResultPanel : SessionScreen
         var lost = inReward.IsWin ? 0 : 1;
         ResultIcon.ShowArt(GuildWarCampaignLogUI.GetResultIcon(lost));
         ResultText.Text = LocalizationText.GetText(GetResultString(lost));
-        ResultLadderTitleText.Text = LocalizationText.GetText(inReward.SelfCampaign?.LadderTitleString ?? "");
-        ShowCampaign(SelfCampaingUI, inReward.SelfCampaign);
-        ShowCampaign(EnemyCampaingUI, inReward.EnemyCampaign);
+        ResultLadderTitleText.Text = LocalizationText.GetText(inReward.SelfCampaign!.LadderTitleString ?? "");
+        SelfCampaingUI.SetData(inReward.SelfCampaign!);
+        EnemyCampaingUI.SetData(inReward.EnemyCampaign!);
         var castle = inReward.SelfCastle!;
         SelfCastleInfoUI.SerData(castle);
         ShowCoins(AttackReward, castle.GetAtkRewardCoinCount(inReward.IsWin, inReward.RewardRate));
@@ -116,13 +116,6 @@ public sealed class GuildWarResultPanel : SessionScreen
     }
 
     private void Select(ToggleButton inTab) => ToggleButton.SelectOnly(Toggles, inTab);
-
-    private static void ShowCampaign(GuildWarCampaignInfoUI inCard, GuildWarCampaignInfo? inInfo)
-    {
-        inCard.SceneObject.SetActive(inInfo is not null);
-        if (inInfo is not null)
-            inCard.SetData(inInfo);
-    }
 
     private static void ShowCoins(DropItemUI inSlot, int inCount) =>
         inSlot.SetData(DropItem.CreateTempDropItemByStaticItem(ItemStaticData.MysticItemID, inCount));

@@ -22,7 +22,7 @@ public sealed partial class CustomEquipPanel : PooledBox
 
     private static CustomEquipManager Manager => GameControl.Instance.AccountManager.CustomEquipManager;
 
-    private int Price => NowRecord?.StaticData?.ItemPrice("") ?? 0;
+    private int Price => NowRecord?.StaticData?.ItemPrice(GameSettingControl.Instance.GetLoginType()) ?? 0;
 
     public static void ShowPanel(CommodityRecord inRecord, Action<CommodityRecord, int>? inCallback) =>
         Show<CustomEquipPanel>(
