@@ -11,9 +11,7 @@ public sealed class LibraryContainer
     /// <summary>What selling the entries would bring, each copy priced as an untouched role or artifact.</summary>
     public static DropResult GetDatasSellDropResult(IEnumerable<LibraryData> inDatas)
     {
-        var copies = inDatas
-            .SelectMany(data => Enumerable.Repeat(data, (int)Math.Max(0, data.ItemData.Count)))
-            .ToList();
+        var copies = inDatas.SelectMany(data => Enumerable.Repeat(data, (int)data.ItemData.Count)).ToList();
         var roles = copies
             .Where(data => data.IsRole)
             .Select(data => RoleData.CreateRoleData(data.StaticID, 1, ""))

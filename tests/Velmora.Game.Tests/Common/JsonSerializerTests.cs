@@ -95,7 +95,6 @@ public sealed class JsonSerializerTests : GameTest
     [InlineData("""{"Count":null}""", "Count", "0")]
     [InlineData("""{"Unknown":1}""", "Count", "7")]
     [InlineData("""{"Rate":"1.5"}""", "Rate", "1.5")]
-    [InlineData("""{"Name":1.5}""", "Name", "\"1.5\"")]
     [InlineData("""{"Name":true}""", "Name", "\"True\"")]
     [InlineData("""{"Name":"2024-03-07T09:05:00Z"}""", "Name", "\"2024-03-07T09:05:00Z\"")]
     [InlineData("""{"Name":null}""", "Name", "\"\"")]
@@ -109,6 +108,15 @@ public sealed class JsonSerializerTests : GameTest
             Speak(language);
             Assert.Equal(expected, Read(json).ToJson()[field]!.ToWireText());
         }
+    }
+
+    [Theory]
+    [InlineData(Languages.ENG, "1.5")]
+    [InlineData(Languages.DEU, "1,5")]
+    public void ReadsANumberIntoTextAsTheLanguageWritesIt(Languages language, string expected)
+    {
+        Speak(language);
+        Assert.Equal(expected, Read("""{"Name":1.5}""").Name);
     }
 
     [Theory]

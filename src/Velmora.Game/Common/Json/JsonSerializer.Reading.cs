@@ -159,8 +159,9 @@ public sealed partial class JsonSerializer
             : DateTime.MinValue;
     }
 
+    /// <summary>A number as the language writes it, as a date is.</summary>
     private static string TextOf(JToken json) =>
-        json is JValue value ? Convert.ToString(value.Value, CultureInfo.InvariantCulture) ?? "" : json.ToString();
+        json is JValue value ? Convert.ToString(value.Value, StaticDataHelper.Culture) ?? "" : json.ToString();
 
     private static FormatException WrongShape(Type type, JToken json) =>
         new($"{json.Path}: a JSON {json.Type} cannot be read as {type.Name}.");
