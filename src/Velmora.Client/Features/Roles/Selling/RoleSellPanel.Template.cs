@@ -9,7 +9,6 @@ public sealed partial class RoleSellPanel
                 Split(
                     RoleListUIControl
                         .Cards(RoleIconUI.TallMaterial, Label("UI_Hero_SellKept", Style.Body.Muted).Grow())
-                        .Set<RoleElementSelectUI>(elements => elements.SetActivity(false))
                         .As(out ui.RoleListUIControl)
                         .Grow(),
                     Panel(640)
