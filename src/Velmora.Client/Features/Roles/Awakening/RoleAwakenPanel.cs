@@ -528,7 +528,11 @@ public sealed partial class RoleAwakenPanel : RaisingView
         var skillRow = isMaxItem
             ? RoleAwakenStaticData.GetStaticData(role.StaticID, 3)
             : AllRoleAwakenDatas.ElementAtOrDefault(NowAwakenStarIndex);
-        var answer = Concluding<RoleAwakenResult>(result => Awakened(old, result, skillRow, tip, isMaxItem));
+        // A refusal leaves the role as it was and draws the screen again, and the screen says nothing of it.
+        var answer = Concluding<RoleAwakenResult>(
+            result => Awakened(old, result, skillRow, tip, isMaxItem),
+            isTold: false
+        );
         BeginCeremony(
             Awakening(),
             () =>
