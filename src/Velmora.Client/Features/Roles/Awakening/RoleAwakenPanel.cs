@@ -493,9 +493,7 @@ public sealed partial class RoleAwakenPanel : RaisingView
         }
         AwakenBtnArea.SetActive(true);
         var cost = AllRoleAwakenDatas.ElementAtOrDefault(index)?.CostInfo;
-        var first =
-            cost?.Items.FirstOrDefault(item => item.StaticID != ItemStaticData.MoneyItemID)
-            ?? cost?.Items.FirstOrDefault();
+        var first = cost?.Items.FirstOrDefault();
         AwakenCostRoot.SetActive(first is not null);
         AwakenCostItem.SetData(first);
         AwakenCostItem.Locked.SetActivity(cost is not null && Held.GetNotEnoughItem(cost) is not null);
