@@ -66,7 +66,7 @@ public sealed class UIInterActiveAnimatorControl : UIInterActiveInput
             return 1;
         if (s < b && a < b)
             return 0;
-        return s == 0 ? 0 : Math.Min(a / s, 1);
+        return Math.Min(a / s, 1);
     }
 
     protected override void OnStart()

@@ -51,7 +51,6 @@ public sealed class UIInterActiveAnimatorMixLayerControl : UIInterActiveInput
         var progress =
             length < a && a > b ? 1
             : length < b && a < b ? 0
-            : length == 0 ? 0
             : Math.Abs(a / length);
         return Math.Min(progress, 0.99f);
     }

@@ -39,9 +39,13 @@ public sealed class BattleTeamSettingContainer
     public BattleTeamSetting? GetSettingWithSystemTeam(string inID) =>
         IsDefendTeam(inID) ? PVPDefendTeam : GetSetting(inID);
 
-    /// <summary>The system's preset, or the first when it has none or its own was removed.</summary>
+    /// <summary>The system's preset, the first when it has none, or null when its own was removed.</summary>
     public BattleTeamSetting? GetTeamSettingBySystem(string inSystem) =>
-        GetSetting(SystemTeamIDMap.GetValueOrDefault(inSystem)) ?? Settings.FirstOrDefault();
+        SystemTeamIDMap.TryGetValue(inSystem, out var id) ? GetSetting(id) : Settings.FirstOrDefault();
+
+    /// <summary>The system's preset, or the first one in the place of one that was removed.</summary>
+    public BattleTeamSetting SystemTeamOrFirst(string inSystem) =>
+        GetTeamSettingBySystem(inSystem) ?? Settings.FirstOrDefault() ?? new();
 
     public void SetSystemTeam(string inSystem, string inID) => SystemTeamIDMap[inSystem] = inID;
 

@@ -131,7 +131,7 @@ public sealed class RoleListTests : GameTest
 
         Assert.Equal([Languages.ENG, Languages.CHT], row.SoundLanguageList);
         Assert.Equal(Languages.JPN, choices.GetRoleSoundData(row).SoundLanguage);
-        Assert.Equal(("Go_ENG", ""), (Say(ERoleSoundType.Ready), Say(ERoleSoundType.Victory)));
+        Assert.Equal(("Go_ENG", "_ENG"), (Say(ERoleSoundType.Ready), Say(ERoleSoundType.Victory)));
         Assert.Equal(["Up1_ENG", "Up3_ENG"], new[] { Say(ERoleSoundType.Relvup), Say(ERoleSoundType.Relvup) }.Order());
     }
 }

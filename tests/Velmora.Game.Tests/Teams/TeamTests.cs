@@ -67,7 +67,7 @@ public sealed class TeamTests : GameTest
     }
 
     [Fact]
-    public void ASystemWhosePresetWasRemovedFallsBackToTheFirst()
+    public void ASystemWhosePresetWasRemovedHasNoneAndItsScreensTakeTheFirst()
     {
         var presets = Presets(3);
         presets.RefreshSetting(
@@ -81,7 +81,8 @@ public sealed class TeamTests : GameTest
 
         Assert.Equal((true, false), (presets.RemoveSetting(), presets.RemoveSetting()));
 
-        Assert.Same(presets.Settings[0], presets.GetTeamSettingBySystem("MainStory"));
+        Assert.Null(presets.GetTeamSettingBySystem("MainStory"));
+        Assert.Same(presets.Settings[0], presets.SystemTeamOrFirst("MainStory"));
     }
 
     [Theory]

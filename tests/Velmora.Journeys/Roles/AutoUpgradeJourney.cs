@@ -45,6 +45,33 @@ public sealed class AutoUpgradeJourney : HeadlessGame
     }
 
     [Fact]
+    public void ARowFarDownTheListTakesTheMaterialsPickedForIt()
+    {
+        StartInLobby(
+            EAccountState.PastPrologue,
+            it =>
+            {
+                foreach (var target in it.Grant("H801", 6))
+                    target.RoleData!.LV = target.RoleData.MaxLV;
+                it.Grant("H801", 12);
+            }
+        );
+        Click("Heroes");
+        Click("AutoUpgrade");
+        var rows = Find<RoleAutoUpgradePanel>().SelectRoleInfoList;
+        var target = rows[5].TargetRole;
+
+        Click("RoleAutoUpgradeUI[5]/ClearAll");
+        Click("RoleAutoUpgradeUI[5]");
+        Click("RoleAutoUpgradePanel/Card[0]");
+        Click("RoleAutoUpgradePanel/Card[0]");
+
+        Assert.Equal(target, rows[5].TargetRole);
+        Assert.All(rows, row => Assert.True(row.CanUpgrade));
+        Assert.Equal("6 chosen", Text("SelectUpgradeCount"));
+    }
+
+    [Fact]
     public void ARefusedUpgradeIsLeftToTheRequestLayerAndKeepsTheRows()
     {
         Open();

@@ -61,6 +61,32 @@ public sealed class AwakeningJourney : HeadlessGame
     }
 
     [Fact]
+    public void ARefusedAwakeningLeavesTheWardenAsItWasWithoutAWord()
+    {
+        OpenAwakening(it =>
+        {
+            it.SetCount("R001", 10);
+            it.SetCount(ItemStaticData.AwakenEnergyItemID, 10);
+            it.SetCount("25", 2);
+        });
+        for (var touch = 0; touch < 5; touch++)
+            Click("Touch");
+        Pass(1.2f);
+
+        ExpectError(Refusal.ServerError);
+        using (Server.Refuse(RoleRoutes.RoleAwaken))
+        {
+            Click("AwakenNow");
+            WaitForServer(() => Server.Requests(RoleRoutes.RoleAwaken).Count == 1);
+            Pass(0.5);
+        }
+
+        Assert.False(IsShown("MessageBox") || IsShown("SuccessPropertyMessageBox") || IsShown("EmptyImageLoadingUI"));
+        Assert.Equal((0, 0), (StoredHero.AwakenLV, Find<RoleAwakenPanel>().RoleData!.AwakenLV));
+        Assert.Equal("100.00%", Text("RoleAwakenPanel/Share"));
+    }
+
+    [Fact]
     public void WithoutOfferingsATouchSaysSoAndSpendsNothing()
     {
         OpenAwakening(it =>

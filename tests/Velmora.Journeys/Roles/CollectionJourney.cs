@@ -10,7 +10,9 @@ public sealed class CollectionJourney : HeadlessGame
     public void FiltersNarrowTheListAndTheOrderIsRemembered()
     {
         OpenCollection(it => it.Grant("H014")[0].RoleData!.LV = 9);
-        Click("Fire");
+        Click("Filter");
+        Click("RoleFilterTipPanel/Fire");
+        Click("Apply");
         Assert.Equal(["Ashveil", "Cinder"], Listed);
 
         Click("Filter");

@@ -109,7 +109,6 @@ public sealed partial class RoleStaticData
     private static string NextVoice(Turns turns, string voices, Languages language) =>
         StaticDataHelper.RoundRobinListStringItem(turns, voices, language);
 
-    // A role without this line stays silent in every language, rather than asking for an asset named "_ENG".
     private static string Voice(string name, Languages language) =>
-        name == "" ? "" : StaticDataHelper.GetSoundLanguageTemplate(name, language);
+        StaticDataHelper.GetSoundLanguageTemplate(name, language);
 }

@@ -62,7 +62,7 @@ public sealed class PVPTeamPanel : SessionScreen
         EnemyInfo.SceneObject.SetActive(isKnown);
         UnknownEnemy.SetActive(!isKnown);
         var teams = Session.Account.Teams;
-        var preset = teams.GetTeamSettingBySystem(nameof(ESceneType.PVP)) ?? new BattleTeamSetting();
+        var preset = teams.SystemTeamOrFirst(nameof(ESceneType.PVP));
         var scene = Session.Account.SceneDataContainer.GetSceneDataByStaticID(SceneStaticData.PVPSceneID);
         SelfTeamPanel.Init(preset, scene);
         EnemyTeamBoard.SetData(inEnemy.TeamData, null);

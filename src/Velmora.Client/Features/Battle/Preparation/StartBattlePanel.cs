@@ -32,7 +32,7 @@ public sealed partial class StartBattlePanel : SessionScreen
             panel =>
                 panel.Init(
                     inStartBattleInfo,
-                    panel.Session.Account.Teams.GetTeamSettingBySystem(inStartBattleInfo.SceneData.TeamSystem) ?? new(),
+                    panel.Session.Account.Teams.SystemTeamOrFirst(inStartBattleInfo.SceneData.TeamSystem),
                     inCallback
                 )
         );

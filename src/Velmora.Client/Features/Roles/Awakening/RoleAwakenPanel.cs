@@ -493,9 +493,7 @@ public sealed partial class RoleAwakenPanel : RaisingView
         }
         AwakenBtnArea.SetActive(true);
         var cost = AllRoleAwakenDatas.ElementAtOrDefault(index)?.CostInfo;
-        var first =
-            cost?.Items.FirstOrDefault(item => item.StaticID != ItemStaticData.MoneyItemID)
-            ?? cost?.Items.FirstOrDefault();
+        var first = cost?.Items.FirstOrDefault();
         AwakenCostRoot.SetActive(first is not null);
         AwakenCostItem.SetData(first);
         AwakenCostItem.Locked.SetActivity(cost is not null && Held.GetNotEnoughItem(cost) is not null);
@@ -528,7 +526,11 @@ public sealed partial class RoleAwakenPanel : RaisingView
         var skillRow = isMaxItem
             ? RoleAwakenStaticData.GetStaticData(role.StaticID, 3)
             : AllRoleAwakenDatas.ElementAtOrDefault(NowAwakenStarIndex);
-        var answer = Concluding<RoleAwakenResult>(result => Awakened(old, result, skillRow, tip, isMaxItem));
+        // A refusal leaves the role as it was and draws the screen again, and the screen says nothing of it.
+        var answer = Concluding<RoleAwakenResult>(
+            result => Awakened(old, result, skillRow, tip, isMaxItem),
+            isTold: false
+        );
         BeginCeremony(
             Awakening(),
             () =>

@@ -186,10 +186,13 @@ public sealed partial class RoleDebutPanel : Component
         callback?.Invoke();
     }
 
-    /// <summary>One debut, which calls back when it is confirmed or not due. Without its opening, it goes straight to the role.</summary>
+    /// <summary>
+    /// One debut, which calls back when it is confirmed, not due, or put off by a tutorial that is showing. Without its
+    /// opening, it goes straight to the role.
+    /// </summary>
     public static IEnumerator Single(RoleDebutInfo debut, Action done, string inOpening = RoleDebutOpeningPanel.Name)
     {
-        if (!CanShowPanel(debut))
+        if (TutorialPanel.IsTutorialShow || !CanShowPanel(debut))
         {
             done();
             yield break;

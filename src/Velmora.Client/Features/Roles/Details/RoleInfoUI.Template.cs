@@ -56,7 +56,7 @@ public sealed partial class RoleInfoUI
                         Bar(Tone.Accent, 12).Width(210).Self(EAlign.Start).As(out icon.Expbar),
                         Box(height: Space.S),
                         Label("UI_Hero_CP", Style.Caption),
-                        Number(Style.Display.Gold).As(out Power)
+                        Label(Style.Display.Gold).As(out Power)
                     )
                     .Gap(2)
             )

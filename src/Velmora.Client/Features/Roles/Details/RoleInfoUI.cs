@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velmora.Client.Features.Roles.Details;
 
 /// <summary>Shows one role by whichever of figure, skills, properties and sets its template has.</summary>
@@ -15,7 +17,7 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
         RoleModelRoot,
         LeaderTip;
     public TextLabel? MaxLevel;
-    private RunningNumber? Power;
+    private TextLabel? Power;
     public Image? Glow;
 
     private RoleImprintUI? RoleImprintUI;
@@ -66,7 +68,7 @@ public sealed partial class RoleInfoUI : Component, IDataUpdateListener
         EquipSetIconListUI?.SetData(inRoleData.EquipmentSetPropertyMap);
         LeaderTip.SetActivity(inRoleData.IsLeader);
         MaxLevel.SetTextValue($"{inRoleData.MaxLV}");
-        Power?.Value = inRoleData.FightValue;
+        Power.SetTextValue(inRoleData.FightValue.ToString("N0", CultureInfo.InvariantCulture));
         Glow?.Shape = inRoleData.StaticData?.Element.ToTone().Glow;
     }
 

@@ -2,17 +2,10 @@ namespace Velmora.Client.Features.Roles.Lists;
 
 public sealed partial class RoleListUIControl
 {
-    /// <summary>Tall cards under a row of filters; it needs a width of 900 or more.</summary>
+    /// <summary>Tall cards under the owner's tools and the filter button; it needs a width of 900 or more.</summary>
     public static Node Cards(string inCard = RoleIconUI.Tall, params IEnumerable<Node> inTools) =>
         Part<RoleListUIControl>(ui =>
-            Column(
-                    Row([
-                        Use<RoleElementSelectUI>().As(out ui.RoleElementSelectUI),
-                        Row(inTools).Justify(EAlign.End).Grow(),
-                        Filter(ui),
-                    ]),
-                    Cells(ui, 184, 326, Use(inCard))
-                )
+            Column(Row([Row(inTools).Justify(EAlign.End).Grow(), Filter(ui)]), Cells(ui, 184, 326, Use(inCard)))
                 .Gap(Space.M)
         );
 

@@ -8,7 +8,6 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
     public CenterScrollRect CenterScrollRect;
     public TextLabel? PackCountText;
     public RoleFilterButton? RoleFilterButton;
-    private RoleElementSelectUI? RoleElementSelectUI;
     private SceneObject? EmptyTip;
 
     /// <summary>On, only a click reports a role. Off, the list always has one selected and reports every change.</summary>
@@ -155,11 +154,7 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
         RoleSaveSortType = RoleFilterInfo.SortType;
     }
 
-    private void ShowFilter()
-    {
-        RoleFilterButton?.Init(RoleFilterInfo, _ => OnFilterChange());
-        RoleElementSelectUI?.Init(RoleFilterInfo.Elements, OnFilterChange);
-    }
+    private void ShowFilter() => RoleFilterButton?.Init(RoleFilterInfo, _ => OnFilterChange());
 
     private void ForgetFightValues() => RoleFilterInfo.FightValues?.Clear();
 

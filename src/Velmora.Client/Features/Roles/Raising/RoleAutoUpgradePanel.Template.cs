@@ -16,10 +16,7 @@ public sealed partial class RoleAutoUpgradePanel
                                 Label(Style.Heading).As(out ui.CanUpgradeCount).Grow(),
                                 IconButton(EIcon.Gear).On(Surface.Control).Named("Setting").OnClick(ui.OnSetting)
                             ),
-                            RecyclingList(170, Use<RoleAutoUpgradeUI>())
-                                .As(out ui.SelectScrollRect)
-                                .Gap(Space.S)
-                                .Grow(),
+                            FilledList(Use<RoleAutoUpgradeUI>()).As(out ui.SelectScrollRect).Gap(Space.S).Grow(),
                             Row(
                                     Label(Style.Heading.Gold).As(out ui.SelectUpgradeCount).Grow(),
                                     RaisingView

@@ -7,7 +7,7 @@ public sealed partial class RoleAutoUpgradePanel : SessionScreen
     public const int MaxRows = 10;
 
     private RoleListUIControl RoleListUIControl;
-    private CenterScrollRect SelectScrollRect;
+    private VerticalScrollRect SelectScrollRect;
     private TextLabel CanUpgradeCount,
         SelectUpgradeCount;
     private ItemIconUI CostMoneyUI;
@@ -83,7 +83,7 @@ public sealed partial class RoleAutoUpgradePanel : SessionScreen
             return;
         }
         LastSelectRole = inView;
-        inView.Refresh(row, inIsSelected: true);
+        SelectScrollRect.RefillCells(SelectRoleInfoList.IndexOf(row));
         RefreshMoney();
         Offer(row);
     }
@@ -125,7 +125,7 @@ public sealed partial class RoleAutoUpgradePanel : SessionScreen
     public void OnCloseSelect(RoleAutoUpgradeUI inView)
     {
         LastSelectRole = null;
-        ShowRows();
+        SelectScrollRect.RefillCells();
         Offer(null);
     }
 

@@ -7,11 +7,7 @@ public sealed partial class RoleSellPanel
         Page(
                 "UI_Hero_SellTitle",
                 Split(
-                    RoleListUIControl
-                        .Cards(RoleIconUI.TallMaterial, Label("UI_Hero_SellKept", Style.Body.Muted).Grow())
-                        .Set<RoleElementSelectUI>(elements => elements.SetActivity(false))
-                        .As(out ui.RoleListUIControl)
-                        .Grow(),
+                    RoleListUIControl.Cards(RoleIconUI.TallMaterial).As(out ui.RoleListUIControl).Grow(),
                     Panel(640)
                         .Column(
                             Row(
