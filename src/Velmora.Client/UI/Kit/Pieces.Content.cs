@@ -15,7 +15,7 @@ public static partial class Pieces
     public static Node Paragraph(string key, Style? style = null) =>
         Paragraph(style).With<TextKey>(text => text.Key = key);
 
-    /// <summary>A number that runs to its value; bind it as a <see cref="RunningNumber"/>.</summary>
+    /// <summary>A whole number; bind it as a <see cref="RunningNumber"/>.</summary>
     public static Node Number(Style? style = null) => Label(style).With<RunningNumber>();
 
     /// <summary>An image that code fills, or that shows the art at an address.</summary>
