@@ -429,6 +429,22 @@ public sealed class HavenJourney : HeadlessGame
         See("MessageBox/OK");
     }
 
+    [Fact]
+    public void ARefusedSaleOfAForgedPieceShowsTheRefusalAsItCame()
+    {
+        StartInLobby(EAccountState.Rich, it => it.SetCount("S101", 400));
+        OpenHaven("Steel");
+        Click("Goods[0]/Forge1");
+        Click("MessageBox/OK");
+        var forged = Find<SteelStoreDropResultPanel>().EquipmentData!._id;
+        Server.EditAccount(it => it.Account.EquipmentContainer.Datas.Find(piece => piece._id == forged)!.IsLock = true);
+        ExpectError("EquipmentInUse");
+        Click("SteelStoreDropResultPanel/Sell");
+        Click("SellMessageBox/OK");
+        See("MessageBox/'EquipmentInUse_Equipment that is worn or locked cannot be sold.'");
+        Assert.True(IsShown("SteelStoreDropResultPanel"));
+    }
+
     /// <summary>Equipment requests go without the loading cover, so the piece's panel stays open while its sale is sent again.</summary>
     [Fact]
     public void APieceWhoseSaleIsSentAgainIsSoldWithNoCoverMeanwhile()
