@@ -17,7 +17,8 @@ public sealed partial class SteelStoreDropResultPanel : SessionScreen
         Panels.Open<SteelStoreDropResultPanel>(
             LobbyStageControl.LobbyTopCanvas,
             Name,
-            panel => panel.SetData(inReward, inShowSell)
+            panel => panel.SetData(inReward, inShowSell),
+            inIsCovered: false
         );
 
     /// <summary>The lock buttons follow the piece shown, whatever the last piece was.</summary>
