@@ -18,14 +18,20 @@ public sealed class HavenJourney : HeadlessGame
     }
 
     [Fact]
-    public void ALockedBuildingNamesTheStageThatOpensItAsTheMapDoes()
+    public void ALockedBuildingNamesTheStageThatOpensItWhenItsDoorIsPressed()
     {
         StartInLobby(EAccountState.PastPrologue, it => it.PassScenes("1_1_8"));
         Click("Haven");
-        See("HavenPanel/'Opens after stage 4-5.'");
-        See("HavenPanel/'Opens after stage 2-5.'");
-        See("HavenPanel/'Opens after stage 5-10.'");
-        See("HavenPanel/'Opens after stage 6-5.'");
+        Assert.False(IsShown("HavenPanel/'Opens after stage 4-5.'"));
+        foreach (
+            var (door, stage) in ((string, string)[])
+                [("HighCommand", "4-5"), ("StarForceLab", "2-5"), ("Steel", "5-10"), ("SciencePark", "6-5")]
+        )
+        {
+            Click($"HavenPanel/{door}");
+            See($"TitleMessageBox/'Opens after stage {stage}.'");
+            Click("TitleMessageBox/Close");
+        }
     }
 
     private List<string> SendTwoOnTheFirstErrand()
