@@ -194,7 +194,7 @@ public sealed class HavenJourney : HeadlessGame
         OpenHaven("Reactor");
         See("'3000 an hour'");
         Click("Buildings");
-        See("HavenBuildingPanel/'Level 3'");
+        See("HavenBuildingPanel/'This building is at its highest level.'");
     }
 
     [Fact]
