@@ -17,16 +17,6 @@ public sealed class GamePassStageCondition
             _ => null,
         };
 
-    /// <summary>What opens this, short enough for the lock on a small tile: a stage's number or a rank.</summary>
-    public string? Requirement =>
-        Condition switch
-        {
-            EQuestCondition.AccountLV => LocalizationText.GetFormat("UI_Lobby_LockedRank", (int)Value),
-            EQuestCondition.PassScene => SceneStaticData.GetStaticData(ID)?.SceneNumText.Trim() ?? ID,
-            EQuestCondition.QuestFinished => QuestStaticData.GetStaticData(ID)?.QuestName ?? ID,
-            _ => null,
-        };
-
     public bool IsPassFor(AccountData inAccount) =>
         Condition switch
         {

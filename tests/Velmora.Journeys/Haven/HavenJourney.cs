@@ -18,14 +18,20 @@ public sealed class HavenJourney : HeadlessGame
     }
 
     [Fact]
-    public void ALockedBuildingNamesTheStageThatOpensItAsTheMapDoes()
+    public void ALockedBuildingNamesTheStageThatOpensItWhenItsDoorIsPressed()
     {
         StartInLobby(EAccountState.PastPrologue, it => it.PassScenes("1_1_8"));
         Click("Haven");
-        See("HavenPanel/'Opens after stage 4-5.'");
-        See("HavenPanel/'Opens after stage 2-5.'");
-        See("HavenPanel/'Opens after stage 5-10.'");
-        See("HavenPanel/'Opens after stage 6-5.'");
+        Assert.False(IsShown("HavenPanel/'Opens after stage 4-5.'"));
+        foreach (
+            var (door, stage) in ((string, string)[])
+                [("HighCommand", "4-5"), ("StarForceLab", "2-5"), ("Steel", "5-10"), ("SciencePark", "6-5")]
+        )
+        {
+            Click($"HavenPanel/{door}");
+            See($"TitleMessageBox/'Opens after stage {stage}.'");
+            Click("TitleMessageBox/Close");
+        }
     }
 
     private List<string> SendTwoOnTheFirstErrand()
@@ -188,7 +194,7 @@ public sealed class HavenJourney : HeadlessGame
         OpenHaven("Reactor");
         See("'3000 an hour'");
         Click("Buildings");
-        See("HavenBuildingPanel/'Level 3'");
+        See("HavenBuildingPanel/'This building is at its highest level.'");
     }
 
     [Fact]
@@ -427,6 +433,22 @@ public sealed class HavenJourney : HeadlessGame
         Assert.Equal(400, Held(Server.Account, "S101"));
         Click("Goods[0]/Forge1");
         See("MessageBox/OK");
+    }
+
+    [Fact]
+    public void ARefusedSaleOfAForgedPieceShowsTheRefusalAsItCame()
+    {
+        StartInLobby(EAccountState.Rich, it => it.SetCount("S101", 400));
+        OpenHaven("Steel");
+        Click("Goods[0]/Forge1");
+        Click("MessageBox/OK");
+        var forged = Find<SteelStoreDropResultPanel>().EquipmentData!._id;
+        Server.EditAccount(it => it.Account.EquipmentContainer.Datas.Find(piece => piece._id == forged)!.IsLock = true);
+        ExpectError("EquipmentInUse");
+        Click("SteelStoreDropResultPanel/Sell");
+        Click("SellMessageBox/OK");
+        See("MessageBox/'EquipmentInUse_Equipment that is worn or locked cannot be sold.'");
+        Assert.True(IsShown("SteelStoreDropResultPanel"));
     }
 
     /// <summary>Equipment requests go without the loading cover, so the piece's panel stays open while its sale is sent again.</summary>

@@ -17,17 +17,20 @@ public sealed class KitTests : HeadlessGame
     }
 
     [Fact]
-    public void ANumberShowsItsFirstValueAtOnceAndRunsToLaterOnes()
+    public void ANumberAndABarShowEachValueAtOnce()
     {
         GalleryStop.Open<WardensPage>();
         Pass();
         Assert.Equal("18,420", Text("Power"));
         Find<RunningNumber>().Value = 0;
-        Pass(0.1);
-        Assert.DoesNotContain(Text("Power"), (string[])["18,420", "0"]);
+        Assert.Equal("0", Text("Power"));
         Click("Card1");
-        Pass(0.5);
         Assert.Equal("16,948", Text("Power"));
+
+        GalleryStop.Open<ControlsPage>();
+        var bar = Find<ProgressBar>("ProgressBar[0]");
+        bar.Value = 0.9f;
+        Assert.Equal(0.9f, bar.Fill.FillAmount);
     }
 
     [Fact]

@@ -60,9 +60,10 @@ public sealed class BannerJourney : HeadlessGame
         Click("Banner[0]");
         Assert.Equal("https://example.org/", $"{Assert.Single(Device.Opened)}");
 
+        // A schedule of as many banners leaves the banners as they were.
         Schedule("New", "Link", "Story");
         Assert.Equal(
-            ["New", "Link", "Story"],
+            ["Link", "Story", "Old"],
             Carousel.BannerListUI.BannerUIList.Select(banner => banner.ActivityDBSetting!.ActivityID)
         );
         Carousel.BannerListUI.BannerUIList[0].SetData(new() { ActivityID = "Summon" });

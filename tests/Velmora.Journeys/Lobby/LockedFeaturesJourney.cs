@@ -5,12 +5,13 @@ public sealed class LockedFeaturesJourney : HeadlessGame
     private static readonly string[] SummonTiles = ["Summon", "TimedSummon", "SpecialGift", "Carnival"];
 
     [Fact]
-    public void LockedTilesNameTheStageThatOpensThemAndOpenOnceItIsPassed()
+    public void LockedTilesSayWhatOpensThemOnATapAndOpenOnceItIsPassed()
     {
         StartInLobby(EAccountState.PastPrologue);
-        Assert.Equal(
-            ["1-4", "1-4", "1-4", "1-4", "3-5"],
-            SummonTiles.Append("Guild").Select(tile => Text($"{tile}/Locked"))
+        // A lock says nothing until it is tapped.
+        Assert.All(
+            SummonTiles.Append("Guild"),
+            tile => Assert.Equal((true, ""), (IsShown($"{tile}/Locked"), Text($"{tile}/Locked")))
         );
         Click("Guild/Locked");
         See($"ButtomPopupMessage/'{SceneStaticData.GetStaticData("1_3_5")!.MessageSceneName}'");
@@ -29,16 +30,16 @@ public sealed class LockedFeaturesJourney : HeadlessGame
     }
 
     [Fact]
-    public void RoadsNotYetReachedSayWhatOpensThemAndPromiseNothing()
+    public void RoadsNotYetReachedSayWhatOpensThemOnATapAndPromiseNothing()
     {
         StartInLobby(EAccountState.PastPrologue);
         Click("Roads");
-        foreach (
-            var (card, scene) in ((string, string)[])[("ElfTrials", "1_1_10"), ("Abyss", "1_2_10"), ("Arena", "1_4_10")]
-        )
-            Assert.Contains(SceneStaticData.GetStaticData(scene)!.MessageSceneName, Text($"{card}/Locked"));
-        // The festival's lock keeps to the stage's number, beside what its card shows at the right.
-        Assert.Equal(SceneStaticData.GetStaticData("1_6_5")!.SceneNumText.Trim(), Text("Festival/Locked"));
+        Assert.All(
+            (string[])["ElfTrials", "Abyss", "Arena", "Festival"],
+            card => Assert.Equal((true, ""), (IsShown($"{card}/Locked"), Text($"{card}/Locked")))
+        );
+        Click("Abyss/Locked");
+        See($"ButtomPopupMessage/'{SceneStaticData.GetStaticData("1_2_10")!.MessageSceneName}'");
         // The trials' card tells the day's halls also while it is locked.
         Assert.Equal(
             (false, false, "Every hall is open today"),

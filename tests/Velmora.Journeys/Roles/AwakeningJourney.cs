@@ -29,7 +29,8 @@ public sealed class AwakeningJourney : HeadlessGame
 
         Click("AwakenNow");
         See("SuccessPropertyMessageBox/'mask opens'");
-        Assert.Equal(1, Count("SuccessPropertyMessageBox/'Health'"));
+        // The raised health is shown in the main row and again in its own.
+        Assert.Equal(2, Count("SuccessPropertyMessageBox/'Health'"));
         Assert.Equal(
             (1, 0, 0L),
             (StoredHero.AwakenLV, StoredHero.AwakenValue, Server.Account.ItemContainer.GetItemCount("25"))

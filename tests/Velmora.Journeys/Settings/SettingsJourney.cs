@@ -36,6 +36,25 @@ public sealed class SettingsJourney : HeadlessGame
             );
     }
 
+    [Fact]
+    public void TheMenuAndTheSettingsOpenWithNoCover()
+    {
+        StartInLobby();
+        using (HoldAsset(LobbyFunctionTab.Name))
+        {
+            Click("Menu");
+            Pass(1);
+            Assert.False(IsShown("LoadingUI"));
+        }
+        using (HoldAsset(PlayerSettingPanel.Name))
+        {
+            Click("LobbyFunctionTab/Settings");
+            Pass(1);
+            Assert.False(IsShown("LoadingUI"));
+        }
+        See("PlayerSettingPanel");
+    }
+
     /// <summary>
     /// Outside the two editions that bind a guest, the account page's bind button keeps its own caption and does
     /// nothing, and the page links to the Tavoria site like every other edition.

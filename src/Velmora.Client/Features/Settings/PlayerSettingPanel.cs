@@ -11,7 +11,8 @@ public sealed partial class PlayerSettingPanel : SessionScreen
 
     private int shownMinute = -1;
 
-    public static void ShowPanel(SceneObject? inParent) => Panels.Open<PlayerSettingPanel>(inParent, Name);
+    public static void ShowPanel(SceneObject? inParent) =>
+        Panels.Open<PlayerSettingPanel>(inParent, Name, inIsCovered: false);
 
     public void OnClose() => SceneObject.SetActive(false);
 

@@ -3,9 +3,8 @@ namespace Velmora.Client.Features.Settings;
 /// <summary>The shapes that the settings pages share.</summary>
 public static class SettingPieces
 {
-    /// <summary>An option's name over the text "KEY_Tip" that explains it, and its control on the right.</summary>
-    public static Node Option(string inKey, Node inControl) =>
-        SettingRow(Column(Label(inKey, Style.Strong), Label(inKey + "_Tip", Style.Caption)).Gap(2).Grow(), inControl);
+    /// <summary>An option's name, and its control on the right.</summary>
+    public static Node Option(string inKey, Node inControl) => SettingRow(Label(inKey, Style.Strong).Grow(), inControl);
 
     public static Node SettingRow(params IEnumerable<Node> inContent) =>
         Box(height: 92).On(Surface.Stripe).Pad(Space.M, 0).Gap(Space.M).Row(inContent);

@@ -15,7 +15,7 @@ public static partial class Pieces
     public static Node Paragraph(string key, Style? style = null) =>
         Paragraph(style).With<TextKey>(text => text.Key = key);
 
-    /// <summary>A number that runs to its value; bind it as a <see cref="RunningNumber"/>.</summary>
+    /// <summary>A whole number; bind it as a <see cref="RunningNumber"/>.</summary>
     public static Node Number(Style? style = null) => Label(style).With<RunningNumber>();
 
     /// <summary>An image that code fills, or that shows the art at an address.</summary>
@@ -102,10 +102,10 @@ public static partial class Pieces
     public const float LockVeilHeight = 54;
 
     /// <summary>
-    /// Dims a locked tile or card, leaving its name and picture in sight, and sets a lock with what opens it over it:
-    /// on a small tile high over its icon, on a card low, under its title, or where the card asks. Bind the caption.
+    /// Dims a locked tile or card, leaving its name and picture in sight, and sets a lock over it: on a small tile high
+    /// over its icon, on a card low, under its title, or where the card asks.
     /// </summary>
-    public static Node LockVeil(Node caption, bool isSmall, EAnchor? at = null) =>
+    public static Node LockVeil(bool isSmall, EAnchor? at = null) =>
         Box()
             .On(
                 Surface.Scrim with
@@ -117,7 +117,7 @@ public static partial class Pieces
             )
             .Fill()
             .Over(
-                Pill(Icon(EIcon.Lock, isSmall ? 24 : 32), caption)
+                Pill(Icon(EIcon.Lock, isSmall ? 24 : 32))
                     .Height(isSmall ? 40 : LockVeilHeight)
                     .Pad(isSmall ? Space.S : Space.M, 0)
                     .Gap(Space.XS)

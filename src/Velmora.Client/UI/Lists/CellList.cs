@@ -20,14 +20,13 @@ public abstract class CellList : Component
 
     public bool IsDrag => ScrollView.IsDragging;
 
-    /// <summary>Shows the items, from the first one unless the list is to stay where it is.</summary>
+    /// <summary>Shows the items, from the first one or from the current one.</summary>
     public void Fill<TView, TItem>(IReadOnlyList<TItem> items, Action<TView, TItem> show, bool keepsPlace = false)
         where TView : Component
     {
-        var place = keepsPlace ? ScrollView.Content.AnchoredPosition : Vector2.Zero;
         totalCount = items.Count;
         ItemDisplayAction = (cell, index) => show(cell.GetInChildren<TView>(includeInactive: true)!, items[index]);
-        RefillAt(keepsPlace ? Math.Max(0, NowIndex) : 0, place);
+        RefillCells(keepsPlace ? Math.Max(0, NowIndex) : 0);
     }
 
     public abstract void RefillCells(int inStartIndex = 0);
@@ -44,8 +43,6 @@ public abstract class CellList : Component
     }
 
     protected override void OnStart() => ObjectTemplateRect.SetActive(false);
-
-    protected abstract void RefillAt(int index, Vector2 place);
 
     protected abstract void ShowClicked(int index);
 

@@ -27,7 +27,7 @@ public sealed partial class CenterScrollRect : CellList
     }
 
     /// <summary>Makes the cells for <see cref="CellList.totalCount"/> items and shows the list from an index.</summary>
-    public override void RefillCells(int inStartIndex = 0) => Refill(inStartIndex, offset: null);
+    public override void RefillCells(int inStartIndex = 0) => Refill(inStartIndex);
 
     public void BackToTop() => ScrollView.Content.AnchoredPosition = Vector2.Zero;
 
@@ -39,9 +39,6 @@ public sealed partial class CenterScrollRect : CellList
         JumpTo(Math.Min(start, Math.Max(Offset, end - ScrollView.Viewport.Size[Axis])));
         ShowCellsInSight();
     }
-
-    protected override void RefillAt(int index, Vector2 place) =>
-        Refill(index, IsEnableCenterFunction ? null : Math.Abs(place[Axis]));
 
     protected override void ShowClicked(int index) => ProcessCenter(index, inIsDirect: true);
 
@@ -67,7 +64,7 @@ public sealed partial class CenterScrollRect : CellList
         ProcessCenter(target, inIsDirect: false);
     }
 
-    private void Refill(int startIndex, float? offset)
+    private void Refill(int startIndex)
     {
         SetWindow(0, 0);
         MatchCellsToCount(Wings);
@@ -80,7 +77,7 @@ public sealed partial class CenterScrollRect : CellList
         PadForCentre();
         PadForJustify();
         if (!IsDrag)
-            JumpTo(offset ?? OffsetOf(startIndex));
+            JumpTo(OffsetOf(startIndex));
         ShowCellsInSight();
         ShapeAround(startIndex, 1);
         if (IsEnableCenterFunction)

@@ -13,12 +13,6 @@ public sealed class VerticalScrollRect : CellList
         _NowTargetIndex = ObjectList.Count == 0 ? -1 : inStartIndex;
     }
 
-    protected override void RefillAt(int index, Vector2 place)
-    {
-        RefillCells(index);
-        ScrollView.Content.AnchoredPosition = place;
-    }
-
     protected override void ShowClicked(int index)
     {
         for (var each = 0; each < ObjectList.Count; each++)

@@ -40,15 +40,13 @@ public sealed partial class HavenBuildItemUI : Component
         BuildNameText.Text = LocalizationText.GetText(BuildTextMap["Name"]);
         CanUpgradeShow.SetActive(!IsMaxLV);
         MaxUpgradeShow.SetActive(IsMaxLV);
-        NowBuildLVText.Text = LevelText(BuildLV);
+        NowBuildLVText.Text = $"{BuildLV}";
         NowBuildDeatilText.Text = LocalizationText.GetText(BuildTextMap[$"{BuildLV}"]);
         if (IsMaxLV)
             return;
         int next = BuildLV + 1;
-        NextBuildLVText.Text = LevelText(next);
+        NextBuildLVText.Text = $"{next}";
         NextBuildDeatilText.Text = LocalizationText.GetText(BuildTextMap[$"{next}"]);
         NextRequestLVText.Text = LocalizationText.GetFormat("UI_Haven_RequestLV", BuildTextMap["NeedLV" + next]);
     }
-
-    private static string LevelText(int lv) => LocalizationText.GetFormat("UI_Haven_LevelNumber", lv);
 }

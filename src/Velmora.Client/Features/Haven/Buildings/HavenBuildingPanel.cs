@@ -9,7 +9,12 @@ public sealed partial class HavenBuildingPanel : SessionScreen
     private List<HavenBuildingData> BuildingDatas = [];
 
     public static void ShowPanel(List<HavenBuildingData> inBuildingList) =>
-        Panels.Open<HavenBuildingPanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.Init(inBuildingList));
+        Panels.Open<HavenBuildingPanel>(
+            LobbyStageControl.LobbyTopCanvas,
+            Name,
+            panel => panel.Init(inBuildingList),
+            inIsCovered: false
+        );
 
     public void Init(List<HavenBuildingData> inBuildingList)
     {

@@ -24,7 +24,7 @@ public sealed partial class HavenUpgradeItemMessageBox : PooledBox
     {
         var callback = Callback;
         Callback = null;
-        Hide();
         callback?.Invoke();
+        Hide();
     }
 }

@@ -53,6 +53,7 @@ public sealed partial class HavenHighCommandPanel : SessionScreen, IDataUpdateLi
             [EQuestType.Dispatch],
             Account.ActivityDBSettingContainer
         );
+        GroupUIList.Fill(QuestGroupList, (QuestGroupItemUI tab, QuestGroupStaticData group) => ShowTab(tab, group));
         DispathchedQuestCount.Text = LocalizationText.GetFormat(
             "UI_Haven_TeamsDispatched",
             record.DispatchedQuests.Count

@@ -15,7 +15,7 @@ public sealed partial class HavenPanel
                         Part<HavenHighCommandButton>(door =>
                                 Door("HighCommand", "UI_Haven_Command", "UI_Haven_CommandCaption", out door.Art)
                                     .OnClick(door.OnOpenHavenHighCommandPanel)
-                                    .Over(Mark().As(out door.Tip), Lock("UI_Haven_CommandUnlock").As(out door.Cover))
+                                    .Over(Mark().As(out door.Tip), Lock().As(out door.Cover))
                             )
                             .As(out ui.HavenHighCommandButton),
                         Part<HavenReactorButton>(door =>
@@ -26,22 +26,19 @@ public sealed partial class HavenPanel
                         Part<HavenStarForceLabButton>(door =>
                                 Door("StarForceLab", "UI_Haven_Genetic", "UI_Haven_GeneticCaption", out door.Art)
                                     .OnClick(door.OnOpenHavenStarForceLabPanel)
-                                    .Over(Mark().As(out door.Tip), Lock("UI_Haven_GeneticUnlock").As(out door.Cover))
+                                    .Over(Mark().As(out door.Tip), Lock().As(out door.Cover))
                             )
                             .As(out ui.HavenStarForceLabButton),
                         Part<HavenSteelButton>(door =>
                                 Door("Steel", "UI_Haven_Steel", "UI_Haven_SteelCaption", out door.Art)
                                     .OnClick(door.OnOpenSteelPanel)
-                                    .Over(Mark().As(out door.Tip), Lock("UI_Haven_SteelUnlock").As(out door.Cover))
+                                    .Over(Mark().As(out door.Tip), Lock().As(out door.Cover))
                             )
                             .As(out ui.HavenSteelButton),
                         Part<HavenScienceParkButton>(door =>
                                 Door("SciencePark", "UI_Haven_Technology", "UI_Haven_TechnologyCaption", out door.Art)
                                     .OnClick(door.OnOpenHavenScienceParkPanel)
-                                    .Over(
-                                        Mark().As(out door.Tips),
-                                        Lock("UI_Haven_TechnologyUnlock").As(out door.Cover)
-                                    )
+                                    .Over(Mark().As(out door.Tips), Lock().As(out door.Cover))
                             )
                             .As(out ui.HavenScienceParkButton)
                     )
@@ -65,10 +62,5 @@ public sealed partial class HavenPanel
 
     static Node Mark() => Badge().At(EAnchor.TopRight, Space.M, Space.M).Hidden();
 
-    static Node Lock(string key) =>
-        Row(Icon(EIcon.Lock, 32), Label(key, Style.Caption).Wrap().Grow())
-            .Gap(Space.XS)
-            .Pad(Space.S)
-            .On(Surface.Well with { Top = Tone.Panel.Deep, Bottom = Theme.Ink })
-            .Along(EAnchor.Bottom, Space.M);
+    static Node Lock() => LockVeil(isSmall: false);
 }

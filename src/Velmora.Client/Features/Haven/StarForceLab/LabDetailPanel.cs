@@ -68,7 +68,8 @@ public sealed partial class LabDetailPanel : SessionScreen
             {
                 panel.RefreshUI();
                 draw(panel);
-            }
+            },
+            inIsCovered: false
         );
 
     private void DrawPotion()

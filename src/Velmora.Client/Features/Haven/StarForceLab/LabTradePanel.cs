@@ -22,7 +22,12 @@ public sealed partial class LabTradePanel : SessionScreen
     private delegate void Send(int inTimes, bool inShowTips, Reply<HavenStarForceLabTradeResult>? inCallback);
 
     public static void ShowPanel(Action? inCallback) =>
-        Panels.Open<LabTradePanel>(LobbyStageControl.LobbyTopCanvas, Name, panel => panel.Init(inCallback));
+        Panels.Open<LabTradePanel>(
+            LobbyStageControl.LobbyTopCanvas,
+            Name,
+            panel => panel.Init(inCallback),
+            inIsCovered: false
+        );
 
     public void Init(Action? inCallback)
     {

@@ -11,7 +11,12 @@ public sealed partial class TradingCheckBox : PooledBox
         Show<TradingCheckBox>(Name, box => box.Callback = inCallback);
 
     public static void ShowPanel(Action<bool>? inCallback) =>
-        Panels.Open<TradingCheckBox>(LobbyStageControl.LobbyTopCanvas, Name, box => box.SetData(inCallback));
+        Panels.Open<TradingCheckBox>(
+            LobbyStageControl.LobbyTopCanvas,
+            Name,
+            box => box.SetData(inCallback),
+            inIsCovered: false
+        );
 
     public void SetData(Action<bool>? inCallback) => Callback = inCallback;
 

@@ -13,7 +13,12 @@ public sealed partial class CraftLegendCheckBox : SessionScreen
     private string ChooseSet = "";
 
     public static void ShowPanel(CommodityRecord inRecord) =>
-        Panels.Open<CraftLegendCheckBox>(LobbyStageControl.LobbyTopCanvas, Name, box => box.SetData(inRecord));
+        Panels.Open<CraftLegendCheckBox>(
+            LobbyStageControl.LobbyTopCanvas,
+            Name,
+            box => box.SetData(inRecord),
+            inIsCovered: false
+        );
 
     public void SetData(CommodityRecord? inRecord)
     {

@@ -46,8 +46,8 @@ public sealed partial class ExchangeItemCheckBox : PooledBox
     {
         var callback = Callback;
         Callback = null;
-        Hide();
         callback?.Invoke(isConfirmed);
+        Hide();
     }
 
     [Template(Name)]

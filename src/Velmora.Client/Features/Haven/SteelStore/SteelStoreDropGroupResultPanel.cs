@@ -22,7 +22,8 @@ public sealed partial class SteelStoreDropGroupResultPanel : SessionScreen
         Panels.Open<SteelStoreDropGroupResultPanel>(
             LobbyStageControl.LobbyTopCanvas,
             Name,
-            panel => panel.SetData(inRecord, inRewards, inCallback)
+            panel => panel.SetData(inRecord, inRewards, inCallback),
+            inIsCovered: false
         );
 
     public void SetData(CommodityRecord? inRecord, List<DropItem> inRewards, Action<int>? inCallback)

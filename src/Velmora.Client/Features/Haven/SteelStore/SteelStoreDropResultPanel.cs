@@ -17,7 +17,8 @@ public sealed partial class SteelStoreDropResultPanel : SessionScreen
         Panels.Open<SteelStoreDropResultPanel>(
             LobbyStageControl.LobbyTopCanvas,
             Name,
-            panel => panel.SetData(inReward, inShowSell)
+            panel => panel.SetData(inReward, inShowSell),
+            inIsCovered: false
         );
 
     /// <summary>The lock buttons follow the piece shown, whatever the last piece was.</summary>
@@ -40,7 +41,25 @@ public sealed partial class SteelStoreDropResultPanel : SessionScreen
             ButtomPopupMessage.ShowText("UI_Haven_CantSellProtected");
             return;
         }
-        SellMessageBox.AskAndSell(sale, OnExit);
+        SellMessageBox.ShowMessage(
+            sale,
+            answer =>
+            {
+                if (answer == MessageBox.EResult.Cancel)
+                    return;
+                Manager.SellEquips(
+                    sale,
+                    (error, _) =>
+                    {
+                        // A refused sale shows the refusal as it came, as a refused lock does.
+                        if (error is not null)
+                            MessageBox.ShowMessage($"{error}");
+                        else
+                            OnExit();
+                    }
+                );
+            }
+        );
     }
 
     public void OnLock()

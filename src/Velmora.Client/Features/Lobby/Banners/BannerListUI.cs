@@ -7,9 +7,12 @@ public sealed class BannerListUI : Component
     public BannerUI BannerUITemplate;
     public List<BannerUI> BannerUIList { get; private set; } = [];
 
+    /// <summary>As many banners as before stay as they are, records and pictures alike.</summary>
     public void SetData(List<ActivityDBSetting> inSettings)
     {
         ActivityDBSettingList = inSettings;
+        if (BannerUIList.Count > 0 && BannerUIList.Count == inSettings.Count)
+            return;
         EngineHelper.ReFillDatasToUIList(inSettings, BannerUIList, BannerUITemplate, Show);
     }
 

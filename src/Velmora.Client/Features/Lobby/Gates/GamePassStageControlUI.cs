@@ -11,10 +11,6 @@ public sealed class GamePassStageControlUI : Component, IDataUpdateListener
     public List<SceneObject> PassShowUIList { get; private set; } = [];
     public List<SceneObject> PassHideUIList { get; private set; } = [];
 
-    /// <summary>Says on the lock what opens it: the whole sentence, or on a small tile only the stage or rank.</summary>
-    public TextLabel? LockText;
-    public bool IsShortLockText;
-
     public static bool SummonScenePass => CheckScenePassAndShowMessage(SummonSceneID);
     public static bool SideStoryScenePass => CheckScenePassAndShowMessage(SideStorySceneID);
     public static bool GuildScenePass => CheckScenePassAndShowMessage(GuildSceneID);
@@ -60,11 +56,8 @@ public sealed class GamePassStageControlUI : Component, IDataUpdateListener
         if (!GameControl.IsGameReady)
             return;
 
-        var missing = ConditionList.Find(condition => !condition.IsPass);
-        var isLocked = missing is not null;
+        var isLocked = CheckFail;
         PassShowUIList.ForEach(each => each.SetActive(!isLocked));
         PassHideUIList.ForEach(each => each.SetActive(isLocked));
-        if (missing is not null)
-            LockText.SetTextValue((IsShortLockText ? missing.Requirement : missing.NoPassMessage) ?? "");
     }
 }

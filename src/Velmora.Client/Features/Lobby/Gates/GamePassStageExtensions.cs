@@ -31,32 +31,24 @@ public static class GamePassStageExtensions
 
     extension(Node inPiece)
     {
-        /// <summary>Covers a card with a lock, named "Locked", that says what opens it, and says it again on a click.</summary>
+        /// <summary>Covers a card with a lock, named "Locked", whose click says what opens it.</summary>
         public Node Gated(params IEnumerable<GamePassStageCondition> inConditions) =>
             inPiece.Locked(false, inConditions);
 
-        /// <summary>The same for a small tile, whose lock names only the stage or the rank that opens it.</summary>
+        /// <summary>The same for a small tile, whose lock stands high over its icon.</summary>
         public Node GatedTile(params IEnumerable<GamePassStageCondition> inConditions) =>
             inPiece.Locked(true, inConditions);
 
-        /// <summary>
-        /// The same for a card that goes on showing what lies at its foot's right while it is locked: its lock stands at
-        /// the foot's left and names only the stage or the rank, and a click says the whole of it.
-        /// </summary>
+        /// <summary>The same for a card that goes on showing what lies at its foot's right while it is locked.</summary>
         public Node GatedAtLeft(params IEnumerable<GamePassStageCondition> inConditions) =>
             inPiece.Locked(true, inConditions, EAnchor.BottomLeft);
 
-        private Node Locked(bool inIsShort, IEnumerable<GamePassStageCondition> inConditions, EAnchor? inAt = null) =>
+        private Node Locked(bool inIsSmall, IEnumerable<GamePassStageCondition> inConditions, EAnchor? inAt = null) =>
             inPiece.With<GamePassStageControlUI>(gate =>
             {
                 gate.ConditionList.AddRange(inConditions);
-                gate.IsShortLockText = inIsShort;
                 inPiece.Over(
-                    LockVeil(
-                            Label(inIsShort ? Style.Small.Gold : Style.Small).As(out gate.LockText),
-                            inIsShort && inAt is null,
-                            inAt
-                        )
+                    LockVeil(inIsSmall && inAt is null, inAt)
                         .Named("Locked")
                         .Clickable(EControlSound.Deny)
                         .OnClick(gate.OnLockMessage)

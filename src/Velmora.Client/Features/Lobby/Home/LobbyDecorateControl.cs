@@ -143,7 +143,7 @@ public sealed partial class LobbyDecorateControl : Component, IDataUpdateListene
                     if ((NowRoleControl = model) is null)
                         return;
                     dress?.Invoke(NowRoleControl);
-                    ProcessArrow(LobbyStandbyControl.Instance is { IsLobbyStandby: true });
+                    ProcessArrow(false);
                 },
                 wantedName
             )

@@ -9,8 +9,6 @@ public sealed class LobbyStandbyControl : Component
     public LobbyDecorateControl LobbyDecorateControl;
     public AlphaGroup FadingGroup;
 
-    private Routine? fade;
-
     public static LobbyStandbyControl? Instance { get; private set; }
 
     public bool IsLobbyStandby { get; private set; }
@@ -34,8 +32,7 @@ public sealed class LobbyStandbyControl : Component
             else
                 icon.ShowEffect();
         }
-        fade?.Stop();
-        fade = StartRoutine(FadeTo(inIsStandby ? 0 : 1));
+        StartRoutine(FadeTo(inIsStandby ? 0 : 1));
     }
 
     protected override void OnStart() => Instance = this;
@@ -69,10 +66,14 @@ public sealed class LobbyStandbyControl : Component
         ProcessLobbyStandby(false);
     }
 
+    // Fades overlap: each frame of input starts one, and a fade-out gives way once standby has been left.
     private IEnumerator FadeTo(float alpha)
     {
         for (var elapsed = 0f; elapsed < FadeSeconds && FadingGroup.Alpha != alpha; )
         {
+            if (alpha == 0 && !IsLobbyStandby)
+                yield break;
+
             elapsed += Time.Delta;
             FadingGroup.Alpha = float.Lerp(FadingGroup.Alpha, alpha, Math.Min(1, elapsed / FadeSeconds));
             yield return null;

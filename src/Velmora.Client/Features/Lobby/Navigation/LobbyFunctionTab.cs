@@ -5,7 +5,8 @@ public sealed partial class LobbyFunctionTab : SessionScreen
 {
     public const string Name = "Lobby/LobbyFunctionTab";
 
-    public static void ShowPanel() => Panels.Open<LobbyFunctionTab>(LobbyStageControl.LobbyTopCanvas, Name);
+    public static void ShowPanel() =>
+        Panels.Open<LobbyFunctionTab>(LobbyStageControl.LobbyTopCanvas, Name, inIsCovered: false);
 
     public void OnClose() => SceneObject.SetActive(false);
 }

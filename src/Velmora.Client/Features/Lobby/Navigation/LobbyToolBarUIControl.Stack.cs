@@ -61,8 +61,13 @@ public sealed partial class LobbyToolBarUIControl
     /// <summary>Goes back once for each entry. What the back actions push meanwhile remains.</summary>
     public void OnHome()
     {
-        for (var left = Math.Max(DisplayList.Count, 1); left > 0; left--)
+        var count = DisplayList.Count;
+        if (count == 0)
+            SetBaseVisible(true);
+        for (var left = count; left > 0; left--)
             OnBack();
+        if (count > 0)
+            SetFunctionCover(false);
     }
 
     public void OnPanelDisable(LobbyPanelDisableControl inGuard)

@@ -30,25 +30,28 @@ public static class Panels
     /// <param name="inInit">Runs on the shown copy, new or kept from an earlier opening.</param>
     /// <param name="inOnMissing">Runs instead when the template cannot be loaded, for a caller that is waited for.</param>
     /// <param name="inIsDarkCover">Darkens the whole screen while it loads, where the small mark is not enough.</param>
+    /// <param name="inIsCovered">False for an overlay that loads with no cover at all.</param>
     public static void Open<T>(
         SceneObject? inParent,
         string inName,
         Action<T>? inInit = null,
         Action? inOnMissing = null,
-        bool inIsDarkCover = false
+        bool inIsDarkCover = false,
+        bool inIsCovered = true
     )
         where T : Component
     {
-        if (inIsDarkCover)
+        if (inIsCovered && inIsDarkCover)
             LoadingUI.ShowDarkLoading();
-        else
+        else if (inIsCovered)
             LoadingUI.ShowSmallLoading();
         CacheObjectHelper.LoadSingleCacheComponentByName<T>(
             inParent,
             inName,
             panel =>
             {
-                LoadingUI.Hide();
+                if (inIsCovered)
+                    LoadingUI.Hide();
                 if (panel is ISessionScreen screen)
                     screen.Session = GameControl.Instance.Session;
                 // A copy kept from an opening that raced this one may have been closed meanwhile.
@@ -57,7 +60,8 @@ public static class Panels
             },
             inOnMissing: () =>
             {
-                LoadingUI.Hide();
+                if (inIsCovered)
+                    LoadingUI.Hide();
                 inOnMissing?.Invoke();
             }
         );

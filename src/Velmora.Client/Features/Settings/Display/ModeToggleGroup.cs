@@ -21,7 +21,5 @@ public abstract class ModeToggleGroup : Component
 
     protected override void OnStart() => ShowSavedMode();
 
-    // A saved number that is no mode acts as the first.
-    private void ShowSavedMode() =>
-        (ToggleList.ElementAtOrDefault(SavedMode) ?? ToggleList[0]).ToggleWithCloseNeighborNoFireEvent();
+    private void ShowSavedMode() => ToggleList.ElementAtOrDefault(SavedMode)?.ToggleWithCloseNeighborNoFireEvent();
 }

@@ -19,7 +19,7 @@ public sealed partial class NotEnoughCheckBox
                 Paragraph(Style.Body.Muted).Center().As(out ui.Message),
                 Actions(
                     SecondaryButton("UI_MsgBox_Close").OnClick(ui.OnCancel),
-                    PrimaryButton("UI_Shop_GoTo").OnClick(ui.OnGoto).As(out ui.GotoButton)
+                    PrimaryButton("UI_Shop_GoTo").OnClick(ui.OnGoto)
                 )
             );
 }

@@ -16,14 +16,13 @@ public sealed partial class NotEnoughCheckBox : CostBox
         Tip,
         Message;
     private SceneObject NeedItemFrame,
-        ExpItemFrame,
-        GotoButton;
+        ExpItemFrame;
     private ItemIconUI ShowItemUI,
         ItemS,
         ItemM,
         ItemB;
 
-    /// <summary>Says that an item is short; with a callback, the box offers the way to it, and OK is that way.</summary>
+    /// <summary>Says that an item is short and offers the way to it: OK is that way.</summary>
     public static void ShowCheckBox(ItemData inItemData, Action<EResult>? inCallback) =>
         Open(
             LocalizationText.GetFormat("UI_Hero_ImprintConcentrationUnlockedTips1", inItemData.StaticData?.ItemName),
@@ -72,7 +71,6 @@ public sealed partial class NotEnoughCheckBox : CostBox
             {
                 (box.Title.Text, box.Tip.Text, box.Callback) = (title, tip, callback);
                 box.Message.Text = LocalizationText.GetText(messageKey);
-                box.GotoButton.SetActive(callback is not null);
                 showItems(box);
             }
         );

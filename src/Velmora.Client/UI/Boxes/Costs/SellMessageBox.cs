@@ -18,7 +18,8 @@ public sealed class SellMessageBox : Component
                 box.Callback = inCallback;
                 box.DropItemListUI.SetDropResult(new() { Items = [DropItem.CreateTempMoneyItem(inRequest.SellPrice)] });
                 box.Message.Text = LocalizationText.GetFormat("UI_MsgBox_SellEquipMessage", inRequest.IDs.Count);
-            }
+            },
+            inIsCovered: false
         );
 
     /// <summary>Asks, sells once the player agrees, and calls back only when the server has sold; a refusal is shown.</summary>
@@ -55,7 +56,7 @@ public sealed class SellMessageBox : Component
 
     private void Answer(MessageBox.EResult result)
     {
-        SceneObject.SetActive(false);
         Callback?.Invoke(result);
+        SceneObject.SetActive(false);
     }
 }

@@ -46,9 +46,9 @@ public sealed class SuccessPropertyMessageBox : SuccessBox
     private static EProperty RaisedBy(EProperty bonus) =>
         bonus switch
         {
-            EProperty.HPRate or EProperty.HPValue => EProperty.HP,
-            EProperty.AttackRate or EProperty.AttackValue => EProperty.Attack,
-            EProperty.DefenceRate or EProperty.DefenceValue => EProperty.Defence,
+            EProperty.HPRate => EProperty.HP,
+            EProperty.AttackRate => EProperty.Attack,
+            EProperty.DefenceRate => EProperty.Defence,
             EProperty.SpeedValue => EProperty.Speed,
             _ => bonus,
         };
@@ -66,9 +66,6 @@ public sealed class SuccessPropertyMessageBox : SuccessBox
         MainPropertyValueUI.SetActivity(raised != EProperty.None);
         if (raised != EProperty.None)
             Compare(MainPropertyValueUI, main);
-        // The raised stat is shown once, in the main row.
-        AtkPropertyValueUI.SetActivity(main != EProperty.Attack);
-        HPPropertyValueUI.SetActivity(main != EProperty.HP);
         Compare(AtkPropertyValueUI, EProperty.Attack);
         Compare(HPPropertyValueUI, EProperty.HP);
         OnCloseAction = Hide;

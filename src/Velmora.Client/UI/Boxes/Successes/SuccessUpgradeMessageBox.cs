@@ -11,8 +11,6 @@ public sealed class SuccessUpgradeMessageBox : SuccessBox
     private TextLabel OldMaxLv,
         OldFightValue,
         DiffentFightValue;
-
-    /// <summary>They run from the old values to the new ones once the box is up.</summary>
     private RunningNumber NewMaxLv,
         NewFightValue;
     private PropertyListUI ListUI;
@@ -59,15 +57,8 @@ public sealed class SuccessUpgradeMessageBox : SuccessBox
             $"{before.MaxLV}",
             before.FightValue.ToString("N0", CultureInfo.InvariantCulture)
         );
-        (NewMaxLv.Value, NewFightValue.Value) = (before.MaxLV, before.FightValue);
-        StartRoutine(Rise(after));
+        (NewMaxLv.Value, NewFightValue.Value) = (after.MaxLV, after.FightValue);
         DiffentFightValue.Text = $"{PropertyValueUI.Up} {after.FightValue - before.FightValue}";
         ListUI.SetProperty(FinalProperties(before), FinalProperties(after));
-    }
-
-    private IEnumerator Rise(RoleData after)
-    {
-        yield return null;
-        (NewMaxLv.Value, NewFightValue.Value) = (after.MaxLV, after.FightValue);
     }
 }

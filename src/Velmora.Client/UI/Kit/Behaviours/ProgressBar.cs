@@ -1,6 +1,6 @@
 namespace Velmora.Client.UI.Kit.Behaviours;
 
-/// <summary>A bar that runs to its value.</summary>
+/// <summary>A bar filled to its value.</summary>
 public sealed class ProgressBar : RunningValue
 {
     public Image Fill { get; set; }
@@ -9,7 +9,7 @@ public sealed class ProgressBar : RunningValue
     public float Value
     {
         get => (float)Target;
-        set => RunTo(float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1));
+        set => Set(float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1));
     }
 
     protected override void Show(double value) => Fill.FillAmount = (float)value;

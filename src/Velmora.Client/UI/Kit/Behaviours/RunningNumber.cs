@@ -2,13 +2,13 @@ using System.Globalization;
 
 namespace Velmora.Client.UI.Kit.Behaviours;
 
-/// <summary>Counts the label on its object up or down to a whole number.</summary>
+/// <summary>Shows a whole number on the label of its object.</summary>
 public sealed class RunningNumber : RunningValue
 {
     public long Value
     {
         get => (long)Target;
-        set => RunTo(value);
+        set => Set(value);
     }
 
     protected override void Show(double value) =>
