@@ -154,7 +154,7 @@ public sealed class AwakeningJourney : HeadlessGame
     }
 
     [Fact]
-    public void AGoneCoverFigureLeavesTheStageEmptyAndIsNamedOnce()
+    public void AGoneCoverFigureLeavesTheStageEmptyAndIsNamedAtEachVisit()
     {
         const string gone = "Hero/Gone/Gone_";
         List<string> logged = [];
@@ -176,7 +176,7 @@ public sealed class AwakeningJourney : HeadlessGame
             Click("Back");
         }
         lock (logged)
-            Assert.Single(logged, line => line.Contains($"{gone}Sex", StringComparison.Ordinal));
+            Assert.Equal(2, logged.Count(line => line.Contains($"{gone}Sex", StringComparison.Ordinal)));
     }
 
     [Fact]
