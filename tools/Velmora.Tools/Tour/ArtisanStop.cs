@@ -21,6 +21,7 @@ public sealed class ArtisanStop : TourStop
         Click($"Prop/'{Find<CustomizedEquipPanel>().EquipPropIconListUI.First(choice => choice.IsAllowed).Name.Text}'");
         Look("MainProperty");
         Click("ChooseMainProp");
+        Look("MainPropertyAsked");
         Click("MessageBox/OK");
         Look("NoSubProperties");
         Click("RefreshSubProps");
