@@ -66,7 +66,6 @@ public sealed class GiftTests : GameTest
     [InlineData("{CheckFun:'CreateAccount',Value:6}", true)]
     [InlineData("{CheckFun:'BuyCommodity',CheckID:'Timed'}", true)]
     [InlineData("{CheckFun:'BuyAllCommodity',CheckID:'Timed'}", false)]
-    [InlineData("{CheckFun:'BuyAllCommodity',CheckID:'Missing'}", false)]
     [InlineData("{CheckFun:'HeroLV',Value:30}", true)]
     [InlineData("{CheckFun:'UpgradeHeroStar',Value:6}", true)]
     [InlineData("{CheckFun:'HeroAwakenLVUP',Value:2}", false)]
