@@ -109,6 +109,15 @@ public sealed class GiftTests : GameTest
     {
         var passing = Enum.GetValues<EQuestCondition>()
             .Where(kind => new GiftCondition { CheckFun = kind }.IsPassCondition(account, new()));
-        Assert.Equal([EQuestCondition.OffLine, EQuestCondition.CreateAccount, EQuestCondition.AccountLV], passing);
+        // Only the account is read: a commodity that nobody names has no purchases left to make.
+        Assert.Equal(
+            [
+                EQuestCondition.OffLine,
+                EQuestCondition.CreateAccount,
+                EQuestCondition.AccountLV,
+                EQuestCondition.BuyAllCommodity,
+            ],
+            passing
+        );
     }
 }
