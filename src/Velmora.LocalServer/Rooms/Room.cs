@@ -67,17 +67,24 @@ public abstract class Room
     private DateTime lastActive;
 
     /// <param name="isBack">The player had lost their connection to this room, and is back.</param>
-    internal bool Join(RoomPeer peer, out bool isBack)
+    /// <param name="takenOver">The player's earlier connections, whose seat this one takes.</param>
+    internal bool Join(RoomPeer peer, out bool isBack, out List<RoomPeer> takenOver)
     {
         lock (gate)
         {
-            // A player who comes back may do so before the server has noticed that the old connection broke.
-            isBack = members.RemoveAll(member => member.AccountID == peer.AccountID && !member.IsConnected) > 0;
+            // A player who comes back may do so before the server has noticed that the old connection broke: a
+            // connection that proves its account takes the seat over from the earlier one, which is hung up.
+            var earlier = takenOver = members.FindAll(member =>
+                member.AccountID == peer.AccountID && (!member.IsConnected || peer.IsOwned)
+            );
+            members.RemoveAll(earlier.Contains);
+            isBack = earlier.Count > 0;
             if (IsOver || members.Exists(member => member.AccountID == peer.AccountID))
                 return false;
             isBack |= lost.Remove(peer.AccountID);
             members.Add(peer);
             peer.Room = this;
+            earlier.ForEach(member => member.Dismiss());
             lastActive = TimeHelper.NowTime;
             var state = Address(CreateState(peer));
             state[NetComponentTypeKey] = ComponentType;
@@ -111,7 +118,10 @@ public abstract class Room
     {
         lock (gate)
         {
-            var wasRunning = members.Remove(peer) && !IsOver;
+            // A connection whose seat was taken over by its player's new one has nothing left to tell.
+            if (!members.Remove(peer))
+                return (members.Count, false, false);
+            var wasRunning = !IsOver;
             // A member who closes the game in a room that waits for them is as lost as one whose connection broke.
             var wasLost = wasRunning && (isLost || CanResume);
             if (wasLost)

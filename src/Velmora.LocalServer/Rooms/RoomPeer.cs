@@ -17,6 +17,9 @@ public sealed class RoomPeer(RoomServer inServer, IConnection inConnection, stri
     public Room? Room { get; internal set; }
     public bool IsConnected => inConnection.IsConnected;
 
+    /// <summary>Whether the socket proved, as it opened, the account that it logs in as.</summary>
+    public bool IsOwned => inOwner is not null;
+
     private int sentCount;
     private int heardCount;
 

@@ -138,8 +138,9 @@ public sealed class RoomServer
                 rooms[roomID] = room = Room.For(stored.Info.SceneStaticData!)!;
                 room.Open(stored.Info, database);
             }
-            if (!room.Join(peer, out var isBack))
+            if (!room.Join(peer, out var isBack, out var takenOver))
                 return "UI_RoomConnectError";
+            takenOver.ForEach(earlier => Log?.RoomLost(earlier.Player.CUID, roomID));
             if (isBack)
                 Log?.RoomRejoined(peer.Player.CUID, roomID);
             return null;

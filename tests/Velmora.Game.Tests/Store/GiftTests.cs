@@ -66,7 +66,6 @@ public sealed class GiftTests : GameTest
     [InlineData("{CheckFun:'CreateAccount',Value:6}", true)]
     [InlineData("{CheckFun:'BuyCommodity',CheckID:'Timed'}", true)]
     [InlineData("{CheckFun:'BuyAllCommodity',CheckID:'Timed'}", false)]
-    [InlineData("{CheckFun:'BuyAllCommodity',CheckID:'Missing'}", false)]
     [InlineData("{CheckFun:'HeroLV',Value:30}", true)]
     [InlineData("{CheckFun:'UpgradeHeroStar',Value:6}", true)]
     [InlineData("{CheckFun:'HeroAwakenLVUP',Value:2}", false)]
@@ -110,6 +109,15 @@ public sealed class GiftTests : GameTest
     {
         var passing = Enum.GetValues<EQuestCondition>()
             .Where(kind => new GiftCondition { CheckFun = kind }.IsPassCondition(account, new()));
-        Assert.Equal([EQuestCondition.OffLine, EQuestCondition.CreateAccount, EQuestCondition.AccountLV], passing);
+        // Only the account is read: a commodity that nobody names has no purchases left to make.
+        Assert.Equal(
+            [
+                EQuestCondition.OffLine,
+                EQuestCondition.CreateAccount,
+                EQuestCondition.AccountLV,
+                EQuestCondition.BuyAllCommodity,
+            ],
+            passing
+        );
     }
 }

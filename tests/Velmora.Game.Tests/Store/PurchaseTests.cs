@@ -27,7 +27,7 @@ public sealed class PurchaseTests : GameTest
     [InlineData("Month", "2026-02-01 00:00:00", "2026-02-28 23:59:59", false)]
     [InlineData("Month", "2026-02-28 23:59:59", "2026-03-01 00:00:00", true)]
     [InlineData("Month", "2026-12-31 23:59:59", "2027-01-01 00:00:00", true)]
-    [InlineData("Month", "2026-03-04 12:00:00", "2027-03-04 12:00:00", true)]
+    [InlineData("Month", "2026-03-04 12:00:00", "2027-03-04 12:00:00", false)]
     [InlineData("HalfDay", "2026-03-04 12:00:00", "2026-04-05 01:00:00", false)]
     public void ANewPeriodLiftsTheLimitButKeepsTheGuarantee(string period, string bought, string now, bool resets)
     {

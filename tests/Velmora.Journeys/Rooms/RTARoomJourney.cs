@@ -89,7 +89,7 @@ public sealed class RTARoomJourney : HeadlessGame
         Assert.False(BattleStageControl.IsInBattleStage);
 
         // The lobby finds the room that the player still belongs to, and goes back into its battle.
-        // A first try may time out when the server has not yet let go of the lost connection; the lobby tries again.
+        // The server may not have noticed yet that the old connection broke: the new one takes its seat.
         WaitUntil(() => BattleStageControl.Instance is { IsFighting: true }, 900);
         // It goes on from the turn where it was, not from a new start.
         Assert.True(Stage.BattleData.NowTurn >= turnBefore);

@@ -8,7 +8,7 @@ public sealed class DropRouteTests : RouteTest
         LogIn();
         Table<DropStaticData>(
             "DropID@Group@GroupWeight@Rate@MaxItemCount@MinItemCount@TagString\n"
-                + "Win@@@1@1@1@1\nWin@Gear@1@1@2@2@WolfEquip\nWin@Relic@1@1@1@1@Artifact3"
+                + "Win@@@1@1@1@1\nWin@Gear@1@1@2@2@WolfGear\nWin@Relic@1@1@1@1@Artifact3"
         );
         var before = Account;
 
@@ -17,7 +17,7 @@ public sealed class DropRouteTests : RouteTest
         var pieces = answer.Drop.Items.Select(entry => entry.Equipment).OfType<EquipmentData>().ToList();
         var artifact = Assert.Single(answer.Drop.Items, entry => entry.Artifact is not null).Artifact!;
         Assert.Equal(2, pieces.Count);
-        Assert.All(pieces, piece => Assert.Contains("WolfEquip", piece.ItemStaticData!.TagSet));
+        Assert.All(pieces, piece => Assert.Contains("WolfGear", piece.ItemStaticData!.TagSet));
         Assert.All(pieces, piece => Assert.True(piece is { MainProp: not null, Set: not "", _id: not "" }));
         var after = Account;
         Assert.Equal(before.EquipmentContainer.Datas.Count + 2, after.EquipmentContainer.Datas.Count);
@@ -38,6 +38,6 @@ public sealed class DropRouteTests : RouteTest
 
         var gear = answer.Drop.Items.Where(entry => entry.Equipment is not null).ToList();
         Assert.InRange(gear.Count, 1, 30);
-        Assert.All(gear, entry => Assert.Contains("WolfEquip", entry.Equipment!.ItemStaticData!.TagSet));
+        Assert.All(gear, entry => Assert.Contains("WolfGear", entry.Equipment!.ItemStaticData!.TagSet));
     }
 }

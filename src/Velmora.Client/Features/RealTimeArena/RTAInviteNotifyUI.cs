@@ -60,12 +60,7 @@ public sealed class RTAInviteNotifyUI : Component
         // A poll: the timer asks again.
         if (error is not null || answer is null)
             return;
-        if (
-            answer.Room is { } room
-            && NetObjectNetworkControl.Instance is null
-            && room._id != LastRoomInfo?._id
-            && !BattleStageControl.IsInBattleStage
-        )
+        if (answer.Room is { } room && NetObjectNetworkControl.Instance is null && room._id != LastRoomInfo?._id)
         {
             LastRoomInfo = room;
             if (room.SceneStaticData is { IsPVP: true })
@@ -75,8 +70,7 @@ public sealed class RTAInviteNotifyUI : Component
             else if (room.SceneStaticData is { IsRTA: true })
             {
                 FloatingUpMessage.ShowMessage(LocalizationText.GetText("UI_RoomReconnect"));
-                // A way back that failed, as before the server noticed the lost connection, is tried again.
-                RTARoomNetControl.EnterRTARoom(room, _ => LastRoomInfo = null);
+                RTARoomNetControl.EnterRTARoom(room, null);
             }
             else if (room.SceneStaticData is { IsGVG: true })
             {

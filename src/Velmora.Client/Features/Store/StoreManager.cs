@@ -125,9 +125,7 @@ public sealed partial class StoreManager(AccountManager inAccountManager) : Feat
     private void TakeTutorialDraw(NormalSummonTutorialResult result)
     {
         TakeRecord(result.CommodityRecord);
-        // The draw itself passes the lesson, which may end before its last step reports it.
-        if (result.TutorialInfo is { } tutorial)
-            AccountData.TutorialInfoContainer.Take(tutorial);
+        AccountData.TutorialInfoContainer.Refresh(result.TutorialInfo);
     }
 
     private void TakeShownGift(CommodityRecord record)

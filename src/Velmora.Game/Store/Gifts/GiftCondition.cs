@@ -28,8 +28,7 @@ public sealed class GiftCondition
             EQuestCondition.PassScene => inAccount.SceneDataContainer.HasPassed(CheckID),
             EQuestCondition.QuestFinished => inAccount.QuestContainer.GetQuestByStaticID(CheckID) is { IsFinish: true },
             EQuestCondition.BuyCommodity => IsBought(inResult?.CommodityRecord) || IsBought(RecordIn(inAccount)),
-            EQuestCondition.BuyAllCommodity => RecordIn(inAccount) is { StaticData: not null } record
-                && record.IsNoBuyCount(inAccount),
+            EQuestCondition.BuyAllCommodity => RecordIn(inAccount).IsNoBuyCount(inAccount),
             _ => inResult is not null && HasJustHappened(inResult),
         };
 

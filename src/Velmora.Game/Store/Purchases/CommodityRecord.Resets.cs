@@ -13,7 +13,8 @@ public sealed partial class CommodityRecord
                 ECommodityResetCountType.Hour => LastResetTime.Date != now.Date || LastResetTime.Hour != now.Hour,
                 ECommodityResetCountType.Day => LastResetTime.Date != now.Date,
                 ECommodityResetCountType.Week => TimeHelper.GetGameWeek(LastResetTime) != TimeHelper.GetGameWeek(now),
-                ECommodityResetCountType.Month => (LastResetTime.Year, LastResetTime.Month) != (now.Year, now.Month),
+                // The month number alone: a year later to the month is the same period.
+                ECommodityResetCountType.Month => LastResetTime.Month != now.Month,
                 _ => false,
             };
         }

@@ -27,7 +27,6 @@ public sealed partial class PVPOpeningPanel : Component
             door =>
             {
                 door!.SceneObject.SurvivesSceneLoad = true;
-                Instance?.SceneObject.Destroy();
                 (Instance, door.Callback) = (door, inCallback);
             }
         );

@@ -135,12 +135,7 @@ public sealed partial class PVPPanel
             request.IsRevenge,
             request.NPCSceneID
         );
-        LoadingUI.ShowSmallLoading();
-        Reply<PVPBattleEndResult> done = (error, result) =>
-        {
-            LoadingUI.Hide();
-            ProcessBattleEnd(error, result, old);
-        };
+        Reply<PVPBattleEndResult> done = (error, result) => ProcessBattleEnd(error, result, old);
         if (request.IsNPCPVP)
             PVPManager.NPCPVPBattleEnd(report, done);
         else

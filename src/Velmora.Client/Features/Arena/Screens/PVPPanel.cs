@@ -71,7 +71,8 @@ public sealed partial class PVPPanel : Component, IDataUpdateListener
         if (IsRestTime && inTab.SceneObject.Name != "NPCPVP")
         {
             ButtomPopupMessage.ShowText("UI_Arena_RestTimeTips2");
-            Select(1);
+            // The press has switched the refused tab on; the challenge's tab, whose list stays, is marked again.
+            ToggleButton.SelectOnly(ToggleButtonList, 1);
             return;
         }
         Select(index);

@@ -118,15 +118,7 @@ public sealed partial class HavenSteelStorePanel : SessionScreen, IDataUpdateLis
     public void RefreshMatList()
     {
         var seriesID = IsLegendStore ? SeriesOf(NowStore!.ID) : NowStore?.ID ?? "";
-        // The series' pieces carry its tag too, for the drops that give them, so its steel is also read from its prices.
-        var ids = ItemStaticData
-            .GetItemIDListByTag(seriesID)
-            .Concat(StoreStaticData.GetStaticData(seriesID)?.CurrencyIDList ?? [])
-            .Where(id =>
-                id != ItemStaticData.MoneyItemID && ItemStaticData.GetStaticData(id)?.ItemType != EItemType.Equipment
-            )
-            .Distinct()
-            .ToList();
+        var ids = ItemStaticData.GetItemIDListByTag(seriesID);
         for (int index = 0; index < MaterialItemIconUIList.Count; index++)
         {
             var icon = MaterialItemIconUIList[index];
@@ -139,7 +131,7 @@ public sealed partial class HavenSteelStorePanel : SessionScreen, IDataUpdateLis
 
     public void RefreshUI()
     {
-        if (!Account.ActivityDBSettingContainer.IsActivityOpenOrRemain(ActivityID))
+        if (!Account.ActivityDBSettingContainer.IsActivityOpen(ActivityID))
         {
             LegendCraftArea.SetActive(false);
             return;

@@ -26,15 +26,15 @@ public sealed class RTABattleNetControl : NetComponent
     public BattleData? BattleData { get; private set; }
     public RTABattleResult? RTABattleResult { get; private set; }
 
-    /// <summary>While the stage plays the battle, the result waits for the battle's last step to be shown.</summary>
-    private bool isPlayingBattle;
-
     private static long MyCUID => GameControl.AccountData?.Info.CUID ?? 0;
 
     public RTASelectRolePanel? SelectRolePanel { get; private set; }
     public RTAPreBanRolePanel? PreBanRolePanel { get; private set; }
     public RTATeamSettingPanel? TeamSettingPanel { get; private set; }
     public RTABattleResultPanel? ResultPanel { get; private set; }
+
+    /// <summary>The tip that shows both fighters, until it has been told who they are.</summary>
+    private RTAStartBattleTipPanel? StartTip;
 
     private bool IsRanked => NetworkControl?.Context?.Context.RoomDBInfo?.SceneStaticData is { IsRankRTA: true };
 
@@ -84,18 +84,16 @@ public sealed class RTABattleNetControl : NetComponent
         BattleNetClientHelper ??= new(this);
         StopAllRoutines();
         var helper = BattleNetClientHelper;
-        if (StartBattleInfo is not null)
-        {
-            // Back into a battle that has begun, the choosing screens have nothing left to show.
-            StartRoutine(ProcessMainLoop(helper));
-            return;
-        }
-        if (RTAData?.RTAInfo is { } info && RTAData.NowAllSelectRoleCount == 0)
-            RTAStartBattleTipPanel.ShowPanel(tip => tip.SetData(info));
+        RTAStartBattleTipPanel.ShowPanel(tip => StartTip = tip);
         RTASelectRolePanel.ShowPanel(
             LobbyStageControl.LobbyUIRoot,
             panel =>
             {
+                if (Instance is null)
+                {
+                    panel.ClosePanel();
+                    return;
+                }
                 SelectRolePanel = panel;
                 panel.SelectRoleAction = OnSelectRole;
                 StartRoutine(ProcessMainLoop(helper));
@@ -142,6 +140,7 @@ public sealed class RTABattleNetControl : NetComponent
         SendCommand(RTABattleRequest.CreateClientReady());
         DLogger.Log("RTABattleNetControl ProcessBattle send battle request");
         var match = RTAData ??= new();
+        SelectRolePanel?.SetData(match);
 
         if (match.RTAInfo is null)
         {
@@ -153,15 +152,23 @@ public sealed class RTABattleNetControl : NetComponent
             yield return Wait.Until(() => match.RTAInfo is not null);
         }
         var info = match.RTAInfo!;
+        if (StartTip.IsAlive)
+            StartTip.SetData(info);
+        StartTip = null;
         var myCamp = info.GetCamp(MyCUID);
         DLogger.Log("RTABattleNetControl準備RTAInfo完成  ");
-        SelectRolePanel?.SetData(match);
 
         if (!match.IsPreBanFinish)
         {
             RTAPreBanRolePanel.ShowPanel(
                 match,
-                panel => PreBanRolePanel = panel,
+                panel =>
+                {
+                    if (Instance is null)
+                        panel.SceneObject.Destroy();
+                    else
+                        PreBanRolePanel = panel;
+                },
                 staticIDs =>
                 {
                     SendCommand(
@@ -179,7 +186,6 @@ public sealed class RTABattleNetControl : NetComponent
                     DLogger.Log($"收到Camp:{preBan.Camp}  PreBan角色:{string.Join("-", preBan.BanRoleStaticIDs)}");
                     match.AddPreBanRoleStaticIDs(preBan.Camp, preBan.BanRoleStaticIDs);
                     PreBanRolePanel?.RefreshUI();
-                    SelectRolePanel?.Refresh();
                 }
                 if (match.IsPreBanFinish)
                     GetCommandAction = null;
@@ -215,13 +221,12 @@ public sealed class RTABattleNetControl : NetComponent
 
         if (!match.IsBanRoleFinish)
         {
-            if (SelectRolePanel is { } bans && !info.IsObserver(MyCUID))
+            if (SelectRolePanel is { } bans)
                 bans.BanRoleAction = role =>
                 {
                     SendCommand(RTABattleRequest.CreateBanRole(BattleData.GetOtherCamp(myCamp), role._id));
                     DLogger.Log($"RTABattleNetControl  準備BanRole:{role._id}");
                 };
-            SelectRolePanel?.Refresh();
             SelectRolePanel?.StartCountDown();
             GetCommandAction = command =>
             {
@@ -269,13 +274,11 @@ public sealed class RTABattleNetControl : NetComponent
         PVPOpeningPanel.ShowPanel(null);
         yield return Wait.Seconds(1);
 
-        isPlayingBattle = true;
         yield return helper.ProcessBattle(
             NetStartBattleInfo.CreateInfo(StartBattleInfo, BattleData),
             PVPOpeningPanel.StartOpenDoor,
             error => BattleEndCallback?.Invoke(new(error), null)
         );
-        isPlayingBattle = false;
         DLogger.Log("RTABattleNetControl 開始戰鬥結束開始等待結果");
         GetCommandAction = command =>
         {
@@ -291,13 +294,6 @@ public sealed class RTABattleNetControl : NetComponent
             return;
         if (IsRanked)
             GameControl.Instance.AccountManager.RTARankBattleManager.OnBattleFinish(result);
-        StartRoutine(ShowResultAfterBattle(result));
-    }
-
-    /// <summary>The result waits for the battle on the stage to play out.</summary>
-    private IEnumerator ShowResultAfterBattle(RTABattleResult result)
-    {
-        yield return Wait.Until(() => !isPlayingBattle);
         var match = RTAData ?? new RTAData { RTAInfo = RTABattleSyncData?.RTASyncData?.RTAInfo };
         RTABattleResultPanel.ShowPanel(match, result, panel => ResultPanel = panel, OnResultConfirmed);
     }

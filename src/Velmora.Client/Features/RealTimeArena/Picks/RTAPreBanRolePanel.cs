@@ -152,7 +152,6 @@ public sealed class RTAPreBanRolePanel : SessionScreen
         }
         List<string> chosen = [.. NowSelectRoleStaticIDSet];
         SaveLastBanRole(chosen);
-        RefreshUI();
         Callback?.Invoke(chosen);
     }
 

@@ -41,13 +41,7 @@ public sealed class RTARankBattleWaitingPanel : SessionScreen
                     .Center()
                     .Pad(Space.XL)
                     .Column(
-                        Icon(EIcon.Search, 96)
-                            .Tint(Theme.Gold)
-                            .With<Animator>(animator =>
-                                animator.Graph = AnimationGraph.Parse(
-                                    "{ States: { Look: { Loop: true, Keys: { Rotation: \"0:-12 1:12 2:-12\" } } } }"
-                                )
-                            ),
+                        Icon(EIcon.Search, 96).Tint(Theme.Gold),
                         Label("UI_RTA_Waiting", Style.Title),
                         SecondaryButton("UI_RTA_Leave").Named("Leave").OnClick(ui.OnLeave)
                     )

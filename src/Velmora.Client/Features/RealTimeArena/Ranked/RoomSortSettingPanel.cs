@@ -33,7 +33,7 @@ public sealed class RoomSortSettingPanel : SessionScreen
         foreach (var toggle in SortToggles)
         {
             var isChosen = toggle.TypeName == $"{RoomSortSetting.SortType}";
-            toggle.SetSelect(isChosen, isChosen && RoomSortSetting.IsAscension);
+            toggle.SetSelect(isChosen, RoomSortSetting.IsAscension);
         }
     }
 

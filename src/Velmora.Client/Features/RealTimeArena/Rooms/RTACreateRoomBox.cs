@@ -20,7 +20,7 @@ public sealed class RTACreateRoomBox : SessionScreen
 
     public void OnConfirm()
     {
-        var request = new RTACreateRoomRequest { Name = RoomName.Text.Trim(), Password = Password.Text };
+        var request = new RTACreateRoomRequest { Name = RoomName.Text, Password = Password.Text };
         OnClose();
         Callback?.Invoke(request);
     }
@@ -32,13 +32,9 @@ public sealed class RTACreateRoomBox : SessionScreen
         Dialog("UI_RTA_CreateRoom", ui.OnClose)
             .Column(
                 Label("UI_RTA_RoomName", Style.Caption),
-                TextBox("UI_RTA_RoomNameHint", limit: RTACreateRoomRequest.MostNameLength)
-                    .Named("RoomName")
-                    .As(out ui.RoomName),
+                TextBox(limit: RTACreateRoomRequest.MostNameLength).Named("RoomName").As(out ui.RoomName),
                 Label("UI_RTA_RoomPassword", Style.Caption),
-                TextBox("UI_RTA_RoomPasswordHint", limit: RTACreateRoomRequest.MostPasswordLength)
-                    .Named("Password")
-                    .As(out ui.Password),
+                TextBox(limit: RTACreateRoomRequest.MostPasswordLength).Named("Password").As(out ui.Password),
                 Actions(PrimaryButton("UI_RTA_CreateRoom").Named("Confirm").OnClick(ui.OnConfirm))
             )
             .Gap(Space.M);

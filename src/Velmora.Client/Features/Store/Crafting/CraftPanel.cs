@@ -121,9 +121,8 @@ public sealed partial class CraftPanel : SessionScreen
         }
         if ((!inCell.CanStack && inCell.SelectedItem is not null) || !inCell.CanSelectMore)
             return;
-        var isAlreadyIn = SelectedMaterialList.Exists(each => each.ItemStaticDataID == entry.ItemStaticDataID);
         if (
-            (SelectedMaterialList.Count >= CostMaterialDropItemListUI.Count && !isAlreadyIn)
+            SelectedMaterialList.Count >= CostMaterialDropItemListUI.Count
             || SelectedMaterialScore >= HighestTargetScore
         )
         {
@@ -210,9 +209,11 @@ public sealed partial class CraftPanel : SessionScreen
             MultiCraftTable.Init(CraftMaterialPanel.CanMultiCraftCount, 0, 0, OnMultiCountChanged);
         else
         {
+            // The score, its bar and the cover keep what they showed until the next redraw.
             SelectedMaterialList.Clear();
             CraftMaterialPanel.Show();
-            RefreshAllListUI(false);
+            CraftMaterialPanel.RedrawMaterials(false);
+            ShowSlots();
         }
     }
 

@@ -112,7 +112,6 @@ public sealed class GiftTemplateUI : Component
                 {
                     Quests = this.Session.Account.QuestContainer.GetQuestListByGroup(pack.ID);
                     ScrollRect.RefreshNowItems();
-                    RedPoint.SetActive(HasClaimableQuest(pack));
                 }
                 if (result.CommodityRecord is { } record)
                     CallBack?.Invoke(record);

@@ -144,14 +144,7 @@ public sealed class GiftUI : Component
             ButtomPopupMessage.ShowMessage(LocalizationText.GetFormat("UI_VIPGIFT_VIPLess", row.VIPLV));
             return;
         }
-        if (
-            ActivityDBSetting is { IsExpired: true }
-            || (
-                row.LifeTime > 0
-                && record.LifeEndTime < TimeHelper.NowTime
-                && record.GiftInfo is { ShowMode: EGiftShowMode.Showed }
-            )
-        )
+        if (ActivityDBSetting is { IsExpired: true } || (row.LifeTime > 0 && record.LifeEndTime < TimeHelper.NowTime))
         {
             ButtomPopupMessage.ShowMessage(LocalizationText.GetText("UI_GIFT_TimeOver"));
             return;

@@ -76,13 +76,6 @@ public sealed class GiftpackStorePanel : Component
             .ConvertAll(row => Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(row.ID));
         SetGifts(RecordList);
         ScrollRect.Content.AnchoredPosition = Vector2.Zero;
-        if (RecordList.Count == 0)
-        {
-            // With nothing on offer, the last pack's detail and its buy button go too.
-            GiftTemplate?.SceneObject.Destroy();
-            (GiftTemplate, LastSelectItem, NowIndex) = (null, null, 0);
-            return;
-        }
         if (OnSelelctCommodityStaticData is { } target)
         {
             if (
@@ -120,7 +113,7 @@ public sealed class GiftpackStorePanel : Component
             var title = TitleUIs[index];
             title.SetData(page);
             title.SceneObject.MoveToLast();
-            title.SceneObject.SetActive(page != "");
+            title.SceneObject.SetActive(true);
             foreach (var record in inRecords.Where(record => (record.StaticData?.PageTagName ?? "") == page))
             {
                 var cell = GiftItemUIs[next++];

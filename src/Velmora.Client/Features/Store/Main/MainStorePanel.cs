@@ -60,8 +60,6 @@ public sealed partial class MainStorePanel : SessionScreen
         StoreListUI.Init(ShownStores, SetNowStore);
         if (!inIsShowSelect && StoreListUI.NowStoreStaticData is { } first)
             SetNowStore(first);
-        else if (StoreListUI.NowStoreStaticData is null)
-            HideAllPanelInContent();
     }
 
     public void SetNowStore(StoreStaticData inStore)

@@ -61,9 +61,7 @@ public sealed partial class RandomStorePanel : Component
         LevelUpTip.SetActive(RandomStoreLevelStaticData.CanAccountUpgrade(saved, Account.Info));
         if (hasNext)
             LevelUpCostItem.ShowPrice(ItemData.CreateTempItemData(ItemStaticData.MoneyItemID, level!.LevelUpCost));
-        RoleModelRenderToPictureUI.SceneObject.SetActive(inStore.TraderTemplate != "");
-        if (inStore.TraderTemplate != "")
-            RoleModelRenderToPictureUI.SetData(SeenKey, inStore.TraderTemplate);
+        RoleModelRenderToPictureUI.SetData(SeenKey, inStore.TraderTemplate);
     }
 
     public void ShowRefreshRandomStoreCheckBox()

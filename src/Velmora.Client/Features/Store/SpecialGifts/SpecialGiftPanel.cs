@@ -55,7 +55,7 @@ public sealed partial class SpecialGiftPanel : Component, IDataUpdateListener
     public static List<CommodityStaticData> OnSale(StoreStaticData inStore) =>
         CommodityStaticData
             .GetCommodityListByActivityID(inStore.ActivityID)
-            .FindAll(row => row.Store == inStore.ID && row.IsCommodityExpired(Schedule));
+            .FindAll(row => row.IsCommodityExpired(Schedule));
 
     /// <summary>A store without a schedule entry sorts as order 0.</summary>
     public static int OrderOf(StoreStaticData inStore) => Schedule.GetSetting(inStore.ActivityID)?.Order ?? 0;
@@ -113,9 +113,7 @@ public sealed partial class SpecialGiftPanel : Component, IDataUpdateListener
         TimeUI.SceneObject.SetActive(isTimed);
         if (isTimed)
             TimeUI.SetData(store.ActivityID, OnSale(store).FirstOrDefault());
-        RoleModelRenderToPictureUI.SceneObject.SetActive(store.TraderTemplate != "");
-        if (store.TraderTemplate != "")
-            RoleModelRenderToPictureUI.SetData("NormalStorePanel", store.TraderTemplate);
+        RoleModelRenderToPictureUI.SetData("NormalStorePanel", store.TraderTemplate);
         SetQuests(store.ActivityID);
     }
 

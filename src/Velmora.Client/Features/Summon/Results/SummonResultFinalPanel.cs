@@ -140,14 +140,14 @@ public sealed partial class SummonResultFinalPanel : Component
             ButtomPopupMessage.ShowText("UI_Summon_CanNotRecord");
         else if (kept is not null && kept.RecordNumber == record.BuyCount)
             ButtomPopupMessage.ShowText("UI_Summon_AlreadyRecord");
-        else if (BuyCommodityResult?.SelectiveSummonRecord is not { RecordDropResult.Items.Count: > 0 } || kept is null)
+        else if (BuyCommodityResult?.SelectiveSummonRecord is not { RecordDropResult.Items.Count: > 0 })
             Record(record);
         else
             SummonRecordDropCheckBox.ShowCheckBox(
                 "UI_Summon_RecordTitle1",
                 "UI_Summon_RecordTip1",
                 "UI_Mail_Log",
-                kept,
+                kept!,
                 true,
                 (isConfirmed, _) =>
                 {
