@@ -15,4 +15,7 @@ public sealed class TutorialInfoContainer
         if (inInfo is not null && IsPassTutor(inInfo.ID))
             TutorialInfoList.Upsert(inInfo, info => info.ID);
     }
+
+    /// <summary>Keeps the server's record of a tutorial that it has passed, whether or not one was held.</summary>
+    public void Take(TutorialInfo inInfo) => TutorialInfoList.Upsert(inInfo, info => info.ID);
 }

@@ -217,6 +217,26 @@ public sealed class SummonJourney : HeadlessGame
         Assert.True(Server.Account.TutorialInfoContainer.IsPassTutor(TutorialStaticData.NormalSummonTutorialID));
     }
 
+    // With the guide off the lesson never reaches the step that reports it: the lesson's draw passes it by itself.
+    [Fact]
+    public void AfterTheLessonsDrawTheNextDrawSpendsAScroll()
+    {
+        StartNewToSummoning(passedTheLesson: false);
+        Click("Summon");
+        Click("Offer/'Standard Summon'");
+        Click("Draw1");
+        Click("SingleCostItemCheckBox/OK");
+        CloseTheResult();
+
+        Click("Draw1");
+        See("SingleCostItemCheckBox/'Spend this to summon?'");
+        Click("SingleCostItemCheckBox/OK");
+        CloseTheResult();
+        Assert.Single(Server.Requests(StoreRoutes.NormalSummonTutorial));
+        Assert.Single(Server.Requests(StoreRoutes.BuyCommodity));
+        Assert.Equal(4, Server.Account.ItemContainer.GetItemCount("5"));
+    }
+
     // However long the box takes to come, the presses made meanwhile ask nothing more.
     [Theory]
     [InlineData(false)]

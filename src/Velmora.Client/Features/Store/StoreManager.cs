@@ -125,7 +125,9 @@ public sealed partial class StoreManager(AccountManager inAccountManager) : Feat
     private void TakeTutorialDraw(NormalSummonTutorialResult result)
     {
         TakeRecord(result.CommodityRecord);
-        AccountData.TutorialInfoContainer.Refresh(result.TutorialInfo);
+        // The draw itself passes the lesson, which may end before its last step reports it.
+        if (result.TutorialInfo is { } tutorial)
+            AccountData.TutorialInfoContainer.Take(tutorial);
     }
 
     private void TakeShownGift(CommodityRecord record)
