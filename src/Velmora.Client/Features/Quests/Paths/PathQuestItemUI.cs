@@ -84,10 +84,10 @@ public sealed class PathQuestItemUI : Component, IDataUpdateListener
             (error, claim) =>
             {
                 LoadingUI.Hide();
-                if (!ErrorNotice.Show(error))
-                    DropResultMessagePanel.ShowPanel(claim!.Drop);
-                if (error is null)
-                    Callback?.Invoke();
+                if (QuestClaim.IsRefused(error))
+                    return;
+                DropResultMessagePanel.ShowPanel(claim!.Drop);
+                Callback?.Invoke();
             }
         );
     }
