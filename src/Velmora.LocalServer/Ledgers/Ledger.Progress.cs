@@ -98,8 +98,12 @@ public partial class Ledger
     private void BeginDay()
     {
         ResetQuests(EQuestResetType.Day);
+        ResetPoints(EItemType.DayAP);
         if (TimeHelper.GetGameWeek(Player.Day) != TimeHelper.NowGameWeek)
+        {
             ResetQuests(EQuestResetType.Week);
+            ResetPoints(EItemType.WeekAP);
+        }
         foreach (
             var row in ItemStaticData.Rows.Where(row => row.DayResetCount > Account.ItemContainer.GetItemCount(row.ID))
         )
@@ -111,5 +115,17 @@ public partial class Ledger
         Account.AccountSaveData.RandomStoreDayRefreshCount = 0;
         Player.Day = TimeHelper.NowTime0000;
         Count(EQuestCondition.LoginDay);
+    }
+
+    /// <summary>The day's and the week's points are stacks of their own, which begin again with their period.</summary>
+    private void ResetPoints(EItemType kind)
+    {
+        foreach (
+            var stack in Account.ItemContainer.Items.Where(item => item.StaticData?.ItemType == kind && item.Count > 0)
+        )
+        {
+            stack.Count = 0;
+            NoteCost(stack, 0);
+        }
     }
 }

@@ -31,7 +31,7 @@ public sealed class SceneProgressTests : GameTest
     [InlineData("One", "", 10, 5, EEnterSceneError.NoEnergyWithBackgroundBattle, "")]
     [InlineData("Two", "", 0, 0, EEnterSceneError.NeedPassPreScene, "One")]
     [InlineData("Two", "One", 10, 0, EEnterSceneError.NoItem, "")]
-    [InlineData("Deep", "", 10, 0, EEnterSceneError.NeedPassPreScene, "One")]
+    [InlineData("Deep", "", 10, 0, EEnterSceneError.NeedPassPreScene, "Two")]
     [InlineData("Deep", "One", 10, 0, EEnterSceneError.NeedPassPreScene, "Two")]
     [InlineData("Deep", "Deep", 0, 0, EEnterSceneError.NoError, "")]
     [InlineData("Dream", "One~Dream", 0, 0, EEnterSceneError.NoEnergy, "")]

@@ -7,7 +7,6 @@ public sealed class VIPJourney : HeadlessGame
     {
         StartInLobby(EAccountState.MidGame, it => (it.Account.VIPInfo.Score, it.Account.VIPInfo.LV) = (300, 2));
         Click("Quests");
-        Click("QuestPanel/VIP");
         See("VIPInfoUI/'VIP 2 · Patron'");
         See("VIPInfoUI/'300/700'");
         KeepPicture("vip-2");
@@ -31,9 +30,5 @@ public sealed class VIPJourney : HeadlessGame
         Click("VIPInfoUI/LowerLV");
         See("VIPInfoUI/'Bought'");
         KeepPicture("vip-1");
-
-        Click("QuestPanel/Group[0]");
-        See("QuestPanel/QuestDataListUI");
-        Assert.False(IsShown("VIPInfoUI"));
     }
 }

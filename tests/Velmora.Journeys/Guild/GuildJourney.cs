@@ -37,7 +37,10 @@ public sealed class GuildJourney : HeadlessGame
         StartInLobby(EAccountState.Rich, it => it.SetCount(ItemStaticData.MoneyItemID, GuildInfo.FoundingPrice));
         Found(" Way farers ");
 
-        See("DropResultMessagePanel/'Alliance Badge'");
+        Assert.Contains(
+            GuildRecord.AllianceBadgeItemID,
+            Find<DropResultMessagePanel>().GetAllInChildren<ItemIconUI>().Select(icon => icon.ItemData?.StaticID)
+        );
         Click("DropResultMessagePanel/Close");
         See("GuildHallPanel/'Wayfarers'");
         // Every page's name on the side reads at full size: none is too long for its button.

@@ -19,7 +19,6 @@ public sealed class EscapeJourney : HeadlessGame
             }
         );
         Click("Quests");
-        Click("QuestPanel/VIP");
         Click("VIPInfoUI/BuyGift");
         See("SingleCostItemCheckBox/'Confirm purchase'");
         Press(EKey.Escape);

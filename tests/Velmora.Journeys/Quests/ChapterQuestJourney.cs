@@ -26,7 +26,7 @@ public sealed class ChapterQuestJourney : HeadlessGame
         var claims = Server.Requests(QuestRoutes.RewardQuest).Count;
         ExpectError("BadRequest");
         Click("ChapterQuestPanel/ClaimAll");
-        See("MessageBox");
+        See("MessageBox/'Error:'");
         Assert.Equal(claims + 1, Server.Requests(QuestRoutes.RewardQuest).Count);
     }
 

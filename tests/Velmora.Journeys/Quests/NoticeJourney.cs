@@ -11,6 +11,8 @@ public sealed class NoticeJourney : HeadlessGame
             {
                 it.SetTeamLevel(10);
                 it.Count(EQuestCondition.UseItemCount, 59, ItemStaticData.EnergyItemID);
+                // The day's points as they stand in the bag, which the day's milestones need not match.
+                it.SetCount("70", 40);
             }
         );
         PrepareBattle("1_1_1");
@@ -20,7 +22,7 @@ public sealed class NoticeJourney : HeadlessGame
         WaitUntil(() => IsShown("StageUnlockMessageBox/Close"));
         Tap(Find("StageUnlockMessageBox/Close"));
         WaitUntil(() => IsShown("QuestCompletePanel/'On the Road'"));
-        Assert.Equal("Daily Points: 0", Text("QuestCompletePanel/QuestItemUI/QuestGoal"));
+        Assert.Equal("Daily Points: 40", Text("QuestCompletePanel/QuestItemUI/QuestGoal"));
         Pass(3);
         Assert.False(IsShown("QuestCompletePanel"));
         Click("BattleEndStarPanel/Continue");

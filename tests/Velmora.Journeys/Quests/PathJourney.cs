@@ -60,7 +60,7 @@ public sealed class PathJourney : HeadlessGame
         Assert.False(Find<PathQuestDetail>().GoToCover.IsActiveInHierarchy);
         ExpectError("QuestLocked");
         Click("PathQuestDetail/QuestItemUI/Reward");
-        See("MessageBox");
+        See("MessageBox/'Error:QuestLocked'");
         Assert.False(Server.Account.QuestContainer.GetQuestByStaticID("AspiringGate")!.IsRewarded);
     }
 }

@@ -11,6 +11,8 @@ public sealed class LedgerTests : RouteTest
             1@Currency@1000@@@
             3@Currency@@600@10@
             39@Currency@@@@3
+            70@DayAP@@@@
+            71@WeekAP@@@@
             91@QuestExp@@@@
             H076@Role@@@@
             Charm@Artifact@@@@
@@ -115,15 +117,28 @@ public sealed class LedgerTests : RouteTest
         {
             it.Spend("1", 70);
             it.Spend("39", 2);
+            it.Grant("70", 20);
+            it.Grant("71", 50);
         });
 
-        Assert.Equal([(50, 70, 1, 1), (0, 70, 2, 3), (0, 0, 3, 3)], new[] { 0, 1, 4 }.Select(AfterDays));
+        Assert.Equal(
+            [(50, 70, 1, 1, 20, 50), (0, 70, 2, 3, 0, 50), (0, 0, 3, 3, 0, 0)],
+            new[] { 0, 1, 4 }.Select(AfterDays)
+        );
 
-        (int, int, int, long) AfterDays(int days)
+        (int, int, int, long, long, long) AfterDays(int days)
         {
             Advance(TimeSpan.FromDays(days));
             Edit(it => it.CatchUp());
-            return (CountOf("Coins"), CountOf("Week"), CountOf("Days"), Account.ItemContainer.GetItemCount("39"));
+            var items = Account.ItemContainer;
+            return (
+                CountOf("Coins"),
+                CountOf("Week"),
+                CountOf("Days"),
+                items.GetItemCount("39"),
+                items.GetItemCount("70"),
+                items.GetItemCount("71")
+            );
         }
 
         int CountOf(string quest) => Account.QuestContainer.GetQuestByStaticID(quest)!.Count;

@@ -7,36 +7,26 @@ public sealed partial class QuestPanel
         Page(
                 "UI_Quest_Title",
                 Split(
-                    Panel(360)
-                        .Column(
-                            ScrollList(Use<QuestGroupItemUI>().Named("Group").As(out ui.GroupTemplate).Hidden()).Grow(),
-                            // The patron's page, beside the groups, in the place of their quests.
-                            Box(height: 104)
-                                .On(Surface.Control)
-                                .Pad(Space.M, 0)
-                                .Gap(Space.M)
-                                .Row(
-                                    Picture("Icon/Item[VIPPoint]").Size(64),
-                                    Label("UI_VIP_Title", Style.Strong).As(out Visual vipName).Grow()
+                    Column(
+                            Row(
+                                    ScrollRow(
+                                            Use<QuestGroupItemUI>()
+                                                .Named("Group")
+                                                .As(out ui.GroupTemplate)
+                                                .Width(340)
+                                                .Hidden()
+                                        )
+                                        .Gap(Space.M)
+                                        .Grow(),
+                                    Label(Style.Title).As(out ui.GroupTitle)
                                 )
-                                .With<SelectionLook>(look => look.Content.Add(vipName))
-                                .Toggling(isExclusive: true)
-                                .As(out ui.VIPTab)
-                                .OnToggle(ui.OnToggleVIP)
-                                .Named("VIP")
-                        ),
-                    Overlay(
-                            Column(
-                                    Label(Style.Title).As(out ui.GroupTitle),
-                                    Use<MainPeriodQuestListUI>().As(out ui.MainPeriodQuestListUI).Grow(),
-                                    Use<QuestDataListUI>().As(out ui.QuestDataListUI).Grow()
-                                )
-                                .Gap(Space.M)
-                                .As(out ui.QuestArea)
-                                .Fill(),
-                            Use<VIPInfoUI>().As(out ui.VIPInfoUI).Fill().Hidden()
+                                .Gap(Space.L),
+                            Use<MainPeriodQuestListUI>().As(out ui.MainPeriodQuestListUI).Grow(),
+                            Use<QuestDataListUI>().As(out ui.QuestDataListUI).Grow()
                         )
-                        .Grow()
+                        .Gap(Space.M)
+                        .Grow(),
+                    Use<VIPInfoUI>().As(out ui.VIPInfoUI)
                 )
             )
             .ShowsCurrencies("3", "1");

@@ -10,8 +10,6 @@ public sealed partial class QuestPanel : SessionScreen, IDataUpdateListener
     private QuestDataListUI QuestDataListUI;
     private MainPeriodQuestListUI MainPeriodQuestListUI;
     private VIPInfoUI VIPInfoUI;
-    private ToggleButton VIPTab;
-    private SceneObject QuestArea;
 
     private List<QuestGroupStaticData>? QuestGroupList;
     private bool isFirstFrame;
@@ -41,7 +39,6 @@ public sealed partial class QuestPanel : SessionScreen, IDataUpdateListener
         if (inGroup is null)
             return;
         NowQuestGroupStaticData = inGroup;
-        ShowVIP(false);
         ShowGroups();
         GroupTitle.Text = LocalizationText.GetText($"T_QuestGroup_Name_{inGroup.ID}");
         var isPeriod = inGroup.ID == QuestGroupStaticData.PeriodQuestGroupID;
@@ -59,17 +56,6 @@ public sealed partial class QuestPanel : SessionScreen, IDataUpdateListener
 
     public void RefreshVIPInfo() => VIPInfoUI.Init(false);
 
-    /// <summary>The VIP page takes the place of the quests until a group is chosen again.</summary>
-    public void OnToggleVIP(ToggleButton inToggle)
-    {
-        if (!inToggle.IsSelect)
-            return;
-        ShowVIP(true);
-        foreach (var tab in GroupTemplate.SceneObject.Parent!.GetAllInChildren<QuestGroupItemUI>())
-            tab.Toggle.SetSelectNoFireEvent(false);
-        RefreshVIPInfo();
-    }
-
     public void OnSelectGroup(QuestGroupItemUI inGroupUI) => SetNowGroup(inGroupUI.Data);
 
     public void OnDataUpdateEvent(object? inData) => Redraw();
@@ -86,15 +72,8 @@ public sealed partial class QuestPanel : SessionScreen, IDataUpdateListener
 
     private void Redraw()
     {
-        if (GameControl.IsGameReady && !VIPInfoUI.SceneObject.IsActive)
+        if (GameControl.IsGameReady)
             SetNowGroup(NowQuestGroupStaticData ?? QuestGroupList?.FirstOrDefault());
-    }
-
-    private void ShowVIP(bool isShown)
-    {
-        VIPInfoUI.SceneObject.SetActive(isShown);
-        QuestArea.SetActive(!isShown);
-        VIPTab.SetSelectNoFireEvent(isShown);
     }
 
     private void ShowGroups() => GroupTemplate.Fill(QuestGroupList ?? [], OnGroupUIDisplay);

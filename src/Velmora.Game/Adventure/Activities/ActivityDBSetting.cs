@@ -28,7 +28,7 @@ public sealed class ActivityDBSetting
     {
         get
         {
-            if (!IsOffDays || CycleHours <= 0)
+            if (!IsOffDays)
                 return StartTime;
 
             // Cut toward zero: flooring would open the activity before its first start.

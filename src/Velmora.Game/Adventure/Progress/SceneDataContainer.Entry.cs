@@ -6,7 +6,7 @@ public sealed partial class SceneDataContainer
 
     public bool IsAvailable(string inSceneID) => GetSceneDataByStaticID(inSceneID) is { } scene && IsAvailable(scene);
 
-    /// <summary>Whether the scenes that the episode and the scene itself require are passed; if not, names the first.</summary>
+    /// <summary>Whether the scenes that the episode and the scene itself require are passed; if not, names the scene's own before the episode's.</summary>
     public bool IsPassPreSceneCheck(SceneData inScene, out string outConditionSceneID)
     {
         var row = inScene.SceneStaticData;
@@ -14,7 +14,7 @@ public sealed partial class SceneDataContainer
             row?.EpisodeStaticData?.NeedPassScenID ?? "",
             row?.PreScene ?? "",
         ]);
-        outConditionSceneID = required.Find(scene => !RecordOf(scene).HasPass)?.ID ?? "";
+        outConditionSceneID = required.FindLast(scene => !RecordOf(scene).HasPass)?.ID ?? "";
         return outConditionSceneID.Length == 0;
     }
 

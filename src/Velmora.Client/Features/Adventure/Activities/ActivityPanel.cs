@@ -66,6 +66,8 @@ public sealed partial class ActivityPanel : SessionScreen
         ChangePanel(false);
         ActivityChapterPanel.Init(chapter, Callback);
         LobbyToolBarUIControl.Instance?.SetNoShowHideBackActionPanelInToolbar(SceneObject, ShowEpisodes);
+        if (chapter.IsAbyssID)
+            ShowGuide(chapter.ID);
     }
 
     public void ShowEpisodes() => ChangePanel(true);
@@ -104,8 +106,13 @@ public sealed partial class ActivityPanel : SessionScreen
             .GetAllInChildren<EpisodeUIItem>()
             .ForEach(card => card.ShowSelected(card.EpisodeStaticData == episode));
         episode.ShowCurrenciesInToolbar();
+        ShowGuide(episode.ID);
+    }
+
+    private void ShowGuide(string inKey)
+    {
         Get<ToolBarGuideDocumentSettingControl>()
-            ?.SetData(GuideDocumentStaticData.GuideDocumentDataMap.GetValueOrDefault(episode.ID));
+            ?.SetData(GuideDocumentStaticData.GuideDocumentDataMap.GetValueOrDefault(inKey));
         LobbyToolBarUIControl.Instance?.SetAccountInfoUIVisible();
     }
 

@@ -11,9 +11,7 @@ public sealed class ChapterUIItem : Component
         ElementIcon;
     private Image? BGImage;
 
-    /// <summary>The first is for a chapter whose time is not open, the second for one that the road has not reached.</summary>
     public SceneObject? Lock;
-    private SceneObject? UnreachedTip;
 
     /// <summary>Counts the Fantasy chapter's activity down; other chapters hide it.</summary>
     private ActivityTimeUI? ActivityTimeUI;
@@ -45,8 +43,7 @@ public sealed class ChapterUIItem : Component
                 Pill(Icon(EIcon.Flag, 28).Tint(Theme.Gold), Label(Style.Small).As(out LastSceneName))
                     .Height(44)
                     .At(EAnchor.TopLeft, Space.M, Space.M),
-                Use<ActivityTimeUI>().As(out ActivityTimeUI).At(EAnchor.TopRight, Space.M, Space.M),
-                Dimming().Over(Icon(EIcon.Lock, 56)).As(out UnreachedTip)
+                Use<ActivityTimeUI>().As(out ActivityTimeUI).At(EAnchor.TopRight, Space.M, Space.M)
             )
             .With<FantasyTimeShowHide>(it => it.TimeUpdateUI = ActivityTimeUI!);
 
@@ -69,9 +66,6 @@ public sealed class ChapterUIItem : Component
             LastSceneName.SetTextValue(row.SceneName);
             OrderNum.SetTextValue(row.DisplayOrder);
         }
-        UnreachedTip.SetActivity(
-            !chapter.GetAllScenes(AdventureProgress.Schedule).Exists(scene => scene.Record.IsAvailable)
-        );
         Lock.SetActivity(!AdventureProgress.Scenes.IsChapterTimeOpen(this.Session.Account, chapter));
         OnChapterUIItemChangeEvent.Invoke(this);
     }

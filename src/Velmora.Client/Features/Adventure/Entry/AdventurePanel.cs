@@ -5,15 +5,19 @@ public sealed class AdventurePanel : SessionScreen
 {
     public const string Name = "Scene/AdventurePanel";
 
+    /// <summary>The cover of the caller stays until the hub is drawn; the callback lifts it.</summary>
     public static void ShowPanel(SceneObject? inParent, Action? inCallback) =>
-        Panels.Push<AdventurePanel>(
+        CacheObjectHelper.LoadSingleCacheComponentByName<AdventurePanel>(
             inParent,
             Name,
             panel =>
             {
+                panel.SceneObject.SetActive(true);
+                LobbyToolBarUIControl.Instance?.ShowPanelInToolbar(panel.SceneObject);
                 panel.Init();
                 inCallback?.Invoke();
-            }
+            },
+            inOnMissing: inCallback
         );
 
     private LobbyPVPButton LobbyPVPButton;

@@ -19,8 +19,23 @@ public sealed class FantasyPanel : SessionScreen, IDataUpdateListener
     /// <summary>Kept for the opener's sake; the Fantasy battle reports its own end.</summary>
     public Action<SceneData>? Callback { get; private set; }
 
-    public static void ShowPanel(SceneObject? inParent, ChapterStaticData inChapter, Action<SceneData>? inCallback) =>
-        Panels.Push<FantasyPanel>(inParent, Name, panel => panel.Init(inChapter, inCallback));
+    /// <summary>Loads under the light cover, which lasts until the chapter is drawn.</summary>
+    public static void ShowPanel(SceneObject? inParent, ChapterStaticData inChapter, Action<SceneData>? inCallback)
+    {
+        LoadingUI.ShowLightLoading();
+        CacheObjectHelper.LoadSingleCacheComponentByName<FantasyPanel>(
+            inParent,
+            Name,
+            panel =>
+            {
+                panel.SceneObject.SetActive(true);
+                LobbyToolBarUIControl.Instance?.ShowPanelInToolbar(panel.SceneObject);
+                panel.Init(inChapter, inCallback);
+                LoadingUI.Hide();
+            },
+            inOnMissing: () => LoadingUI.Hide()
+        );
+    }
 
     /// <summary>Whether some stage of the Fantasy chapter has a Fantasy row open now.</summary>
     public static bool IsOpen(ChapterStaticData inChapter) =>

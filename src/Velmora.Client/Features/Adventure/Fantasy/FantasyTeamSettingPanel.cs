@@ -57,15 +57,18 @@ public sealed partial class FantasyTeamSettingPanel : SessionScreen, IDataUpdate
     public static void ShowPanel(SceneObject? inParent, SceneData inScene, Action<FantasyTeamGroup> inCallback)
     {
         LoadingUI.ShowLightLoading();
-        Panels.Push<FantasyTeamSettingPanel>(
+        CacheObjectHelper.LoadSingleCacheComponentByName<FantasyTeamSettingPanel>(
             inParent,
             Name,
             panel =>
             {
+                panel.SceneObject.SetActive(true);
+                LobbyToolBarUIControl.Instance?.ShowPanelInToolbar(panel.SceneObject);
                 panel.NowSceneData = inScene;
                 panel.Init(panel.SaveTeamGroup, inCallback);
                 LoadingUI.Hide();
-            }
+            },
+            inOnMissing: () => LoadingUI.Hide()
         );
     }
 

@@ -13,7 +13,6 @@ public sealed partial class SceneListMapPanel
     private const float PagerNameWidth = 320;
 
     // The chapter's words run to a second line rather than under the star box.
-    private const float DescriptionWidth = 1000;
 
     [Template(Name)]
     static Node Build(SceneListMapPanel ui, SceneMapFunctionBarControl bar)
@@ -54,10 +53,8 @@ public sealed partial class SceneListMapPanel
                         Label(Style.Title).Outlined().As(out ui.ChapterName),
                         Ribbon("UI_Adventure_Event").As(out ui.EventTip).Hidden()
                     )
-                    .Height(Space.Header),
-                Label(Style.Body).Outlined().Wrap().As(out ui.ChapterDescription).AtMost(DescriptionWidth)
+                    .Height(Space.Header)
             )
-            .Gap(-Space.M)
             .At(EAnchor.TopLeft, Space.XL + 64)
             .Arrive(x: -Space.M, y: 0);
 

@@ -10,8 +10,7 @@ public sealed partial class SceneListMapPanel : SessionScreen
     private CenterScrollRect SceneUIList;
     private TextLabel ChapterNum,
         EpisodeName,
-        ChapterName,
-        ChapterDescription;
+        ChapterName;
     private SceneObject NextChapterBtn,
         NextChapterLockObject,
         PreChapterBtn;
@@ -171,7 +170,6 @@ public sealed partial class SceneListMapPanel : SessionScreen
     {
         ChapterNum.Text = chapter.Chapter;
         ChapterName.Text = chapter.ChapterName;
-        ChapterDescription.Text = chapter.ChapterDescription;
         EpisodeName.SetTextValue(Episode?.EpisodeName);
     }
 

@@ -20,8 +20,7 @@ public sealed partial class SceneDataInfoUI
                         Label(Style.Strong.Gold).As(out ui.SceneSceneNum),
                         Label(Style.Body.Muted).As(out ui.SceneChapterName).Grow()
                     ),
-                    Label(Style.Title).As(out ui.SceneMainName),
-                    Label(Style.Small.Accent).As(out ui.RecommendedPower)
+                    Label(Style.Title).As(out ui.SceneMainName)
                 ),
                 Spacer(),
                 Well(height: 190)

@@ -16,8 +16,7 @@ public sealed partial class SceneDataInfoUI : Component, IDataUpdateListener
         SceneSceneNum,
         SceneMainName,
         SceneSubName,
-        SceneCurrency,
-        RecommendedPower;
+        SceneCurrency;
     private SceneObject? StarListRoot,
         NoConditionTip,
         MainStoryLineIcon,
@@ -159,9 +158,5 @@ public sealed partial class SceneDataInfoUI : Component, IDataUpdateListener
         SceneEpisodeName.SetTextValue(row.EpisodeStaticData?.EpisodeName);
         SceneSceneNum.SetTextValue(row.SceneNumText.Trim());
         SceneMainName.SetTextValue(scene is { NeedHideInfo: true, IsAvailable: false } ? UnknownName : row.SceneName);
-        RecommendedPower.ShowText(
-            LocalizationText.GetFormat("UI_Adventure_Recommended", row.SceneBattleConditions),
-            row.IsNeedCheckFightValue
-        );
     }
 }

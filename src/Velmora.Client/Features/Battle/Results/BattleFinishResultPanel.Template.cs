@@ -47,11 +47,7 @@ public sealed partial class BattleFinishResultPanel
                     Label(Style.Strong.Muted).As(out ui.BagAddItem)
                 ),
                 Part<DropItemResultListUI>(list =>
-                        RecyclingRow(
-                                DropItemUI.CaptionedWidth - Space.S,
-                                DropItemUI.CaptionedHeight,
-                                Use(DropItemUI.Captioned)
-                            )
+                        RecyclingRow(DropItemUI.CellWidth - Space.S, DropItemUI.CellHeight, Use(DropItemUI.Cell))
                             .As(out list.LoopScroll)
                     )
                     .As(out ui.RewardItemListUI)

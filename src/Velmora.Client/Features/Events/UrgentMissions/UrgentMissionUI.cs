@@ -67,8 +67,7 @@ public sealed partial class UrgentMissionUI : Component
                                                 Label(Style.Strong.Gold).As(out info.SceneSceneNum)
                                             )
                                             .Gap(Space.S),
-                                        Label(Style.Heading).As(out info.SceneMainName),
-                                        Label(Style.Small.Accent).As(out info.RecommendedPower)
+                                        Label(Style.Heading).As(out info.SceneMainName)
                                     )
                                     .Gap(Space.XS)
                             )

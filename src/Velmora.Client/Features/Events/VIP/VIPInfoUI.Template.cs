@@ -2,12 +2,12 @@ namespace Velmora.Client.Features.Events.VIP;
 
 public sealed partial class VIPInfoUI
 {
-    public const float Width = 600;
+    public const float Width = 660;
 
     [Template("Quest/VIPInfoUI")]
     static Node Build(VIPInfoUI ui) =>
-        Split(
-                Panel(Width)
+        Column(
+                Panel()
                     .Gap(Space.M)
                     .Column(
                         Row(
@@ -32,7 +32,6 @@ public sealed partial class VIPInfoUI
                             .Named("DiamondStore")
                             .OnClick(ui.GoToDiamondStore)
                             .As(out ui.BannerRoot),
-                        Spacer(),
                         Row(Spacer(), SecondaryButton("UI_VIP_ToStore").Named("ToStore").OnClick(ui.GoToStore))
                             .Gap(Space.S)
                     ),
@@ -74,5 +73,6 @@ public sealed partial class VIPInfoUI
                     .Grow()
             )
             .Gap(Space.L)
+            .Width(Width)
             .Over(Box().On(Tone.Accent.Glow).As(out ui.LvUPEffect).Fill().Hidden());
 }

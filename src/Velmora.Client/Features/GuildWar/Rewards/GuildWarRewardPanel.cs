@@ -79,7 +79,7 @@ public sealed class GuildWarRewardPanel : SessionScreen
                                     )
                                     .Self(EAlign.Center),
                                 Label("UI_GuildWar_YourReward", Style.Caption).Center(),
-                                Use(DropItemUI.Captioned).Width(160).As(out ui.Drop).Self(EAlign.Center),
+                                Use(DropItemUI.Cell).Width(160).As(out ui.Drop).Self(EAlign.Center),
                                 Spacer(),
                                 Actions(
                                     SecondaryButton("UI_GuildWar_Detail")

@@ -47,7 +47,7 @@ public sealed class DropItemResultListUI : Component
 
     [Template(Sheet)]
     static Node BuildSheet(DropItemResultListUI ui) =>
-        RecyclingGrid(DropItemUI.CaptionedWidth, DropItemUI.CaptionedHeight, Use(DropItemUI.Captioned))
+        RecyclingGrid(DropItemUI.CellWidth, DropItemUI.CellHeight, Use(DropItemUI.Cell))
             .Justify(EAlign.Center)
             .Gap(Space.S)
             .AtMost(height: 500)

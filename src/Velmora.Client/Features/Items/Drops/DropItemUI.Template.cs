@@ -4,11 +4,11 @@ public sealed partial class DropItemUI
 {
     public const string Tile = "Item/DropItemUI";
 
-    /// <summary>The tile over its name.</summary>
-    public const string Captioned = "Item/DropItemUI_Captioned";
+    /// <summary>The tile in the middle of a cell of a grid's size.</summary>
+    public const string Cell = "Item/DropItemUI_Cell";
 
-    internal const float CaptionedWidth = 168,
-        CaptionedHeight = 190;
+    internal const float CellWidth = 168,
+        CellHeight = 150;
 
     [Template(Tile)]
     static Node BuildTile(DropItemUI ui) =>
@@ -25,9 +25,6 @@ public sealed partial class DropItemUI
                 SelectionFrame().As(out ui.Selected).Hidden()
             );
 
-    [Template(Captioned)]
-    static Node BuildCaptioned(DropItemUI ui) =>
-        Column(BuildTile(ui).Self(EAlign.Center), Paragraph(Style.Small).Center().As(out ui.NameText).Grow())
-            .Gap(Space.XS)
-            .Size(CaptionedWidth, CaptionedHeight);
+    [Template(Cell)]
+    static Node BuildCell(DropItemUI ui) => Box(CellWidth, CellHeight).Over(BuildTile(ui).At(EAnchor.Center));
 }

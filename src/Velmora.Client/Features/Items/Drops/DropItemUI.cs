@@ -7,7 +7,6 @@ public sealed partial class DropItemUI : Component
     public ItemIconUI ItemIconUI;
     private RoleIconUI RoleIconUI;
     public ArtifactInfoUI ArtifactInfoUI;
-    private TextLabel? NameText;
     public TextLabel? BonusText,
         BonusRateText;
     public SceneObject? Selected;
@@ -39,7 +38,6 @@ public sealed partial class DropItemUI : Component
         foreach (var each in (ReadOnlySpan<Component>)[ItemIconUI, RoleIconUI, EquipmentInfoUI, ArtifactInfoUI])
             each.SetActivity(each == card);
 
-        NameText.SetTextValue(inDropItem?.RoleData?.StaticData?.CharacterName ?? inDropItem?.ItemStaticData?.ItemName);
         BonusText.SetTextValue("");
         BonusRateText.SetTextValue("");
         if (inDropItem is { Item: { } stack })

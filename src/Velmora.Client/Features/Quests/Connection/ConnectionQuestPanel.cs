@@ -58,13 +58,8 @@ public sealed class ConnectionQuestPanel : SessionScreen, IDataUpdateListener
                         Part<RoleInfoUI>(info => info.Figure(0.9f)).As(out ui.RoleModelRenderToPictureUI1).Fill(),
                         Picture(420).As(out ui.RoleModelRenderToPictureUI2).Hidden()
                     )
-                    .Width(520)
+                    .Width(440)
                     .Self(EAlign.Stretch),
-                Column(
-                        Paragraph("UI_ConnectionQuest_Intro", Style.Body.Muted),
-                        Use<QuestDataListUI>().As(out ui.QuestDataListUI).Grow()
-                    )
-                    .Gap(Space.M)
-                    .Grow()
+                Use<QuestDataListUI>().As(out ui.QuestDataListUI).Grow()
             );
 }

@@ -8,7 +8,7 @@ public sealed class QuestGroupItemUI : Component, IDataUpdateListener
         PathQuestCount,
         TipText;
     public SceneObject Tips;
-    public ToggleButton Toggle;
+    private ToggleButton Toggle;
 
     /// <summary>Who hears the tab chosen; the screen that made it.</summary>
     private Action<QuestGroupItemUI>? Selected;

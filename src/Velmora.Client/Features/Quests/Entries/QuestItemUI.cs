@@ -134,7 +134,7 @@ public sealed partial class QuestItemUI : Component, IDataUpdateListener
     private void OnRewarded(WWWError? error, QuestRewardResultContainer? claim)
     {
         LoadingUI.Hide();
-        if (ErrorNotice.Show(error))
+        if (QuestClaim.IsRefused(error))
             return;
         var drop = claim!.Drop;
         if (drop.Items.Count == 0)
@@ -213,9 +213,15 @@ public sealed partial class QuestItemUI : Component, IDataUpdateListener
         }
     }
 
+    /// <summary>The group's icon stands in for a quest without one; only a quest's own icon is told of when it arrives.</summary>
     private void ShowIcon(QuestStaticData row)
     {
-        var path = row.Icon.Length > 0 ? row.Icon : row.GroupStaticData?.Icon;
+        if (row.Icon.Length == 0)
+        {
+            Icon.ShowArt(row.GroupStaticData?.Icon);
+            return;
+        }
+        var path = row.Icon;
         // A connection quest names the figure of its Warden, whose head stands for it in a list.
         if (RoleStaticData.Rows.FirstOrDefault(role => role.LobbySpineName == path) is { } presented)
             path = presented.HeadS;

@@ -8,6 +8,8 @@ public sealed class QuestCompletePanel : Component
         RiseSeconds = 1.5f,
         HideSeconds = 1f,
         Rise = 160;
+    private const string DailyPointItemID = "70",
+        WeekPointItemID = "71";
 
     private QuestItemUI QuestItemTip;
 
@@ -111,20 +113,16 @@ public sealed class QuestCompletePanel : Component
             {
                 QuestTags.DailyQuest => LocalizationText.GetFormat(
                     "UI_Quest_CustomConditionText_DailyScore",
-                    PointsOf(QuestTags.DailyPoint)
+                    GameControl.Account.ItemContainer.GetItemCount(DailyPointItemID)
                 ),
                 QuestTags.WeekQuest => LocalizationText.GetFormat(
                     "UI_Quest_CustomConditionText_WeekScore",
-                    PointsOf(QuestTags.WeekPoint)
+                    GameControl.Account.ItemContainer.GetItemCount(WeekPointItemID)
                 ),
                 _ => "",
             }
         );
     }
-
-    /// <summary>Points are no stack of the bag, so the period's milestones hold their count.</summary>
-    private static int PointsOf(string pointTag) =>
-        GameControl.Account.QuestContainer.GetQuestsByTag(pointTag).Select(quest => quest.Count).DefaultIfEmpty().Max();
 
     [Template(Name)]
     static Node Build(QuestCompletePanel ui) =>

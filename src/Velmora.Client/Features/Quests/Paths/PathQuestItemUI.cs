@@ -6,8 +6,7 @@ public sealed class PathQuestItemUI : Component, IDataUpdateListener
     public const float Height = 150;
 
     private ProgressBar ProgressBar;
-    private TextLabel QuestGoal,
-        QuestName;
+    private TextLabel QuestGoal;
     private SceneObject RewardButton,
         DetailButton,
         Rewarded,
@@ -49,7 +48,6 @@ public sealed class PathQuestItemUI : Component, IDataUpdateListener
         // A step done before the one ahead of it is claimed still shows its claim; a tap on it opens the step's detail.
         RewardButton.SetActive(inQuestData.CanGetReward);
         DetailButton.SetActive(!inQuestData.CanGetReward && !inQuestData.IsRewarded);
-        QuestName.Text = row.QuestName;
         QuestGoal.Text = row.ConditionString;
         Anchor.SetActive(FindLastUnfinishedQuest() == row.ID && !inQuestData.IsRewarded);
         ProgressBar.Value = inQuestData.IsFinish ? 1 : 0;
@@ -84,10 +82,10 @@ public sealed class PathQuestItemUI : Component, IDataUpdateListener
             (error, claim) =>
             {
                 LoadingUI.Hide();
-                if (!ErrorNotice.Show(error))
-                    DropResultMessagePanel.ShowPanel(claim!.Drop);
-                if (error is null)
-                    Callback?.Invoke();
+                if (QuestClaim.IsRefused(error))
+                    return;
+                DropResultMessagePanel.ShowPanel(claim!.Drop);
+                Callback?.Invoke();
             }
         );
     }
@@ -114,11 +112,7 @@ public sealed class PathQuestItemUI : Component, IDataUpdateListener
             .Pad(Space.L, Space.M)
             .Gap(Space.L)
             .Row(
-                Column(
-                        Label(Style.Strong).As(out ui.QuestName),
-                        Label(Style.Body.Muted).As(out ui.QuestGoal),
-                        Bar(Tone.Primary, height: 12).As(out ui.ProgressBar)
-                    )
+                Column(Label(Style.Strong).As(out ui.QuestGoal), Bar(Tone.Primary, height: 12).As(out ui.ProgressBar))
                     .Gap(Space.XS)
                     .Grow(),
                 Use(DropItemResultListUI.Strip).Width(2 * TileSide + Space.S).As(out ui.DropItemListUI),

@@ -215,7 +215,7 @@ public sealed partial class RTASelectRolePanel : SessionScreen
         }
     }
 
-    /// <summary>A line floats up when it first says something new, not again on every redraw that repeats it.</summary>
+    /// <summary>Writes the line that tells what happens now, floating it up where the screen calls for it.</summary>
     private void ShowLine(string key, bool floats)
     {
         NowInfoText.Text = LocalizationText.GetText(key);

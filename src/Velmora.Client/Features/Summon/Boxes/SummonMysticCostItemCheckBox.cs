@@ -47,7 +47,7 @@ public sealed partial class SummonMysticCostItemCheckBox : CostBox
     static Node Build(SummonMysticCostItemCheckBox ui) =>
         Dialog(Label(Style.Heading).As(out ui.Title))
             .Add(
-                Row(Use(RoleIconUI.Tall).As(out ui.RoleIconUI), Use(DropItemUI.Captioned).As(out ui.ShowDropItemUI))
+                Row(Use(RoleIconUI.Tall).As(out ui.RoleIconUI), Use(DropItemUI.Cell).As(out ui.ShowDropItemUI))
                     .Gap(Space.XL)
                     .Center(),
                 Paragraph(Style.Body.Gold).Center().As(out ui.GuaranteedCount),

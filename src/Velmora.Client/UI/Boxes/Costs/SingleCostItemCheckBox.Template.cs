@@ -6,7 +6,7 @@ public sealed partial class SingleCostItemCheckBox
     static Node Build(SingleCostItemCheckBox ui) =>
         Dialog(Label(Style.Heading).As(out ui.Title))
             .Add(
-                Use(DropItemUI.Captioned).As(out ui.ShowDropItemUI).Self(EAlign.Center),
+                Use(DropItemUI.Cell).As(out ui.ShowDropItemUI).Self(EAlign.Center),
                 Use(CommodityItemUI.Line).As(out ui.CommodityItemUI),
                 Paragraph().Center().As(out ui.Tip),
                 Paragraph(Style.Body.Danger).Center().As(out ui.WarmTipText),
