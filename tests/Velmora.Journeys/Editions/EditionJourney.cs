@@ -86,9 +86,12 @@ public sealed class EditionJourney : HeadlessGame
         Ship(ELoginType.Wendrix);
         Start();
         Click("WendrixPanel/EmailLogin");
-        Type("EmailInput", "rook@lantern");
         Type("PasswordInput", "wick");
-        Click("WendrixPanel/LoginByEmail");
+        foreach (var refused in new[] { "rook@lantern", "rook@lantern.test " })
+        {
+            Type("EmailInput", refused);
+            Click("WendrixPanel/LoginByEmail");
+        }
         Assert.Empty(Server.Requests(WendrixRoutes.QueryAccount));
 
         Type("EmailInput", "rook@lantern.test");
@@ -107,9 +110,11 @@ public sealed class EditionJourney : HeadlessGame
         Click("WendrixPanel/LoginByEmail");
         Assert.Equal(LocalizationText.GetText("UI_SDKLoginError"), Text("MessageBox/Message"));
         Click("MessageBox/OK");
+        Type("EmailInput", "Rook@Lantern.test");
         Type("PasswordInput", "wick");
         Click("WendrixPanel/LoginByEmail");
         See("TouchText");
+        Assert.Equal("rook@lantern.test", Preferences.GetString("WendrixEmail"));
         Assert.Equal(
             ["signup"],
             Server.Requests(WendrixRoutes.SendLog).Select(log => $"{log["Event"]}").Where(e => e == "signup")
