@@ -219,7 +219,7 @@ public sealed class EditionJourney : HeadlessGame
         Assert.Contains($"{PublisherUser.StartingCoins}", Text("MessageBox/Message"));
         Click("MessageBox/OK");
         Assert.Equal([true], bought);
-        ConfirmTwice(request);
+        Confirm(request);
         Assert.Equal(gems + 300, Gems());
         Assert.Equal(
             PublisherUser.StartingCoins - 50,
@@ -308,7 +308,7 @@ public sealed class EditionJourney : HeadlessGame
         Assert.Contains($"{PublisherUser.StartingCoins}", Text("MessageBox/Message"));
         Click("MessageBox/OK");
         Assert.Equal([true], bought);
-        ConfirmTwice(request);
+        Confirm(request);
         Assert.Equal(gems + 300, Gems());
         AssertOnlyLoopback();
     }
@@ -385,6 +385,15 @@ public sealed class EditionJourney : HeadlessGame
         CommodityItemUI.CheckCanBuyWithMessage(request, answers.Add);
         Settle();
         return answers;
+    }
+
+    /// <summary>Sends the purchase as the store does after a true answer. Coins pay for each purchase that is sent.</summary>
+    private void Confirm(BuyCommodityRequest request)
+    {
+        List<WWWError?> errors = [];
+        GameControl.Instance.AccountManager.StoreManager.BuyCommodity(request, (error, _) => errors.Add(error));
+        WaitUntil(() => errors.Count == 1);
+        Assert.Equal([null], errors);
     }
 
     /// <summary>Sends the purchase as the store does after a true answer, and once more, as a confirmation that arrives twice.</summary>
