@@ -22,18 +22,11 @@ public sealed partial class AccountManager
         if (inResult.HasMail)
             MailManager.QueryNewestMails(null);
         if (inResult.ServerTime is { } time)
-            SyncClock(time);
+            TimeHelper.SyncServerTime(time.Now);
         FireDataUpdateEvent(inResult);
     }
 
     public void FireDataUpdateEvent(object? inData) => DataUpdateAction?.Invoke(inData);
-
-    /// <summary>An unreadable date arrives as the year 1, and following it would break every rule that counts days back.</summary>
-    private static void SyncClock(ServerTime time)
-    {
-        if (!TimeHelper.GetDateIsMinOrMax(time.Now))
-            TimeHelper.SyncServerTime(time.Now);
-    }
 
     private void MergeAccountInfo(ServerBaseResult result)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Velmora.LocalServer.Mail;
 
 namespace Velmora.LocalServer.Events;
@@ -12,29 +13,29 @@ public sealed partial class RedemptionNumberHandler : RouteHandler
 
     public RedemptionNumberResult CovertRedemptionNumber(RedemptionNumberRequest inRequest)
     {
-        Require(RedemptionGate.Of(Database).TryEnter(Account.ID), TooManyTriesError);
+        Refuse(RedemptionGate.Of(Database).TryEnter(Account.ID), TooManyTriesError);
         var number = (inRequest.Number ?? "").Trim();
-        Require(RedemptionNumberDBSetting.IsWellFormed(number), RedemptionNumberRequest.NoSerialNumberError);
+        Refuse(RedemptionNumberDBSetting.IsWellFormed(number), RedemptionNumberRequest.NoSerialNumberError);
         var code = RedemptionCodes.Find(Database, number);
-        Require(code is not null, RedemptionNumberRequest.NoSerialNumberError);
+        Refuse(code is not null, RedemptionNumberRequest.NoSerialNumberError);
         // A code made for another account is as good as none to this one.
-        Require(
+        Refuse(
             code.IsRewarded || code.RedemptionAID is "" || code.RedemptionAID == Account.ID,
             RedemptionNumberRequest.NoSerialNumberError
         );
-        Require(code.IsInTime, RedemptionNumberRequest.NumberExpiredError);
-        Require(
+        Refuse(code.IsInTime, RedemptionNumberRequest.NumberExpiredError);
+        Refuse(
             RedemptionCodes.UseOf(Database, Account.ID, code.Number) is null,
             RedemptionNumberRequest.NumberAlreadyUsedError
         );
         switch (code.NumberType)
         {
             case ERedemptionNumberType.OneToOne:
-                Require(!code.IsRewarded, RedemptionNumberRequest.NumberAlreadyUsedError);
+                Refuse(!code.IsRewarded, RedemptionNumberRequest.NumberAlreadyUsedError);
                 break;
             case ERedemptionNumberType.GroupOnetoOne:
-                Require(!code.IsRewarded, RedemptionNumberRequest.NumberAlreadyUsedError);
-                Require(
+                Refuse(!code.IsRewarded, RedemptionNumberRequest.NumberAlreadyUsedError);
+                Refuse(
                     !RedemptionCodes.HasUsedGroup(Database, Account.ID, code.GroupNumber),
                     RedemptionNumberRequest.SameGroupAlreadyUsedError
                 );
@@ -48,6 +49,10 @@ public sealed partial class RedemptionNumberHandler : RouteHandler
         Deliver(code);
         return Answer(new RedemptionNumberResult { Number = code.Number });
     }
+
+    /// <summary>The panel reads the reason from the refusal's message, so the reason goes there as well.</summary>
+    private static void Refuse([DoesNotReturnIf(false)] bool inHolds, string inReason) =>
+        Require(inHolds, inReason, inReason);
 
     private void Deliver(RedemptionNumberDBSetting code)
     {

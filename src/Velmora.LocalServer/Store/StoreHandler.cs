@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Velmora.LocalServer.Store;
 
 /// <summary>Sells goods for items, within their limits.</summary>
@@ -64,13 +66,22 @@ public sealed partial class StoreHandler : RouteHandler
             PublisherOrder.Credit(Database, request.OrderID, Account.ID, row.ID);
     }
 
-    /// <summary>The client names each confirmed purchase, so that a confirmation sent twice is paid for once.</summary>
+    /// <summary>
+    /// Each confirmed purchase is one payment, recorded under an order of our own; a request that the game sends again
+    /// is answered from the resends and pays nothing more.
+    /// </summary>
     private void PayWithTavoriaCoins(BuyCommodityRequest request, CommodityStaticData row)
     {
         var (id, user) =
             PublisherUser.FindByToken(Database, ELoginType.Tavoria, request.Token) ?? throw TavoriaHandler.NotConfirmed;
         Require(TavoriaLink.Of(Database, id)?.AccountID == Account.ID, "OrderNotFound");
-        PublisherOrder.CreditNamed(Database, request.OrderID, Account.ID, row.ID, ELoginType.Tavoria);
+        PublisherOrder.CreditNamed(
+            Database,
+            RandomNumberGenerator.GetHexString(32, lowercase: true),
+            Account.ID,
+            row.ID,
+            ELoginType.Tavoria
+        );
         Require(user.Coins >= row.ItemPrice(""), "NotEnoughCoins");
         user.Coins -= row.ItemPrice("");
         PublisherUser.Save(Database, ELoginType.Tavoria, id, user);

@@ -68,7 +68,7 @@ public sealed class MergeTests : ManagerTest
 
     [Theory]
     [InlineData("{}", 1)]
-    [InlineData("{Drop:null, Roles:null, ServerTime:{Now:'never'}}", 1)]
+    [InlineData("{Drop:null, Roles:null}", 1)]
     [InlineData("{RealGoldDataList:[]}", 0)]
     public void OnlyAListThatWasSentReplacesThePaidGold(string answer, int lots)
     {

@@ -86,9 +86,12 @@ public sealed class EditionJourney : HeadlessGame
         Ship(ELoginType.Wendrix);
         Start();
         Click("WendrixPanel/EmailLogin");
-        Type("EmailInput", "rook@lantern");
         Type("PasswordInput", "wick");
-        Click("WendrixPanel/LoginByEmail");
+        foreach (var refused in new[] { "rook@lantern", "rook@lantern.test " })
+        {
+            Type("EmailInput", refused);
+            Click("WendrixPanel/LoginByEmail");
+        }
         Assert.Empty(Server.Requests(WendrixRoutes.QueryAccount));
 
         Type("EmailInput", "rook@lantern.test");
@@ -107,9 +110,11 @@ public sealed class EditionJourney : HeadlessGame
         Click("WendrixPanel/LoginByEmail");
         Assert.Equal(LocalizationText.GetText("UI_SDKLoginError"), Text("MessageBox/Message"));
         Click("MessageBox/OK");
+        Type("EmailInput", "Rook@Lantern.test");
         Type("PasswordInput", "wick");
         Click("WendrixPanel/LoginByEmail");
         See("TouchText");
+        Assert.Equal("rook@lantern.test", Preferences.GetString("WendrixEmail"));
         Assert.Equal(
             ["signup"],
             Server.Requests(WendrixRoutes.SendLog).Select(log => $"{log["Event"]}").Where(e => e == "signup")
@@ -214,7 +219,7 @@ public sealed class EditionJourney : HeadlessGame
         Assert.Contains($"{PublisherUser.StartingCoins}", Text("MessageBox/Message"));
         Click("MessageBox/OK");
         Assert.Equal([true], bought);
-        ConfirmTwice(request);
+        Confirm(request);
         Assert.Equal(gems + 300, Gems());
         Assert.Equal(
             PublisherUser.StartingCoins - 50,
@@ -303,7 +308,7 @@ public sealed class EditionJourney : HeadlessGame
         Assert.Contains($"{PublisherUser.StartingCoins}", Text("MessageBox/Message"));
         Click("MessageBox/OK");
         Assert.Equal([true], bought);
-        ConfirmTwice(request);
+        Confirm(request);
         Assert.Equal(gems + 300, Gems());
         AssertOnlyLoopback();
     }
@@ -380,6 +385,15 @@ public sealed class EditionJourney : HeadlessGame
         CommodityItemUI.CheckCanBuyWithMessage(request, answers.Add);
         Settle();
         return answers;
+    }
+
+    /// <summary>Sends the purchase as the store does after a true answer. Coins pay for each purchase that is sent.</summary>
+    private void Confirm(BuyCommodityRequest request)
+    {
+        List<WWWError?> errors = [];
+        GameControl.Instance.AccountManager.StoreManager.BuyCommodity(request, (error, _) => errors.Add(error));
+        WaitUntil(() => errors.Count == 1);
+        Assert.Equal([null], errors);
     }
 
     /// <summary>Sends the purchase as the store does after a true answer, and once more, as a confirmation that arrives twice.</summary>

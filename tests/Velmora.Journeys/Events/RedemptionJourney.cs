@@ -62,7 +62,8 @@ public sealed class RedemptionJourney : HeadlessGame
         OpenThePanel();
         Type("InputCode", "VELMORA-DAWN");
         ExpectError("CodesPaused");
-        using (Server.Refuse(Route, "CodesPaused"))
+        // The redemption route names its reason in the message as well, which is what the panel reads.
+        using (Server.Refuse(Route, "CodesPaused_CodesPaused"))
             Click("RedemptionNumberPanel/Comfirm");
         See("TitleMessageBox/'UI_GoldFlow_CodesPaused'");
     }

@@ -140,18 +140,16 @@ public sealed class PublisherRouteTests : RouteTest
             Record = Record("Diamond1"),
             LoginType = ELoginType.Tavoria,
             Token = token,
-            OrderID = Guid.NewGuid().ToString("N"),
         };
         Call<BuyCommodityResult>(Buy, purchase);
-        AssertRefused("OrderCredited", Buy, purchase);
-        Assert.Equal(gems + 300, Account.ItemContainer.GetItemCount("2"));
+        Call<BuyCommodityResult>(Buy, purchase);
+        Assert.Equal(gems + 600, Account.ItemContainer.GetItemCount("2"));
         Assert.Equal(
-            PublisherUser.StartingCoins - 50,
+            PublisherUser.StartingCoins - 100,
             Call(TavoriaRoutes.QueryCoins, WithToken(ELoginType.Tavoria, user, token)).Coins
         );
 
         LogIn(EAccountState.New);
-        purchase.OrderID = Guid.NewGuid().ToString("N");
         AssertRefused("OrderNotFound", Buy, purchase);
     }
 

@@ -60,10 +60,7 @@ public sealed class KestrinControl : Component
                 if (answer.Status is EKestrinInitStatus.Error)
                 {
                     Log.Info("Init error : " + answer.Error?.Message);
-                    MessageBox.ShowMessage(
-                        answer.Error?.Message ?? LocalizationText.GetText("UI_SDKLoginError"),
-                        _ => GameControl.Instance.ReturnToLoginScene()
-                    );
+                    MessageBox.ShowMessage(answer.Error!.Message, _ => GameControl.Instance.ReturnToLoginScene());
                     return;
                 }
                 GamesId = sdk.GetGamesId();
@@ -92,7 +89,7 @@ public sealed class KestrinControl : Component
     public void WebGLUserProfileCallback(string inProfile)
     {
         var id = StrictJson.TryParse(inProfile, out var json) && json is JObject { } profile ? $"{profile["id"]}" : "";
-        Log.Info($"WebGLUserProfileCallback id:{id}");
+        Log.Info($"WebGLUserProfileCallback:{inProfile} id:{id}");
         GamesId = id;
     }
 
@@ -202,7 +199,7 @@ public sealed class KestrinControl : Component
         var answer = StrictJson.TryParse(WebGLPaymentResult, out var json) ? json as JObject : null;
         var (paymentID, code) = ($"{answer?["paymentId"]}", $"{answer?["responseCode"]}");
         Log.Info($"paymentId:{paymentID} responseCode:{code}");
-        var isPaid = code == "ok" && paymentID != "";
+        var isPaid = code == "ok";
         if (isPaid)
             request.OrderID = paymentID;
         callback(isPaid);

@@ -37,7 +37,7 @@ public sealed partial class SaffrelControl : Component
             SDK_UserID = "";
             yield return Wait.Until(() => SDK_UserID != "");
             GameAccountControl.LoginInfo = GameAccountControl.CreateSaffrelLoginInfo(SDK_UserID, "");
-            Log.Info("取得Saffrel WebGL ID");
+            Log.Info($"取得Saffrel WebGL ID:{GameAccountControl.LoginInfo}");
             LoginGameServer(null);
             yield return Wait.Until(() => GameControl.AccountData is not null);
             yield break;
@@ -111,7 +111,7 @@ public sealed partial class SaffrelControl : Component
     public void OnSaffrelGetUserProfileCallback(string inProfile)
     {
         var id = StrictJson.TryParse(inProfile, out var json) && json is JObject { } profile ? $"{profile["id"]}" : "";
-        Log.Info($"WebGLUserProfileCallback ID:{id}");
+        Log.Info($"WebGLUserProfileCallback:{inProfile} ID:{id}");
         SDK_UserID = id;
     }
 
@@ -226,7 +226,7 @@ public sealed partial class SaffrelControl : Component
             yield break;
         var (paymentID, code) = ($"{answer["paymentId"]}", $"{answer["responseCode"]}");
         Log.Info($"OpenPaymentViewCallback=> paymentId:{paymentID} responseCode:{code}");
-        var isPaid = code == "ok" && paymentID != "";
+        var isPaid = code == "ok";
         if (isPaid)
             request.OrderID = paymentID;
         callback(isPaid);

@@ -69,7 +69,6 @@ public static class NewTavoriaControl
         if (!Kit.IsInitialized)
         {
             Log.Error("TavoriaSDKManager Init Error");
-            LoadingUI.Hide("ProcessTavoriaLogin");
             yield break;
         }
         Log.Info("TavoriaSDKManager Init End");

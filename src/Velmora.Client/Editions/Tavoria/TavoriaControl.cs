@@ -113,7 +113,6 @@ public sealed class TavoriaControl : Component
                 if (!user.IsSuccess)
                 {
                     Log.Info("Login Error >>" + user.Exception);
-                    LoadingUI.Hide("ProcessTavoriaLogin");
                     MessageBox.ShowMessage(LocalizationText.GetText("UI_SDKLoginError"), _ => inCallback(false));
                     return;
                 }
@@ -251,13 +250,7 @@ public sealed class TavoriaControl : Component
                 hasCoins =>
                 {
                     if (hasCoins)
-                        CheckCommodityBox(isAgreed =>
-                        {
-                            // Names this purchase, so that the server pays it once however often it is sent.
-                            if (isAgreed)
-                                inBuyRequest.OrderID = Guid.NewGuid().ToString("N");
-                            inCallback(isAgreed);
-                        });
+                        CheckCommodityBox(inCallback);
                     else
                         inCallback(false);
                 }

@@ -114,7 +114,7 @@ public sealed class WendrixBuyLoadingPanel : Component
                     .Blocking()
                     .Pad(Space.XL)
                     .Gap(Space.M)
-                    .Column(Label("UI_Wendrix_Paying", Style.Heading), Paragraph("UI_Wendrix_PayingTip", Style.Body))
+                    .Column(Label("UI_Wendrix_Paying", Style.Heading))
             )
             .Sorted(CanvasOrder.Box);
 }

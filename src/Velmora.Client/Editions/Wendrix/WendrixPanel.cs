@@ -99,7 +99,7 @@ public sealed partial class WendrixPanel : Component
             return;
         login.UserID = "";
         // A refusal comes without an account, and Remember tells the player so.
-        Manager.WendrixLogin(login, (_, account) => Remember(account, login, "UI_SDKLoginError", 2));
+        Manager.WendrixLogin(login, (_, account) => Remember(account, "UI_SDKLoginError", 2));
     }
 
     public void OnRegister()
@@ -108,9 +108,9 @@ public sealed partial class WendrixPanel : Component
             return;
         // A refusal comes without an account, and Remember tells the player so.
         if (login.UserID == "")
-            Manager.WendrixLogin(login, (_, account) => Remember(account, login, "UI_RegisterFailed", 1));
+            Manager.WendrixLogin(login, (_, account) => Remember(account, "UI_RegisterFailed", 1));
         else
-            Manager.WendrixBind(login, (_, account) => Remember(account, login, "UI_GoldFlow_BindingFailed", 1));
+            Manager.WendrixBind(login, (_, account) => Remember(account, "UI_GoldFlow_BindingFailed", 1));
     }
 
     public void OnClose() => SceneObject.SetActive(false);
@@ -131,19 +131,18 @@ public sealed partial class WendrixPanel : Component
     private void Fill(Action<WendrixInfo?, int> callback, bool isBind)
     {
         (Callback, IsBind) = (callback, isBind);
-        (EmailInput.Text, PasswordInput.Text) = (SaveEmail, "");
         LoginPanel.SetActivity(!isBind);
         BackButton.SetActivity(!isBind);
         LoginButton.SetActivity(!isBind);
         EmailPanel.SetActivity(isBind);
         CloseBtn.SetActivity(isBind);
-        SaveButton.SetActivity(isBind || SaveEmail == "");
+        SaveButton.SetActivity(SaveEmail == "");
     }
 
     /// <summary>None when the form is not filled in as it must be; the player has then been told why.</summary>
     private WendrixLoginInfo? ReadForm()
     {
-        var (email, password) = (EmailInput.Text.Trim(), PasswordInput.Text);
+        var (email, password) = (EmailInput.Text, PasswordInput.Text);
         if (email == "" || password == "")
             return Hint("UI_CheckIn_InvalidEmailOrPassword");
         if (!emailPattern.IsMatch(email))
@@ -156,14 +155,14 @@ public sealed partial class WendrixPanel : Component
         };
     }
 
-    private void Remember(WendrixInfo? account, WendrixLoginInfo login, string failureKey, int kind)
+    private void Remember(WendrixInfo? account, string failureKey, int kind)
     {
         if (account is null)
         {
             Refuse(failureKey);
             return;
         }
-        (SaveID, SaveEmail, SavePassword) = (account._id, login.Email, login.Password);
+        (SaveID, SaveEmail, SavePassword) = (account._id, account.Email, account.Password);
         Answer(account, kind);
     }
 

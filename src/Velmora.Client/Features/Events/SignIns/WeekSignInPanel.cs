@@ -168,7 +168,7 @@ public sealed partial class WeekSignInPanel : Component
             (error, answer) =>
             {
                 // The page stays as it was and asks again the next time it is shown.
-                if (error is not null || answer is null || !IsActiveAndEnabled)
+                if (error is not null || answer is null)
                     return;
                 if (answer.SignInDay == shown.SignInDay)
                 {

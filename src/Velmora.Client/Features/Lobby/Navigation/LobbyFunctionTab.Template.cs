@@ -158,10 +158,7 @@ public sealed partial class LobbyFunctionTab
                     .Over(Badge().As(out chat.Tip).Hidden())
             ),
             Part<SignInRewardLobbyButton>(calendar =>
-                MenuButton(EIcon.Calendar, "UI_Lobby_SignIn")
-                    .Named("SignIn")
-                    .OnClick(calendar.OnOpenTempSignInPanel)
-                    .Over(Badge().As(out calendar.Tip).Hidden())
+                MenuButton(EIcon.Calendar, "UI_Lobby_SignIn").Named("SignIn").OnClick(calendar.OnOpenTempSignInPanel)
             ),
             Part<RTARoomListButton>(rooms =>
                 MenuButton(EIcon.Sword, "UI_RTA_RoomList_Entry")
