@@ -74,7 +74,7 @@ public sealed class RoleFilterInfo
     ) =>
         inSortType switch
         {
-            ESortType.Time => inOrderedRoles.ThenBy(role => role._id, StringComparer.Ordinal),
+            ESortType.Time => inOrderedRoles.ThenBy(role => role._id, StringComparer.CurrentCulture),
             ESortType.FightValue => inOrderedRoles.ThenBy(role => FightValueOf(role, fightValues)),
             ESortType.Job => inOrderedRoles.ThenBy(role => role.StaticData?.Job),
             ESortType.Name => inOrderedRoles.ThenBy(

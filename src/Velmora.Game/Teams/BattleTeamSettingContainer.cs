@@ -32,7 +32,7 @@ public sealed class BattleTeamSettingContainer
     public static int TeamCountMax => AddCostList.Count;
 
     public bool IsSettingCountMax => Settings.Count >= TeamCountMax;
-    public int AddCostPrice => AddCostList[Math.Min(Settings.Count, TeamCountMax - 1)];
+    public int AddCostPrice => AddCostList[Settings.Count];
 
     public BattleTeamSetting? GetSetting(string? inID) => Settings.Find(preset => preset.ID == inID);
 

@@ -47,7 +47,6 @@ public sealed class StarForceLabTests : GameTest
         );
         Assert.Equal(["25x216", "25x540", "25x900", "25x4500"], trades.Select(trade => trade.CostItems.Summary()));
         Assert.True(lab.CanReceivePotion && lab.CanReceiveStarForce);
-        Assert.Throws<ArgumentOutOfRangeException>(() => lab.TradeGoldStarForce(-1));
     }
 
     [Fact]

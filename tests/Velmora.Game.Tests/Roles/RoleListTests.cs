@@ -36,7 +36,8 @@ public sealed class RoleListTests : GameTest
         },
         new()
         {
-            _id = "e",
+            // A capital sorts among the others by the culture's order, not before them as by code points.
+            _id = "E",
             StaticID = "Dark",
             Star = 5,
             LV = 1,
@@ -48,18 +49,18 @@ public sealed class RoleListTests : GameTest
         Table<RoleStaticData>("ID@Element@Job@IsLimited\nFire@Fire@Medic\nDark@Dark@Warrior@1\n@Ice");
 
     [Theory]
-    [InlineData("{}", "ecdba")]
-    [InlineData("{IsAscension:true}", "abdce")]
-    [InlineData("{IsShowEquipRole:true}", "aecdb")]
-    [InlineData("{SortType:'RoleLV'}", "acdbe")]
-    [InlineData("{SortType:'Job'}", "dbaec")]
-    [InlineData("{SortType:'Time'}", "edcba")]
+    [InlineData("{}", "Ecdba")]
+    [InlineData("{IsAscension:true}", "abdcE")]
+    [InlineData("{IsShowEquipRole:true}", "aEcdb")]
+    [InlineData("{SortType:'RoleLV'}", "acdbE")]
+    [InlineData("{SortType:'Job'}", "dbaEc")]
+    [InlineData("{SortType:'Time'}", "Edcba")]
     [InlineData("{HideMaxLV:true,Jobs:['Medic']}", "db")]
     [InlineData("{Elements:['Fire'],Stars:[3]}", "a")]
     [InlineData("{IsOnlyLock:true}", "b")]
-    [InlineData("{IsLimited:true}", "ec")]
+    [InlineData("{IsLimited:true}", "Ec")]
     [InlineData("{IsUnLimited:true}", "dba")]
-    [InlineData("{IsLimited:true,IsUnLimited:true}", "ecdba")]
+    [InlineData("{IsLimited:true,IsUnLimited:true}", "Ecdba")]
     public void ListsAreFilteredAndThenSortedWithTiesReversedToo(string filter, string order)
     {
         var listed = StaticDataHelper

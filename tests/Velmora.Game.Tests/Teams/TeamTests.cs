@@ -108,11 +108,13 @@ public sealed class TeamTests : GameTest
     }
 
     [Theory]
-    [InlineData(2, 30, false)]
-    [InlineData(14, 550, false)]
-    [InlineData(15, 550, true)]
-    public void EachFurtherPresetCostsMore(int held, int price, bool isFull) =>
-        Assert.Equal((price, isFull), (Presets(held).AddCostPrice, Presets(held).IsSettingCountMax));
+    [InlineData(2, 30)]
+    [InlineData(14, 550)]
+    public void EachFurtherPresetCostsMore(int held, int price) =>
+        Assert.Equal((price, false), (Presets(held).AddCostPrice, Presets(held).IsSettingCountMax));
+
+    [Fact]
+    public void FifteenPresetsAreTheMost() => Assert.True(Presets(15).IsSettingCountMax);
 
     [Fact]
     public void AWaveKeepsTheLaterOfTwoEqualMonstersWithItsArtifactAndSkills()

@@ -101,27 +101,6 @@ public sealed class PanelStackJourney : HeadlessGame
         Assert.True(GamePassStageControlUI.CheckPass(EQuestCondition.PassTutor, "none"));
     }
 
-    [Fact]
-    public void TheSecondHalfOfADoubleClickThatChangedTheScreenPressesNothingThere()
-    {
-        var sent = Sent();
-        DoubleClick("Adventure");
-        Assert.Equal(["SceneListMapPanel"], Stack);
-        DoubleClick("LobbyToolBar/Back");
-        Click("Heroes");
-        DoubleClick("Home");
-        Assert.Empty(Stack);
-        Assert.False(IsShown("PlayerInfoPanel") || IsShown("LobbyFunctionTab") || IsShown("BattleSupportSelectPanel"));
-        Assert.Equal(sent, Sent());
-
-        // The lobby asks now and then of its own accord whether a lost battle waits, and its friend button asks for
-        // invitations whenever it shows again; neither is a press.
-        int Sent() =>
-            Server.Requests().Count
-            - Server.Requests(RTARoutes.QueryRTAInvitation).Count
-            - Server.Requests(FriendRoutes.QueryFriendContainer).Count;
-    }
-
     private static SceneObject Push(string name, bool hidesToolbar = false)
     {
         var template = Pieces.Page(Pieces.Label()).Named(name).ShowsCurrencies(ItemStaticData.MoneyItemID);

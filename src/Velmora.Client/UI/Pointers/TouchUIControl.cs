@@ -26,9 +26,6 @@ public sealed class TouchUIControl : Component, IPressHandler, IDragHandler, IWh
     {
         TouchMap[pointer.Id] = pointer.Position;
         OldDistance = FingerDistance ?? OldDistance;
-
-        // A drag ends in no click here, so it must not spoil the next press.
-        HasDrag &= TouchMap.Count > 1;
     }
 
     public void OnPointerUp(Pointer pointer) => TouchMap.Remove(pointer.Id);

@@ -20,9 +20,7 @@ public sealed class CountDownUI : Component
     protected override void OnStart()
     {
         CountDown.SetTextValue("");
-
-        // The owner may have started the count in the frame that made it.
-        CountDownStartTip.SetActivity(isCountingDown);
+        CountDownStartTip.SetActivity(false);
         CountDownFinishTip.SetActivity(false);
     }
 

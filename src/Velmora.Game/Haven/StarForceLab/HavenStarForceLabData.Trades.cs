@@ -28,9 +28,6 @@ public sealed partial class HavenStarForceLabData
 
     private HavenStarForceLabTradeResult Trade(int times, int unitPrice, Func<DropResult> makeUnit)
     {
-        // A negative price would pay the buyer.
-        ArgumentOutOfRangeException.ThrowIfNegative(times);
-
         var trade = new HavenStarForceLabTradeResult { HavenStarForceLabData = this };
         trade.CostItems.Add(
             DropItem.CreateTempDropItemByStaticItem(ItemStaticData.PowderStarID, (long)times * unitPrice)

@@ -5,9 +5,6 @@ public sealed partial class LobbyToolBarUIControl
     /// <summary>The home screen, which shows while the stack is empty.</summary>
     public SceneObject? BaseObject;
 
-    [NotCloned]
-    private DoubleClickGuard? secondClickGuard;
-
     /// <summary>From the bottom to the top.</summary>
     public List<PanelStackItem> DisplayList { get; } = [];
     public PanelStackItem? LastStackItem => DisplayList.LastOrDefault();
@@ -117,21 +114,6 @@ public sealed partial class LobbyToolBarUIControl
             SceneObject.SetActive(true);
             SetBaseVisible(isVisible);
         }
-        if (isVisible)
-            GuardAgainstSecondClick();
-    }
-
-    // The second half of the double click that changed the screen must not press what now lies under the pointer.
-    private void GuardAgainstSecondClick()
-    {
-        if (secondClickGuard is not { IsAlive: true })
-        {
-            var cover = new SceneObject(nameof(GuardAgainstSecondClick), SceneObject) { IgnoresLayout = true };
-            secondClickGuard = cover.Add<DoubleClickGuard>();
-        }
-        secondClickGuard.SceneObject.SiblingIndex = int.MaxValue;
-        secondClickGuard.Enabled = false;
-        secondClickGuard.Enabled = true;
     }
 
     private void CloseOverlays()
