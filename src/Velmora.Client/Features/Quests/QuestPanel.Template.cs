@@ -24,7 +24,7 @@ public sealed partial class QuestPanel
                             Use<MainPeriodQuestListUI>().As(out ui.MainPeriodQuestListUI).Grow(),
                             Use<QuestDataListUI>().As(out ui.QuestDataListUI).Grow()
                         )
-                        .Gap(Space.M)
+                        .Gap(Space.S)
                         .Grow(),
                     Use<VIPInfoUI>().As(out ui.VIPInfoUI)
                 )

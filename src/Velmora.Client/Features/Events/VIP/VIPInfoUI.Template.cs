@@ -22,18 +22,17 @@ public sealed partial class VIPInfoUI
                                         Label(Style.Small.Muted).As(out ui.NowExpString)
                                     )
                                     .Gap(Space.XS)
-                                    .Grow()
+                                    .Grow(),
+                                SecondaryButton("UI_VIP_ToStore").Named("ToStore").OnClick(ui.GoToStore)
                             )
                             .Gap(Space.M),
                         // The patron banner is also a way to the Starglass store.
-                        Box(520, 150)
+                        Box(520, 120)
                             .Clip()
                             .Self(EAlign.Center)
                             .Named("DiamondStore")
                             .OnClick(ui.GoToDiamondStore)
-                            .As(out ui.BannerRoot),
-                        Row(Spacer(), SecondaryButton("UI_VIP_ToStore").Named("ToStore").OnClick(ui.GoToStore))
-                            .Gap(Space.S)
+                            .As(out ui.BannerRoot)
                     ),
                 Panel()
                     .Gap(Space.M)

@@ -60,14 +60,14 @@ public sealed class QuestPointPrgressBarUI : Component
 
     [Template("Quest/QuestPointPrgressBarUI")]
     static Node Build(QuestPointPrgressBarUI ui) =>
-        Panel(height: 280)
+        Panel(height: 240)
             .Gap(Space.L)
             .Row(
                 Column(Use(ItemIconUI.Tile).Size(96).As(out ui.ItemIconUI), Label(Style.Title).As(out ui.NowValue))
                     .Gap(0)
                     .Center(),
                 Column(
-                        Box(height: 180)
+                        Box(height: 150)
                             .Over(Use(QuestItemUI.Marker).As(out ui.QuestItemUITemplate).At(EAnchor.Left, 0, 0)),
                         Column(Bar(Tone.Primary, height: 20).As(out ui.ProgessBar)).Pad(TileSide / 2, 0),
                         Label(Style.Strong.Muted).As(out ui.PointValueText).Self(EAlign.End)

@@ -66,12 +66,12 @@ public sealed class QuestGroupItemUI : Component, IDataUpdateListener
 
     [Template("Quest/QuestGroupItemUI")]
     static Node Build(QuestGroupItemUI ui) =>
-        Box(height: 104)
+        Box(height: 80)
             .On(Surface.Control)
             .Pad(Space.M, 0)
             .Gap(Space.M)
             .Row(
-                Picture(64).As(out ui.Icon),
+                Picture(52).As(out ui.Icon),
                 Column(
                         Label(Style.Strong).As(out ui.GroupName).As(out Visual name),
                         Label(Style.Caption).As(out ui.PathQuestCount).As(out Visual count).Hidden()
