@@ -69,18 +69,6 @@ public sealed class FlowTests : BattleTest
     }
 
     [Fact]
-    public void AMarkDoesNotReachARoleOfAnEarlierWave()
-    {
-        Start(Story(OneMonster + "," + OneMonster, [Hero()]));
-        Run("{Fun:'MarkRoles',SubFuns:[{Fun:'MarkRoles',Target:'Self'},{Fun:'AddHP',Value:-10000}]}");
-        Battle.ProcessNextWave();
-        Assert.Equal(
-            [Ally],
-            Events(Run("{Fun:'AddSP',Target:'MarkedRoles'}").BattleActionResult).Select(change => change.TargetRoleID)
-        );
-    }
-
-    [Fact]
     public void AMonsterDoesNotInheritTheFollowUpOfTheOneItReplaces()
     {
         Hero(

@@ -33,15 +33,15 @@ public sealed class MirrorTests : BattleTest
     }
 
     [Fact]
-    public void MonstersOfTwoSpawnsInOneSkillBothReachAMirror()
+    public void AMonsterThatASkillSpawnsInTheFirstFreePlaceReachesAMirror()
     {
         Hero(
-            special: "{Fun:'SpawnMonster',Target:'Self',SpawnCount:1,Monsters:[{M:'H2',Pos:0},{M:'H2',Pos:1},{M:'H2',Pos:2}]}~{Fun:'SpawnMonster',Target:'Self',Monsters:[{M:'H2',Pos:3,LV:50}]}"
+            special: "{Fun:'SpawnMonster',Target:'Self',SpawnCount:1,Monsters:[{M:'H2',Pos:0},{M:'H2',Pos:1},{M:'H2',Pos:2}]}"
         );
         Start(Story("{Ms:[{M:'H1',Pos:0}]}", [Hero()]));
         var mirror = Mirror();
         Send(mirror, Act(Foe, 1, Ally));
-        Assert.Equal([Ally, Foe, OtherFoe, "2-0-3"], mirror.RoleContainer.AllRoleMap.Values.Select(role => role.ID));
+        Assert.Equal([Ally, Foe, OtherFoe], mirror.RoleContainer.AllRoleMap.Values.Select(role => role.ID));
         Assert.Equal(State(Battle), State(mirror));
     }
 

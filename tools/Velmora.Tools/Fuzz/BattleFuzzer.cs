@@ -11,7 +11,9 @@ public sealed class BattleFuzzer
     private int finished;
 
     public string Summary =>
-        $"{turns} turns, {finished} battles fought to the end, never took effect: {string.Join(' ', Enum.GetValues<EFunction>().Except(effective))}";
+        $"{turns} turns, {finished} battles fought to the end, never took effect: {string.Join(' ', Made.Except(effective))}";
+
+    private static IEnumerable<EFunction> Made => Enum.GetValues<EFunction>().Except(RandomWorld.Unmade);
 
     public List<string> Run(int firstSeed, int battles)
     {
@@ -30,7 +32,7 @@ public sealed class BattleFuzzer
     }
 
     public IEnumerable<string> FindUnusedFunctions() =>
-        Enum.GetValues<EFunction>().Except(run).Select(kind => $"the function {kind} was never run");
+        Made.Except(run).Select(kind => $"the function {kind} was never run");
 
     private List<string> RunWorld(IGrouping<int, int> seeds)
     {

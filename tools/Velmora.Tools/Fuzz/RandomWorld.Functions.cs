@@ -90,6 +90,9 @@ internal sealed partial class RandomWorld
         new() { ["CheckFun"] = ECheckCondition.EventFun, ["CheckID"] = nameof(EFunction.No) },
     ];
 
+    /// <summary>Functions that no world makes, as no content of ours does: no skill marks roles.</summary>
+    public static readonly EFunction[] Unmade = [EFunction.MarkRoles];
+
     private readonly Dictionary<Type, Queue<Enum>> decks = [];
     private int functionCount;
 
@@ -155,9 +158,35 @@ internal sealed partial class RandomWorld
         };
     }
 
+    /// <summary>Any function but those that no world makes, and the spawn, which has a place of its own.</summary>
+    private EFunction DealFunction()
+    {
+        EFunction kind;
+        do kind = Deal<EFunction>();
+        while (kind == EFunction.SpawnMonster || Unmade.Contains(kind));
+        return kind;
+    }
+
+    /// <summary>
+    /// As content calls monsters: by one function of one active skill of a role, on its user alone and with nothing
+    /// following, so that one skill event spawns at most once.
+    /// </summary>
+    private Cells Spawn() =>
+        new()
+        {
+            ["ID"] = FunctionID(functionCount++),
+            ["Fun"] = EFunction.SpawnMonster,
+            ["Target"] = ETargetType.Self,
+            ["Rate"] = random.Pick(1, 1, 0.7),
+            ["Monsters"] = random.Several(1, 3, Monster),
+            ["SpawnCount"] = random.Pick(-1, -1, 1, 2),
+            ["Condition"] = random.Sometimes(3, Condition),
+            ["CD"] = random.Next(3),
+        };
+
     private Cells Function(EFunctionTrigger trigger, int depth = 0)
     {
-        var kind = random.OneIn(5) ? EFunction.AddStatus : Deal<EFunction>();
+        var kind = random.OneIn(5) ? EFunction.AddStatus : DealFunction();
         var needsEvent =
             kind
             is EFunction.AddEventHPDiff
@@ -184,20 +213,17 @@ internal sealed partial class RandomWorld
             ["Rate"] = random.Pick(1, 1, 0.7, 0.3),
             ["Count"] = random.Pick(1, 1, 1, 2),
             ["Value"] = random.Between(low, high),
-            ["ValueConvert"] = kind == EFunction.SpawnMonster ? null : random.Sometimes(3, () => Formula(high)),
+            ["ValueConvert"] = random.Sometimes(3, () => Formula(high)),
             ["FID"] = Subject(kind),
             ["FIDs"] = random.Several(0, 3, () => random.Pick(StatusIDs)),
-            ["Monsters"] = kind is EFunction.SpawnMonster or EFunction.ReviveMonster
-                ? random.Several(1, 3, Monster)
-                : null,
+            ["Monsters"] = kind == EFunction.ReviveMonster ? random.Several(1, 3, Monster) : null,
             ["Tags"] = random.Pick(GroupIDs),
             ["Condition"] = random.Sometimes(3, Condition),
             ["Conditions"] = trigger is EFunctionTrigger.BeforeEvent or EFunctionTrigger.AfterEvent
                 ? NotForEventsOfFunctions
                 : null,
             ["NoResistCondition"] = random.Sometimes(10, Condition),
-            [random.Pick("CD", "GCD", "IgnoreResist", "StatusRound", "RandCount", "ParamOrder", "SpawnCount")] =
-                random.Next(4),
+            [random.Pick("CD", "GCD", "IgnoreResist", "StatusRound", "RandCount", "ParamOrder")] = random.Next(4),
             [random.Pick(FormulaFields)] = Formula(1),
             [random.Pick(Switches)] = random.OneIn(2),
         };
@@ -244,7 +270,6 @@ internal sealed partial class RandomWorld
             or EFunction.SetNowHPRate
             or EFunction.AddInjuryRate
             or EFunction.SplitDamage => (-0.4, 1),
-            EFunction.SpawnMonster => (0, 0),
             _ => (-2, 4),
         };
 

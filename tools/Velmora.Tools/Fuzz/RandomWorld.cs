@@ -108,6 +108,11 @@ internal sealed partial class RandomWorld(Random random)
         owner = id[..id.IndexOf("Skill", StringComparison.Ordinal)];
         var isPassive = index == SkillsPerRole - 1;
         var isAttack = index == 0 || !random.OneIn(3);
+        var functions = Functions(isPassive ? 5 : 3, isPassive ? PassiveFunction : () => Function(SkillTrigger()));
+
+        // Of a role's skills, the last active one may call monsters.
+        if (index == SkillsPerRole - 2 && random.OneIn(3))
+            functions = $"{Spawn()}~{functions}";
         var cells = new Cells
         {
             ["ID"] = id,
@@ -127,7 +132,7 @@ internal sealed partial class RandomWorld(Random random)
             ["SkillSoulCost"] = random.Next(2) * 10,
             ["SoulSkillFunc"] = Functions(1, () => Function(EFunctionTrigger.AfterSkill)),
             ["AddOtherSkillFun"] = random.Sometimes(10, OwnSkill),
-            ["Fun"] = Functions(isPassive ? 5 : 3, isPassive ? PassiveFunction : () => Function(SkillTrigger())),
+            ["Fun"] = functions,
         };
         return WithProperties(cells);
     }

@@ -15,8 +15,7 @@ internal readonly partial struct SkillEffect
             return false;
 
         var spawned = roles.SpawnMonsters(chosen, []);
-        var skillEvent = inContext.OpenSkillEvent;
-        skillEvent.SpawnMonsters = [.. skillEvent.SpawnMonsters, .. spawned];
+        inContext.OpenSkillEvent.SpawnMonsters = spawned;
         BattleLog.Debug?.Write("{0} Spawn怪物數量為:{1}", User, spawned.Count);
         return true;
     }

@@ -48,7 +48,7 @@ internal readonly struct TargetSearch(
                 .. GetCandidates().WeakestFirst().OrderBy(ReadProperty).Take(inSelection.Count),
             ],
             ETargetType.AuraSource when inSelection.AuraSource is { } owner => Narrow(Only(owner)),
-            ETargetType.MarkedRoles => Narrow([.. Roles.MarkRoles.Where(role => role.IsOnField)]),
+            ETargetType.MarkedRoles => Narrow([.. Roles.MarkRoles]),
             ETargetType.SkillDirectTargets => Narrow(inContext.GetDirectTargets()),
             _ => Narrow(GetCandidates()),
         };
