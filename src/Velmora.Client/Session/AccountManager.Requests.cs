@@ -17,11 +17,11 @@ public sealed partial class AccountManager
                 AccountRoutes.ChangeName,
                 new ChangeAccountNameRequest { Name = inName, ChangeNameItemData = inItem ?? new() }
             )
-            .Merge(inCallback, before: result => Account.Info = result.AccountInfo ?? Account.Info);
+            .Merge(inCallback, before: result => Account.Info = result.AccountInfo!);
 
     public void ChangeDialog(string inDialog, Reply<AccountInfo>? inCallback) =>
         Call(AccountRoutes.ChangeDialog, new ChangePlayerInfoRequest { Dialog = inDialog })
-            .Select<AccountInfo>(inCallback, result => PublishInfo(result.AccountInfo ?? Account.Info));
+            .Select<AccountInfo>(inCallback, result => PublishInfo(result.AccountInfo!));
 
     public void ChangeFrame(string inFrame, Reply<AccountInfo>? inCallback) =>
         Call(AccountRoutes.ChangeFrame, new ChangePlayerInfoRequest { Frame = inFrame })

@@ -41,7 +41,7 @@ public sealed partial class GameControl
         SoundSettingPanel.ProcessGlobalVolume();
     }
 
-    /// <summary>Where no browser opens, the player still gets the address, on the clipboard.</summary>
+    /// <summary>The hosting page opens it; a page that cannot is only logged.</summary>
     private static void OpenInPage(string address)
     {
         Log.Info("準備 open url:" + address);

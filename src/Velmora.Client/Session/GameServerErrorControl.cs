@@ -9,10 +9,13 @@ public static class GameServerErrorControl
     public const string VersionError = "VersionError";
     public const string NetworkErrorMessageKey = "UI_MsgBox_NetErrorReTry";
 
-    public static string NetworkErrorMessage => LocalizationText.GetText(NetworkErrorMessageKey);
+    /// <summary>Taken once, when the handling is first installed, which is after the texts have loaded.</summary>
+    public static string NetworkErrorMessage { get; private set; } = "";
 
     public static void Init(GameControl inRoot)
     {
+        if (NetworkErrorMessage == "")
+            NetworkErrorMessage = LocalizationText.GetText(NetworkErrorMessageKey);
         var http = inRoot.AccountManager.HttpManager;
         http.AfterRequestErrorEvent = OnServerError;
         http.OnShowLoading = (route, _) => LoadingUI.ShowSmallLoading(route);

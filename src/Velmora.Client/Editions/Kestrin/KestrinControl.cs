@@ -146,14 +146,14 @@ public sealed class KestrinControl : Component
             payment =>
             {
                 Log.Info("HttpStatus : " + payment.HttpStatus);
-                if (payment.Error is not null || payment.Response is null)
+                if (payment.Error is not null)
                 {
                     // Only logged: the purchase ends here unanswered, as for an edition with nothing to pay through.
                     Log.Info("Payment error : " + payment.Error?.Message);
                     isFinished = true;
                     return;
                 }
-                var response = payment.Response;
+                var response = payment.Response!;
                 Log.Info(
                     $"PaymentId:{response.PaymentId} TransactionUrl:{response.TransactionUrl} OrderedTime:{response.OrderedTime}"
                 );

@@ -172,17 +172,15 @@ public sealed partial class SaffrelControl : Component
 
     private void OnPosted(int status, byte[] body, BuyCommodityRequest request, Action<bool> callback, Action finish)
     {
-        if (status is < 200 or > 299 || sdk.ReadPaymentEntry(body) is not { } entry)
+        if (status is < 200 or > 299)
         {
             Log.Info("Http Status Code: " + status);
             Log.Info("Http Status Message: " + Encoding.UTF8.GetString(body));
-            if (status is >= 200 and <= 299)
-                callback(false);
             finish();
             return;
         }
         sdk.OpenPaymentView(
-            entry,
+            sdk.ReadPaymentEntry(body)!,
             result =>
             {
                 Log.Info("Event: " + result.kind);

@@ -44,7 +44,7 @@ public sealed class SteamControl : Component
             info,
             (error, payment) =>
             {
-                if (error is not null || payment is not { OrderID: not "" })
+                if (error is not null)
                 {
                     ErrorNotice.Show(error);
                     inCallback(false);
@@ -52,7 +52,7 @@ public sealed class SteamControl : Component
                 }
                 StartRoutine(
                     PublisherStandIn.CoPay(
-                        payment.OrderID,
+                        payment!.OrderID,
                         info.ItemName,
                         paid =>
                         {

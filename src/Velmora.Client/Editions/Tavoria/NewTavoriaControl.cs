@@ -114,14 +114,14 @@ public static class NewTavoriaControl
             {
                 if (!Control.IsGuest)
                     return;
-                if (response is not { Status: "SUCCESS", User: { } user })
+                if (response.Status != "SUCCESS")
                 {
                     MessageBox.ShowMessage(LocalizationText.GetText("UI_GoldFlow_BindingFailed"));
                     return;
                 }
                 Control.IsGuest = false;
                 var login = GameAccountControl.LoginInfo!;
-                Control.SDK_UserID = login.LoginID = user.UserID;
+                Control.SDK_UserID = login.LoginID = response.User!.UserID;
                 Log.Info("Tavoria coin-exchange token fetched");
                 login.Token = Control.Token = Kit.GetCoinExchangeToken();
                 GameControl.Instance.AccountManager.TavoriaManager.Bind(

@@ -91,7 +91,7 @@ public sealed class TavoriaControl : Component
             SDKLogin((_, _) => isAnswered = true);
             yield return Wait.Until(() => isAnswered || GameControl.AccountData is not null);
         }
-        LoadingUI.Hide("ProcessTavoriaLogin");
+        // The cover is left up: the title lifts it once it stands, or it lifts itself.
     }
 
     public void SDKUserLogin(Action<bool> inCallback)
@@ -353,12 +353,12 @@ public sealed class TavoriaControl : Component
             GameAccountControl.LoginInfo!,
             (error, login) =>
             {
-                if (error is not null || login is not { LoginID: not "" })
+                if (error is not null)
                 {
                     MessageBox.ShowMessage("Get user ID fail", _ => GameControl.Instance.ReturnToLoginScene());
                     return;
                 }
-                Log.Info("Tavoria user id: " + login.LoginID);
+                Log.Info("Tavoria user id: " + login!.LoginID);
                 GameAccountControl.LoginInfo!.LoginID = SDK_UserID = login.LoginID;
             }
         );

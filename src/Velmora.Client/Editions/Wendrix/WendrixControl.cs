@@ -27,8 +27,6 @@ public sealed class WendrixControl : Component
 
     public IEnumerator ProcessWendrixLogin()
     {
-        // The events of the first login read the opener, so it must be there before the screen can answer.
-        EnsureWebOpener();
         WendrixPanel.Show(
             (account, kind) =>
             {
@@ -41,6 +39,7 @@ public sealed class WendrixControl : Component
             }
         );
         yield return Wait.Until(() => GameControl.AccountData is not null);
+        EnsureWebOpener();
     }
 
     public void LoginGameServer(int inLoginKind, Action<AccountData>? inCallback) =>
@@ -146,6 +145,7 @@ public sealed class WendrixControl : Component
         WebOpener = EngineHelper.CreateObject<WebOpener>(true, nameof(WebOpener));
     }
 
+    /// <summary>The opener comes after the first login, whose event then goes with the empty texts of a page-less window.</summary>
     private WendrixLogInfo FromPage(string name) =>
         new()
         {

@@ -9,7 +9,7 @@ public sealed class TimingMealManager(AccountManager inAccountManager) : Feature
                 inCallback,
                 result =>
                 {
-                    OnMealSent(result.TimingMealData ?? AccountData.TimingMailData);
+                    OnMealSent(result.TimingMealData!);
                     AccountManager.ProcessSyncServerBaseResult(result);
                     return AccountData.TimingMailData;
                 }
