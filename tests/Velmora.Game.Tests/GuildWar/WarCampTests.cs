@@ -60,10 +60,13 @@ public sealed class WarCampTests : GameTest
         };
 
         war.SyncData(later);
-        war.SyncData(new GuildWarData());
-
         Assert.Equal((5, 2), (war.MyCampData.AllDefenderCount, war.MyCampData.PlayerInfoList.Count));
         Assert.Equal((true, false, ""), (war.ServerInfo.IsWarNow, war.IsWarNow, war.NowCanRewardWarID));
+
+        // The answer is taken as it comes, even one that holds no castle.
+        war.SyncData(new GuildWarData());
+        Assert.Equal((0, 2), (war.MyCampData.AllDefenderCount, war.MyCampData.PlayerInfoList.Count));
+        Assert.False(war.ServerInfo.IsWarNow);
     }
 
     [Fact]
