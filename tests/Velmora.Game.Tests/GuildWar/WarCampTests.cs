@@ -70,6 +70,18 @@ public sealed class WarCampTests : GameTest
     }
 
     [Fact]
+    public void ASyncFromTheNextWarWithoutAnEnemyKeepsTheHeldOne()
+    {
+        var foe = Camp("foe", defenders: 3);
+        var war = new GuildWarData { MyCampData = Camp("own", defenders: 2), EnemyCampData = foe };
+
+        war.SyncData(new GuildWarData { MyCampData = Camp("own", defenders: 1) });
+
+        Assert.Same(foe, war.EnemyCampData);
+        Assert.Equal((1, 3), (war.MyCampData.AllDefenderCount, foe.AllDefenderCount));
+    }
+
+    [Fact]
     public void ACastleSyncSwapsTheObjectsThatEnemiesAreKnownBy()
     {
         var war = new GuildWarData
