@@ -34,12 +34,11 @@ public sealed partial class EquipmentData
             return null;
 
         var isOwedNewKind = SubPropertyKinds.Count < LV / LevelsPerSubProperty && !IsMaxLv;
-        var rolled = isOwedNewKind
-            ? EquipSubPropertyStaticData.RandomNewSubProperty(this)
-            : EquipSubPropertyStaticData.RandomSubProperty(this);
-        if (rolled is null)
-            return null;
-
+        var rolled = (
+            isOwedNewKind
+                ? EquipSubPropertyStaticData.RandomNewSubProperty(this)
+                : EquipSubPropertyStaticData.RandomSubProperty(this)
+        )!;
         SubProps ??= new();
         SubProps.AddValue(rolled);
         return SubProps.GetProperty(rolled.EPropertyType)?.Clone();
@@ -97,5 +96,5 @@ public sealed partial class EquipmentData
             ? 0
             : EquipStrengthenCostStaticData.GetStrengthenExpCost(EquipLV, ClassLV, level);
 
-    private void RefreshMainProp() => MainProp = EquipMainPropertyStaticData.GetNowMainProperty(this) ?? MainProp;
+    private void RefreshMainProp() => MainProp = EquipMainPropertyStaticData.GetNowMainProperty(this);
 }

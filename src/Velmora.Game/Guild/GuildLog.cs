@@ -24,7 +24,7 @@ public sealed class GuildLog
             _ => "",
         };
 
-    private string ItemName => ItemStaticData.GetStaticData(ItemStaticID)?.ItemName ?? ItemStaticID;
+    private string? ItemName => ItemStaticData.GetStaticData(ItemStaticID)?.ItemName;
 
     public static GuildLog Create(
         string inID,

@@ -78,8 +78,8 @@ public sealed class GuildWarCampData
     /// <summary>Takes over the other camp's guild and castles, but not its members.</summary>
     public void SyncData(GuildWarCampData? inOther)
     {
-        // A real camp always has its main castle, so one without any was left out of the answer.
-        if (inOther is not { CastleInfoList: [_, ..] } || inOther == this)
+        // Once a new war begins the answer may hold no enemy while the screens still hold the last one.
+        if (inOther is null)
             return;
 
         GuildInfo = inOther.GuildInfo;

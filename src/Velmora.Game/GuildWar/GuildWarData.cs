@@ -33,7 +33,7 @@ public sealed class GuildWarData
     /// <summary>Takes over the calendar and the castles. Only a full query brings an enemy, members or a reward.</summary>
     public void SyncData(GuildWarData? inOther)
     {
-        if (inOther is null or { MyCampData.CastleInfoList: [], NowWarID: "" })
+        if (inOther is null)
             return;
 
         ServerInfo = inOther.ServerInfo;

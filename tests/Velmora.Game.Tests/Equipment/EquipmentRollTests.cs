@@ -54,17 +54,6 @@ public sealed class EquipmentRollTests : EquipmentTest
     }
 
     [Fact]
-    public void APieceWithoutPropertyRowsStillLevelsUp()
-    {
-        Table<EquipMainPropertyStaticData>("Part");
-        Table<EquipSubPropertyStaticData>("Part");
-        var piece = Piece();
-
-        Assert.Empty(piece.AddExp(300));
-        Assert.Equal((3, 100), (piece.LV, piece.MainProp!.IntValue));
-    }
-
-    [Fact]
     public void ADisplayPieceShowsOnlyWhatIsCertain()
     {
         var plain = EquipmentData.CreateDisplayEquipment("Plain").Clone();

@@ -60,10 +60,25 @@ public sealed class WarCampTests : GameTest
         };
 
         war.SyncData(later);
-        war.SyncData(new GuildWarData());
-
         Assert.Equal((5, 2), (war.MyCampData.AllDefenderCount, war.MyCampData.PlayerInfoList.Count));
         Assert.Equal((true, false, ""), (war.ServerInfo.IsWarNow, war.IsWarNow, war.NowCanRewardWarID));
+
+        // The answer is taken as it comes, even one that holds no castle.
+        war.SyncData(new GuildWarData());
+        Assert.Equal((0, 2), (war.MyCampData.AllDefenderCount, war.MyCampData.PlayerInfoList.Count));
+        Assert.False(war.ServerInfo.IsWarNow);
+    }
+
+    [Fact]
+    public void ASyncFromTheNextWarWithoutAnEnemyKeepsTheHeldOne()
+    {
+        var foe = Camp("foe", defenders: 3);
+        var war = new GuildWarData { MyCampData = Camp("own", defenders: 2), EnemyCampData = foe };
+
+        war.SyncData(new GuildWarData { MyCampData = Camp("own", defenders: 1) });
+
+        Assert.Same(foe, war.EnemyCampData);
+        Assert.Equal((1, 3), (war.MyCampData.AllDefenderCount, foe.AllDefenderCount));
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class BackpackStop : TourStop
         Look("Artifacts");
         Click("ArtifactBackpackPanel/Filter");
         Look("ArtifactFilter");
-        Click("ArtifactFilterTipPanel/Apply");
+        Click("ArtifactFilterTipPanel/Close");
         Click("ArtifactBackpackPanel/SortOut");
         Click("ArtifactBackpackPanel/AutoSelect");
         Look("ArtifactRule");

@@ -65,9 +65,7 @@ public sealed class ArtifactManager(AccountManager inAccountManager) : FeatureMa
 
     private void TakeUpgradedArtifact(ArtifactUpgradeResult result)
     {
-        if (result.Artifact is not { } artifact)
-            return;
-
+        var artifact = result.Artifact!;
         result.ClientOldData.SaveOldData(ArtifactContainer.RefreshArtifact(artifact));
         AccountData.RoleDataContainer.GetRoleByID(artifact.EquipRole)?.IntegrateData(AccountData);
     }

@@ -55,8 +55,7 @@ public sealed partial class GuildManager
                 inCallback,
                 before: result =>
                 {
-                    if (result.CommodityRecord is { } record)
-                        GuildData.GuildStoreRecord.SyncRecordUpdate(record);
+                    GuildData.GuildStoreRecord.SyncRecordUpdate(result.CommodityRecord);
                     foreach (var cost in result.CostItems)
                         GuildData.ItemContainer.RefreshItem(cost.NowItem);
                     // What the guild paid is no item of the player's.
@@ -93,8 +92,7 @@ public sealed partial class GuildManager
 
     private void StoreAidRequest(GuildAidItemInfo inRequest)
     {
-        if (inRequest._id is not "")
-            GuildData.ReplaceGuildAidItemInfo(inRequest);
+        GuildData.ReplaceGuildAidItemInfo(inRequest);
         GuildData.SortAidItemList(AccountData.Info.CUID);
     }
 

@@ -63,8 +63,7 @@ public sealed partial class GuildManager
     // No update is raised: the caller loads the guild next.
     private void OnJoined(AcceptGuildInvitationResult inResult)
     {
-        if (inResult.AccountInfo._id is not "")
-            AccountData.Info = inResult.AccountInfo;
+        AccountData.Info = inResult.AccountInfo;
         ReplaceGuildQuests(inResult.QuestContainer);
         AccountManager.GuildChatManager.Clear();
     }

@@ -20,11 +20,11 @@ public abstract class HangingTip : SessionScreen
     }
 
     /// <summary>A backdrop that closes the tip, under the tip's frame.</summary>
-    protected static Node Layout(HangingTip ui, Node frame) =>
+    protected static Node Layout(HangingTip ui, Node frame, EAnchor place = EAnchor.TopLeft) =>
         Box()
             .Fill()
             .Over(
                 Box().Fill().Named("Close").With<Button>().Blocking().OnClick(ui.OnClose),
-                frame.At(EAnchor.TopLeft).Arrive().As(out ui.Frame)
+                frame.At(place).Arrive().As(out ui.Frame)
             );
 }

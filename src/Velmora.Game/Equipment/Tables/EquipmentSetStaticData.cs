@@ -31,7 +31,7 @@ public sealed class EquipmentSetStaticData : KeyedRow<EquipmentSetStaticData>
         Dictionary<EquipmentSetStaticData, int> complete = [];
         foreach (var (id, worn) in GetSetCountList(inEquipmentMap))
         {
-            if (GetStaticData(id) is { Count: > 0 } set && worn >= set.Count)
+            if (GetStaticData(id) is { } set && worn >= set.Count)
                 complete[set] = worn / set.Count;
         }
         return complete;

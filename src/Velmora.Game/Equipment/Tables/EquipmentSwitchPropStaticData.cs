@@ -177,7 +177,7 @@ public static class EquipmentSwitchPropStaticData
         var points = inValue < 1 ? inValue * 100 : inValue;
 
         // A score exactly on a boundary belongs to the level below it.
-        var score = points * PropertyMultiScoreMap.GetValueOrDefault(inProperty) - 0.00005;
+        var score = points * PropertyMultiScoreMap[inProperty] - 0.00005;
         return (int)Math.Clamp(Math.Floor(score / ScorePerLevel), 0, MaxPropLevel);
     }
 
@@ -193,6 +193,6 @@ public static class EquipmentSwitchPropStaticData
         var level =
             inEquipment.SwitchPropRecord?.OriginPropLevel
             ?? GetPropLevel(inOriginProp, inEquipment.SubProps?.GetDouble(inOriginProp) ?? 0);
-        return table.TryGetValue(inTargetProp, out var ranges) ? ranges[level] : (0, 0);
+        return table[inTargetProp][level];
     }
 }

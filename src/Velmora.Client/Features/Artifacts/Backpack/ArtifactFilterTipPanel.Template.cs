@@ -6,31 +6,42 @@ public sealed partial class ArtifactFilterTipPanel
     static Node BuildFull(ArtifactFilterTipPanel ui) =>
         Layout(
             ui,
-            [ESortType.Star, ESortType.ArtifactLV, ESortType.Time, ESortType.Job, ESortType.Name],
-            CheckBox("UI_Artifact_HideLocked").As(out ui.HideLockCheckBox),
-            CheckBox("UI_RoleFilter_Limited").As(out ui.LimitedCheckBox),
-            CheckBox("UI_RoleFilter_Regular").As(out ui.UnLimitedCheckBox)
+            Choices(
+                ui,
+                [ESortType.Star, ESortType.ArtifactLV, ESortType.Time, ESortType.Job, ESortType.Name],
+                CheckBox("UI_Artifact_HideLocked").As(out ui.HideLockCheckBox),
+                CheckBox("UI_RoleFilter_Limited").As(out ui.LimitedCheckBox),
+                CheckBox("UI_RoleFilter_Regular").As(out ui.UnLimitedCheckBox)
+            )
         );
 
+    /// <summary>The summon's form is not hung from its button: it stays in the middle.</summary>
     [Template(SelectSummonArtifactName)]
     static Node BuildForSummon(ArtifactFilterTipPanel ui) =>
-        Layout(ui, [ESortType.Star, ESortType.Job, ESortType.Name]);
+        Layout(ui, Choices(ui, [ESortType.Star, ESortType.Job, ESortType.Name]), EAnchor.Center);
 
-    static Node Layout(ArtifactFilterTipPanel ui, ESortType[] orders, params Node[] checks) =>
-        Dialog("UI_Artifact_FilterTitle", ui.OnClose, width: 1320)
-            .Add(
+    static Node Choices(ArtifactFilterTipPanel ui, ESortType[] orders, params Node[] checks) =>
+        TipFrame(0)
+            .Blocking()
+            .Column([
                 FilterChoices.FilterLine(
                     "UI_RoleFilter_Order",
                     Row(orders.Select(order => Order(ui, order))).With<ToggleGroup>()
                 ),
                 Divider(),
                 FilterChoices.FilterLine("UI_Hero_Class", Use<RoleJobSelectUI>().As(out ui.RoleJobSelectUI)),
-                FilterChoices.FilterLine(
-                    "UI_RoleFilter_More",
-                    Row(checks.Select(check => check.OnChange(ui.OnFilterCheckBoxChange))).Gap(Space.L)
-                ),
-                Actions(PrimaryButton("UI_RoleFilter_Apply").Named("Apply").OnClick(ui.OnClose))
-            );
+                .. checks.Length == 0
+                    ? []
+                    : (Node[])
+                        [
+                            FilterChoices.FilterLine(
+                                "UI_RoleFilter_More",
+                                Row(checks.Select(check => check.OnChange(ui.OnFilterCheckBoxChange))).Gap(Space.L)
+                            ),
+                        ],
+            ])
+            .Gap(Space.M)
+            .Width(1200);
 
     static Node Order(ArtifactFilterTipPanel ui, ESortType order) =>
         FilterChoices.OrderToggle(ui.SortUIList, order, ui.OnSortToggleChange);

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Artifacts.Backpack;
 
 /// <summary>Edits an artifact filter in place, and hands it to its owner when it closes.</summary>
-public sealed partial class ArtifactFilterTipPanel : SessionScreen
+public sealed partial class ArtifactFilterTipPanel : HangingTip
 {
     public const string Name = "Artifact/ArtifactFilterTipPanel";
     public const string SelectSummonArtifactName = "Store/SelectSummonArtifactFilterTipPanel";
@@ -27,6 +27,7 @@ public sealed partial class ArtifactFilterTipPanel : SessionScreen
             {
                 panel.SceneObject.MoveToLast();
                 panel.Init(inFilter, inCallback);
+                panel.HangFrom(inPosition);
             }
         );
 
@@ -74,8 +75,6 @@ public sealed partial class ArtifactFilterTipPanel : SessionScreen
             (FilterInfo.SortType, FilterInfo.IsAscension) = (Enum.Parse<ESortType>(sort.TypeName), sort.IsAscension);
         OnClose();
     }
-
-    public void OnClose() => SceneObject.SetActive(false);
 
     protected override void OnDisable()
     {

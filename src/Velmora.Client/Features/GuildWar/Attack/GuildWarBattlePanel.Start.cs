@@ -85,19 +85,17 @@ public sealed partial class GuildWarBattlePanel
         Action? inCallback
     )
     {
-        if (theError is not null || theBattleResult is null)
+        if (theError is not null)
         {
             LoadingUI.Hide();
             if (BattleStageControl.IsInBattleStage)
                 BattleStageControl.Instance?.ExitBattle();
             LobbyToolBarUIControl.Instance?.OnBack();
-            FloatingUpMessage.ShowMessage(
-                ErrorNotice.TextOfIdentifier(theError ?? new(NetObjectRoomControl.RoomDisconnectErrorID))
-            );
+            FloatingUpMessage.ShowMessage(ErrorNotice.TextOfIdentifier(theError));
             return;
         }
         GVGFinishResultPanel.ShowPanel(
-            theBattleResult,
+            theBattleResult!,
             () =>
             {
                 LobbyToolBarUIControl.Instance?.OnBack();

@@ -26,7 +26,7 @@ public sealed class GVGFinishResultPanel : SessionScreen
         RewardItemListUI.SetDropResult(new DropResult());
         foreach (var banner in (SceneObject[])[Win, Draw, Lose])
             banner.SetActive(false);
-        var result = inGuildWarBattleEndResult.BattleLog?.AttackerResult.Result ?? inGuildWarBattleEndResult.Result;
+        var result = inGuildWarBattleEndResult.BattleLog!.AttackerResult.Result;
         (
             result switch
             {

@@ -88,8 +88,7 @@ public sealed class GuildWarBattleNetControl : RoomBattleNetControl<GuildWarBatt
                 DLogger.Log($"GuildWar Sync BattleData 角色有:{string.Join("~", shown)}");
             }
         }
-        if (BattleNetClientHelper is null)
-            Init();
+        Init();
     }
 
     /// <summary>Builds both battles for a fresh attack; a state that held them already is left as it is.</summary>
