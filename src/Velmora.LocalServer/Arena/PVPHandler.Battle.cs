@@ -88,7 +88,7 @@ public sealed partial class PVPHandler
                 IsWin = isWin,
                 PVPInfo = arena.Info,
                 NPCInfo = npc,
-                SceneData = isWin ? scene : null,
+                SceneData = scene,
             },
             isWin ? EServerEvent.PassScene : EServerEvent.BattleFail
         );

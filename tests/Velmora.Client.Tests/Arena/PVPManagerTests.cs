@@ -12,14 +12,15 @@ public sealed class PVPManagerTests : ManagerTest
     }
 
     [Fact]
-    public void AnAnswerWithoutTheArenaKeepsTheOneHeldAndStillRedrawsTwice()
+    public void TheAnswersArenaReplacesTheOneHeldAndRedrawsTwice()
     {
         var held = Account.PVPData;
 
         Hub.PVPManager.QueryPVPData(null);
-        Server.Answer("{}");
+        Server.Answer("{PVPData:{EnemyList:[{_id:'e1'}]}}");
 
-        Assert.Same(held, Account.PVPData);
+        Assert.NotSame(held, Account.PVPData);
+        Assert.Equal("e1", Assert.Single(Account.PVPData.EnemyList)._id);
         Assert.Equal(2, Broadcasts.Count);
     }
 }

@@ -48,11 +48,12 @@ public sealed class ArenaOpponentTests : GameTest
             E1@Easy@@Ash@2.9
             E2@Easy@Gate@Birch@1
             H1@Hard@@Ash@2
+            H2@Hard@@Cedar@2
             """
         );
         var account = new AccountData();
         var arena = account.PVPData;
-        Assert.Equal(["Ash", "Birch"], PVPData.GetAllNPCSceneIDList());
+        Assert.Equal(["Ash", "Birch", "Cedar"], PVPData.GetAllNPCSceneIDList());
         Assert.Equal(1, arena.CanFightNPCCountFor(account));
 
         account.SceneDataContainer.RefreshSceneData(new() { StaticID = "Gate", Stars = [1, 0, 0] });
@@ -65,6 +66,15 @@ public sealed class ArenaOpponentTests : GameTest
 
         Advance(TimeSpan.FromHours(2));
         Assert.Equal(2, arena.CanFightNPCCountFor(account));
+
+        // A harder opponent resting as well never makes the count fall below none.
+        foreach (var (id, npc, scene) in new[] { ("n1", "Ash", "E1"), ("n2", "Birch", "E2"), ("n3", "Cedar", "H2") })
+        {
+            var resting = new NPCPVPInfo { _id = id, NPCID = npc };
+            resting.AddNextTime(SceneStaticData.GetStaticData(scene)!);
+            arena.RefreshNPCPVPInfo(resting);
+        }
+        Assert.Equal(0, arena.CanFightNPCCountFor(account));
     }
 
     [Theory]

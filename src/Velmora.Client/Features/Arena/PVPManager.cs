@@ -19,7 +19,7 @@ public sealed partial class PVPManager(AccountManager inAccountManager) : Featur
                 inCallback,
                 before: result =>
                 {
-                    AccountData.PVPData = result.PVPData ?? PVPData;
+                    AccountData.PVPData = result.PVPData!;
                     AccountManager.FireDataUpdateEvent(result);
                 }
             );
@@ -41,8 +41,7 @@ public sealed partial class PVPManager(AccountManager inAccountManager) : Featur
                 before: result =>
                 {
                     PVPData.RefreshNPCPVPInfo(result.NPCInfo);
-                    if (result.SceneData is { } scene)
-                        AccountData.SceneDataContainer.RefreshSceneData(scene);
+                    AccountData.SceneDataContainer.RefreshSceneData(result.SceneData!);
                 }
             );
     }
@@ -64,7 +63,7 @@ public sealed partial class PVPManager(AccountManager inAccountManager) : Featur
                 inCallback,
                 before: result =>
                 {
-                    PVPData.PVPRankInfo.PVPInfo = result.PVPInfo ?? PVPData.Info;
+                    PVPData.PVPRankInfo.PVPInfo = result.PVPInfo!;
                     PVPData.ReplacePVPEnemyInfoDataList(result.EnemyDatas);
                 }
             );

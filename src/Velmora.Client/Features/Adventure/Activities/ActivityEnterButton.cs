@@ -33,17 +33,22 @@ public sealed class ActivityEnterButton : Component, IDataUpdateListener
 
     public void OnOpenActivityPanel() => ProcessActivityScene(EpisodeID);
 
-    public void OnDataUpdateEvent(object? inData) => Show();
+    public void OnDataUpdateEvent(object? inData) => ShowTip();
 
-    protected override void OnEnable() => Show();
-
-    private void Show()
+    protected override void OnCreate()
     {
-        if (!GameControl.IsGameReady || EpisodeUIItem is null)
+        if (EpisodeUIItem is null)
             return;
         if (EpisodeStaticData.GetStaticData(EpisodeID) is { } episode)
             EpisodeUIItem.SetData(episode);
-        if (EpisodeID == EpisodeStaticData.AbyssID)
+        ShowTip();
+    }
+
+    protected override void OnEnable() => ShowTip();
+
+    private void ShowTip()
+    {
+        if (EpisodeUIItem is not null && EpisodeID == EpisodeStaticData.AbyssID && GameControl.IsGameReady)
             Tip.SetActivity(
                 this.Session.Account.ItemContainer.GetItemCount(ItemStaticData.AbyssItemID) >= 1
                     && AdventureProgress.Scenes.IsPass(AbyssGateSceneID)

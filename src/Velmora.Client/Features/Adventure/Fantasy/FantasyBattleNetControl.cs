@@ -39,8 +39,7 @@ public sealed class FantasyBattleNetControl : RoomBattleNetControl<FantasyBattle
     public override void OnDeserialize(JObject inState)
     {
         base.OnDeserialize(inState);
-        if (BattleNetClientHelper is null && TeamGroup is not null && SceneData is not null)
-            Init();
+        Init();
     }
 
     protected override IEnumerator Fight(BattleNetClientHelper helper)

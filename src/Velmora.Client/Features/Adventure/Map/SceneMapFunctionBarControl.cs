@@ -17,10 +17,10 @@ public sealed class SceneMapFunctionBarControl : Component
     public SceneListMapPanel? SceneListMapPanel { get; private set; }
     public List<SceneObject> AllFunctionPanel =>
         [
-            ChapterRegionInfoPanel.SceneObject,
-            SceneChapterStorePanel.SceneObject,
             ChapterQuestPanel.SceneObject,
             UrgentMissionPanel.SceneObject,
+            ChapterRegionInfoPanel.SceneObject,
+            SceneChapterStorePanel.SceneObject,
         ];
 
     public void Init(SceneListMapPanel inMap)
@@ -59,18 +59,13 @@ public sealed class SceneMapFunctionBarControl : Component
 
     public void OnOpenChapterRegionInfoPanel(ToggleButton inToggle)
     {
-        if (SceneListMapPanel?.NowChapterStaticData is not { } chapter)
-            return;
         OnControlTargetPanel(ChapterRegionInfoPanel.SceneObject, inToggle);
-        ChapterRegionInfoPanel.SetData(chapter);
+        ChapterRegionInfoPanel.SetData(SceneListMapPanel!.NowChapterStaticData!);
     }
 
     public void OnOpenSceneStore(ToggleButton inToggle)
     {
-        if (
-            SceneListMapPanel?.NowChapterStaticData is not { StoreStaticData: not null } chapter
-            || chapter.EpisodeStaticData is not { IsMainStory: true }
-        )
+        if (SceneListMapPanel?.NowChapterStaticData is not { EpisodeStaticData.IsMainStory: true } chapter)
             return;
         OnControlTargetPanel(SceneChapterStorePanel.SceneObject, inToggle);
         SceneChapterStorePanel.SetData(chapter);
