@@ -8,6 +8,9 @@ internal sealed partial class Relay
 {
     private readonly ConcurrentDictionary<WebSocket, HttpListenerResponse> rooms = [];
 
+    // A cut pair passes on a break whichever side ends first, as a cable pulled out would.
+    private readonly ConcurrentDictionary<WebSocket, bool> cut = [];
+
     /// <summary>What the game has said to its rooms.</summary>
     public ConcurrentQueue<JObject> RoomMessages { get; } = [];
 
@@ -16,6 +19,7 @@ internal sealed partial class Relay
     {
         foreach (var (serverSide, gameSide) in rooms)
         {
+            cut[serverSide] = true;
             gameSide.Abort();
             serverSide.Abort();
         }
@@ -34,17 +38,24 @@ internal sealed partial class Relay
             using var gameSide = (await http.AcceptWebSocketAsync(subProtocol: null)).WebSocket;
             WebSocketPipe game = new(gameSide),
                 server = new(serverSide);
-            await Task.WhenAll(Pump(game, server, RoomMessages), Pump(server, game, null));
+            bool IsCut() => cut.ContainsKey(serverSide);
+            await Task.WhenAll(Pump(game, server, RoomMessages, IsCut), Pump(server, game, null, IsCut));
         }
         finally
         {
             rooms.Remove(serverSide, out _);
+            cut.Remove(serverSide, out _);
             http.Response.Abort();
         }
     }
 
     /// <summary>Passes one side's messages to the other, and its end as it came: a close as a close, a break as a break.</summary>
-    private static async Task Pump(WebSocketPipe from, WebSocketPipe to, ConcurrentQueue<JObject>? record)
+    private static async Task Pump(
+        WebSocketPipe from,
+        WebSocketPipe to,
+        ConcurrentQueue<JObject>? record,
+        Func<bool> isCut
+    )
     {
         try
         {
@@ -60,6 +71,9 @@ internal sealed partial class Relay
             to.Break();
             throw;
         }
-        to.Close();
+        if (isCut())
+            to.Break();
+        else
+            to.Close();
     }
 }

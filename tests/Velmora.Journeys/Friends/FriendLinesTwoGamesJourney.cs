@@ -29,7 +29,7 @@ public sealed class FriendLinesTwoGamesJourney : HeadlessGame
         Click("FriendInfoUI[0]/Unfriend");
         Click("MessageBox/OK");
 
-        See($"MessageBox/'Error:{FriendError.NotFriendError}_{FriendError.NotFriendError}'");
+        See($"MessageBox/'Error:{FriendError.NotFriendError}_Not friend'");
         KeepPicture("NotFriends");
         Click("MessageBox/OK");
         See($"FriendInfoUI/'{Friend}'");

@@ -350,7 +350,7 @@ public sealed class GuildContributionJourney : HeadlessGame
         ExpectError("NothingToClaim");
         using (Server.Refuse(QuestRoutes.RewardGuildQuest, "NothingToClaim"))
             Click("GuildQuestPointPrgressBarUI/ClaimAll");
-        Assert.Equal("Error:NothingToClaim_NothingToClaim", Text("MessageBox/Message"));
+        Assert.Equal("Error:NothingToClaim_Nothing to claim", Text("MessageBox/Message"));
         Click("MessageBox/OK");
         See("GuildQuestPointPrgressBarUI/'600 / 600'");
         Assert.False(IsShown("DropResultMessagePanel"));
