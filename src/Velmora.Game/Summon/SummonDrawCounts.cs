@@ -11,7 +11,7 @@ public static class SummonDrawCounts
     {
         if (inRow.HasExtraCommodity)
             return (1, inFree is >= 2 and <= MostDraws ? inFree : MostDraws);
-        if (inRow.PriceItemID == ItemStaticData.GalaxyItemID || inRow.IsSelectiveSummon)
+        if (inRow.PriceItemID == ItemStaticData.GalaxyItemID)
             return (1, 0);
         if (inRow.PriceItemID != ItemStaticData.FriendshipItemID)
             return (1, MostDraws);

@@ -20,6 +20,11 @@ public sealed partial class AccountHandler
         // A status that has ended goes at a login, where the game takes the account's statuses afresh; within a
         // session both sides keep what they hold, as the game never lets go of a status that it has been sent.
         Account.StatusContainer.List.RemoveAll(status => status.IsExpired);
+        // A purchase period that has ended starts anew here as well as at the next purchase: the game shows and checks
+        // the counts as they were last sent, and a new day sends it back to this login.
+        foreach (var record in Account.StoreRecordContainer.Records)
+            if (!record.IsGift)
+                record.ProcessResetCount();
 
         // The player's own guild is part of what the player has, its members included, as the guild's screen has it.
         var guild = this.OwnGuild();

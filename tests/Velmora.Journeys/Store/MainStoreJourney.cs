@@ -27,6 +27,30 @@ public sealed class MainStoreJourney : HeadlessGame
     }
 
     [Fact]
+    public void AGoodSoldOutForTheDayCanBeBoughtAgainTheNextDay()
+    {
+        OpenStore();
+        Click($"{Card()}/Buy");
+        Click("CountMaximum");
+        Click("Confirm");
+        Click("DropResultMessagePanel/Close");
+        See($"{Card()}/'Sold out'");
+
+        // A new day takes the game back through the login, which must hand over the day's counts.
+        Skip(TimeSpan.FromDays(1));
+        Click("MessageBox/OK");
+        TouchTitle();
+        Click("Store");
+        Click("StoreListUI/'General Store'");
+        Assert.Equal("2/2", Counter());
+        Click($"{Card()}/Buy");
+        Click("Confirm");
+        Click("DropResultMessagePanel/Close");
+        Assert.Equal("1/2", Counter());
+        Assert.Equal(1, Server.Account.StoreRecordContainer.GetNewCommodityRecordByStaticID(Limited).BuyCount);
+    }
+
+    [Fact]
     public void ARefusedPurchaseAddsNoBoxOfItsOwnAndLeavesTheStoreUsableWithTheStoredCounts()
     {
         OpenStore();

@@ -82,7 +82,7 @@ public sealed class SummonJourney : HeadlessGame
         var owned = Server.Account.RoleDataContainer.Roles.Count + Server.Account.Artifacts.Datas.Count;
         Click("Summon");
         Click("Offer/'Newcomer'");
-        Click("DrawRecord");
+        Click("Draw1");
         Click("MessageBox/OK");
         while (!AtTheEnd())
             Click("SummonResultPanel/Next");
@@ -118,7 +118,7 @@ public sealed class SummonJourney : HeadlessGame
         StartInLobby(EAccountState.MidGame, it => it.PassTutorial(TutorialStaticData.NormalSummonTutorialID));
         Click("Summon");
         Click("Offer/'Newcomer'");
-        Click("DrawRecord");
+        Click("Draw1");
         Click("MessageBox/OK");
         while (!AtTheEnd())
             Click("SummonResultPanel/Next");
@@ -148,7 +148,7 @@ public sealed class SummonJourney : HeadlessGame
         StartInLobby(EAccountState.MidGame, it => it.PassTutorial(TutorialStaticData.NormalSummonTutorialID));
         Click("Summon");
         Click("Offer/'Newcomer'");
-        Click("DrawRecord");
+        Click("Draw1");
         Click("MessageBox/OK");
         while (!AtTheEnd())
             Click("SummonResultPanel/Next");

@@ -84,7 +84,7 @@ public sealed class PVPBattleNetControl : RoomBattleNetControl<PVPBattleNetContr
             BattleData = BattleNetClientHelper.CreateBattleData(start);
             BattleData.SyncBattleData(sync);
         }
-        if (BattleNetClientHelper is null && StartBattleInfo is not null)
+        if (StartBattleInfo is not null)
             Init();
     }
 

@@ -122,14 +122,9 @@ public sealed partial class CommodityItemUI
             }
         );
 
-    // The check has passed, so one unit can be had even where the player holds only the chosen currency, or none.
-    private static void AskCount(BuyCommodityRequest request, CommodityRecord record, Action<bool> callback)
-    {
-        var prices = record.GetCostInfo(LoginType).Items;
-        if (record.StaticData!.IsSelectCostType)
-            prices.RemoveAll(price => price.StaticID != request.SelcetCostItemID);
+    private void AskCount(BuyCommodityRequest request, CommodityRecord record, Action<bool> callback) =>
         SelectItemCountPopUp.ShowCommodityCountPopUpPanel(
-            Math.Max(1, record.GetNowCanBuyCount(VIPInfo, CountAffordable(prices))),
+            record.GetNowCanBuyCount(VIPInfo, GetCanBuyCount()),
             record,
             count =>
             {
@@ -137,13 +132,12 @@ public sealed partial class CommodityItemUI
                 callback(count != 0);
             }
         );
-    }
 
     private void Present(BuyCommodityResult result)
     {
         if (this.IsAlive)
             SetData(result.CommodityRecord);
-        if (result.CommodityRecord?.StaticData is { IsSummon: true, Drops.Length: > 0 })
+        if (result.CommodityRecord?.StaticData is { IsSummon: true })
             SummonResultPanel.ShowPanel(LobbyStageControl.LobbyTopCanvas, result);
         else if (result.Drop.Items.Count > 0)
             DropResultMessagePanel.ShowPanel(result.Drop);

@@ -75,8 +75,7 @@ public sealed partial class CommodityItemUI
                 WriteSummonTip(record, row),
                 LocalizationText.GetText("UI_MsgBox_Confirm"),
                 row.IsMultiSelectSummon ? LocalizationText.GetText("UI_Recruit_SPMixLimited_Tip5") : "",
-                // A free draw shows no price, which would be red for a player without the item.
-                IsCoveredByFreeDraws ? null : CreateCostItemData(count),
+                CreateCostItemData(count),
                 inIsHideItemIconInfo: true,
                 answer => BuyIf(answer == CostBox.EResult.OK)
             );

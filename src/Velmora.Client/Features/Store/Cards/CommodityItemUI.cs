@@ -68,9 +68,6 @@ public sealed partial class CommodityItemUI : Component, IDataUpdateListener
         if (inRecord?.StaticData is not { } row)
             return;
         CommodityRecord = inRecord;
-        // The server starts a new period by the same rule, but says so only at the next purchase.
-        if (!inRecord.IsGift)
-            inRecord.ProcessResetCount();
         ShowGoods(inRecord, row);
         ShowPrice(inRecord, row);
         ShowLimit(inRecord, row);

@@ -42,10 +42,15 @@ public sealed partial class SummonNormalInfoPanel : Component
         var free = inRecord.GetNowCanFreeBuyCount(inRecord.GetFreeBuyStatuses(Account));
         FreeText.SetActivity(row.HasFreeCount);
         FreeText.SetTextValue(LocalizationText.GetFormat("UI_Recruit_Free", row.FreeCount, Math.Max(0, free)));
-        HeroMenuStorageBtn.SetActive(!row.IsSelectiveSummon && row.PriceItemID != ItemStaticData.FriendshipItemID);
-        SummonLogButton.SceneObject.SetActive(!row.IsSelectiveSummon);
-        SummonRecordRoot.SetActive(row.IsSelectiveSummon);
-        if (row.IsSelectiveSummon)
+        // The draws of a paired, Eclipse or friendship offer come first, a selective summon's included.
+        var isRecordDraw =
+            row.IsSelectiveSummon
+            && !row.HasExtraCommodity
+            && row.PriceItemID is not (ItemStaticData.GalaxyItemID or ItemStaticData.FriendshipItemID);
+        HeroMenuStorageBtn.SetActive(!isRecordDraw && row.PriceItemID != ItemStaticData.FriendshipItemID);
+        SummonLogButton.SceneObject.SetActive(!isRecordDraw);
+        SummonRecordRoot.SetActive(isRecordDraw);
+        if (isRecordDraw)
         {
             SummonRecordBuyTipIcon.ShowArt(row.Icon);
             SummonRecordCommodityItemUI.SceneObject.SetActive(true);

@@ -153,8 +153,6 @@ public sealed partial class SummonResultPanel
         if (IsSafeMode || star < 4 || (isSkip && !IsNewCollect))
             yield break;
         var template = role?.StaticData?.CutInTemplate ?? artifact?.StaticData?.CutInTemplate ?? "";
-        if (template == "")
-            yield break;
         ClearResource();
         AllInfoPanel.SetActive(false);
         var skippable = canSkipCutIn && !IsNewCollect;
