@@ -14,6 +14,14 @@ public sealed class ConnectionQuestJourney : HeadlessGame
         Click("Connection");
         var panel = Find<ConnectionQuestPanel>();
         Assert.Equal("Connection_01", panel.NowQuestData?.StaticID);
+        // The quest names its Warden's lobby figure; in the list it stands as that Warden's head.
+        Assert.Equal(
+            "H011_S",
+            Find("ConnectionQuestPanel")
+                .GetAllInChildren<QuestItemUI>()
+                .First(entry => entry.QuestData?.StaticID == "Connection_01")
+                .Icon.Sprite?.Name
+        );
         var starglass = Server.Account.ItemContainer.GetItemCount(ItemStaticData.GoldItemID);
         Click("ConnectionQuestPanel/Quest[0]/Reward");
         Click("DropResultMessagePanel/Close");

@@ -45,11 +45,11 @@ public sealed class PathJourney : HeadlessGame
         Click("Path");
         // Done, but not the path's until the step before it is claimed: its claim opens the detail.
         Assert.Equal(
-            (true, true, false),
+            (true, true, true),
             (
                 IsShown("PathQuestItemUI[0]/Reward"),
                 IsShown("PathQuestItemUI[1]/Reward"),
-                IsShown("PathQuestItemUI[1]/Detail")
+                IsShown("PathQuestItemUI[2]/Reward")
             )
         );
         Click("PathQuestItemUI[1]/Reward");

@@ -41,9 +41,12 @@ public static class RTAMatchSteps
             int before = match.NowAllSelectRoleCount;
             if (before >= 3 && !hasTriedToBan)
             {
-                // Before the bans open, neither a picked slot nor an empty one asks anything.
+                // Before the bans open, an opponent's pick asks as it will, and a yes bans nothing; an empty slot asks
+                // nothing.
                 hasTriedToBan = true;
                 game.Click("RTASelectRolePanel/EnemySlot[0]");
+                game.Click("MessageBox/OK");
+                Assert.Empty(match.BanCampRoleIDMap);
                 game.Click("RTASelectRolePanel/EnemySlot[4]");
                 Assert.Equal(0, game.Count("MessageBox"));
             }

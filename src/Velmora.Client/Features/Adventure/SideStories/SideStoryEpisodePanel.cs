@@ -53,7 +53,6 @@ public sealed partial class SideStoryEpisodePanel : SessionScreen
         inEpisode.ShowCurrenciesInToolbar();
         if (inEpisode.HasBGM)
             BGMControl.Instance.SetNowBGM(inEpisode.BGM);
-        SideStoryDropInfoPanel.SceneObject.SetActive(false);
     }
 
     public void OpenSceneListMapPanel()

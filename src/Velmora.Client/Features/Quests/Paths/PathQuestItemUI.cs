@@ -8,7 +8,6 @@ public sealed class PathQuestItemUI : Component, IDataUpdateListener
     private ProgressBar ProgressBar;
     private TextLabel QuestGoal;
     private SceneObject RewardButton,
-        DetailButton,
         Rewarded,
         Anchor;
     private DropItemResultListUI? DropItemListUI;
@@ -45,9 +44,6 @@ public sealed class PathQuestItemUI : Component, IDataUpdateListener
             return;
         }
         Rewarded.SetActive(inQuestData.IsRewarded);
-        // A step done before the one ahead of it is claimed still shows its claim; a tap on it opens the step's detail.
-        RewardButton.SetActive(inQuestData.CanGetReward);
-        DetailButton.SetActive(!inQuestData.CanGetReward && !inQuestData.IsRewarded);
         QuestGoal.Text = row.ConditionString;
         Anchor.SetActive(FindLastUnfinishedQuest() == row.ID && !inQuestData.IsRewarded);
         ProgressBar.Value = inQuestData.IsFinish ? 1 : 0;
@@ -117,18 +113,17 @@ public sealed class PathQuestItemUI : Component, IDataUpdateListener
                     .Grow(),
                 Use(DropItemResultListUI.Strip).Width(2 * TileSide + Space.S).As(out ui.DropItemListUI),
                 Overlay(
+                        // A step that cannot be claimed yet answers the claim with its detail.
                         PrimaryButton("UI_Quest_Reward")
                             .Named("Reward")
                             .Guarded()
                             .OnClick(ui.GetReward)
                             .As(out ui.RewardButton),
-                        SecondaryButton("UI_Path_Detail")
-                            .Named("Detail")
-                            .OnClick(ui.ShowDetail)
-                            .As(out ui.DetailButton),
                         Row(Icon(EIcon.Check, 36).Tint(Theme.Gold), Label("UI_Quest_Rewarded", Style.Strong.Gold))
+                            .On(Surface.Control)
                             .Gap(Space.XS)
                             .Center()
+                            .Fill()
                             .As(out ui.Rewarded)
                     )
                     .Size(220, Space.Control)

@@ -124,11 +124,11 @@ public sealed partial class RTASelectRolePanel : SessionScreen
         SelectRoleAction?.Invoke(inRole);
     }
 
-    /// <summary>A ban is asked once; an empty slot, or a ban not open now or already sent, does nothing.</summary>
+    /// <summary>An opponent's pick that may be banned asks first; an empty slot or the protected pick does nothing.</summary>
     public void OnBanRole(RTASelectRoleUIItem inSlot)
     {
-        // Nothing asks before the bans open; once they are, a second tap asks again and its yes does nothing.
-        if (RTAData?.RTAInfo is not { } info || info.IsObserver(MyCUID) || !RTAData.IsSelectRolesFinish)
+        // Before the bans open, and after the one ban is sent, the question is asked and its yes does nothing.
+        if (RTAData?.RTAInfo is not { } info || info.IsObserver(MyCUID))
             return;
         if (inSlot.RoleData is not { } shown)
             return;
