@@ -28,8 +28,7 @@ public sealed partial class ArtifactFilterTipPanel
                 FilterChoices.FilterLine(
                     "UI_RoleFilter_More",
                     Row(checks.Select(check => check.OnChange(ui.OnFilterCheckBoxChange))).Gap(Space.L)
-                ),
-                Actions(PrimaryButton("UI_RoleFilter_Apply").Named("Apply").OnClick(ui.OnClose))
+                )
             );
 
     static Node Order(ArtifactFilterTipPanel ui, ESortType order) =>
