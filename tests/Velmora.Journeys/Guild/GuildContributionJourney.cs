@@ -203,7 +203,7 @@ public sealed class GuildContributionJourney : HeadlessGame
             GuildChatRoutes.SentChat,
             new GuildChatRequest { GuildChatData = GuildChatData.CreateData("", "Evening! The lamps are lit.") }
         );
-        Click("GuildChatStickerPanel/Outside");
+        Click("GuildChatStickerPanel/Close");
         Click("ChatPanel/Close");
         Click("GuildChat");
         See("GuildChatUI/'The lamps are lit.'");

@@ -208,7 +208,7 @@ public sealed class BagJourney : HeadlessGame
         ];
         foreach (var toggle in chosen)
             Click($"AutoEquipSelectPanel/{toggle}");
-        Click("AutoEquipSelectPanel/Apply");
+        Click("AutoEquipSelectPanel/Close");
 
         var expected = Pieces.Count(piece => piece is { IsLock: false, IsEquiped: false, LV: >= 4 and <= 9 });
         Assert.True(expected > 0);
@@ -216,7 +216,7 @@ public sealed class BagJourney : HeadlessGame
 
         Click("EquipBackpackPanel/AutoSelect");
         Click("AutoEquipSelectPanel/Enhance/9");
-        Click("AutoEquipSelectPanel/Apply");
+        Click("AutoEquipSelectPanel/Close");
         Assert.Equal(
             $"{Pieces.Count(piece => piece is { IsLock: false, IsEquiped: false, LV: >= 4 and <= 6 })} chosen",
             Text("SelectedCount")

@@ -66,13 +66,14 @@ public sealed class KitTests : HeadlessGame
     }
 
     [Fact]
-    public void ADialogClosesOnAClickOutsideButNotInside()
+    public void ADialogClosesByItsCloseButtonAndNotOnAClickInsideOrOutside()
     {
         GalleryStop.Open<ControlsPage>();
         Click("Ask");
         ClickAt(Screen.Size / 2 + new Vector2(300, 0));
-        Assert.True(IsShown("Question"));
         ClickAt(new(10, 10));
+        Assert.True(IsShown("Question"));
+        Click("Question/Close");
         Assert.False(IsShown("Question"));
     }
 

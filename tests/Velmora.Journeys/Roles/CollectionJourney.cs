@@ -12,14 +12,14 @@ public sealed class CollectionJourney : HeadlessGame
         OpenCollection(it => it.Grant("H014")[0].RoleData!.LV = 9);
         Click("Filter");
         Click("RoleFilterTipPanel/Fire");
-        Click("Apply");
+        Click("RoleFilterTipPanel/Close");
         Assert.Equal(["Ashveil", "Cinder"], Listed);
 
         Click("Filter");
         Click("RoleFilterTipPanel/Ice");
         Click("Star4");
         Assert.Equal(["Ashveil", "Cinder"], Listed);
-        Click("Apply");
+        Click("RoleFilterTipPanel/Close");
         Assert.Equal(["Ashveil", "Nerith"], Listed.Order());
 
         Click("Filter");

@@ -14,7 +14,7 @@ public sealed class RolePickerJourney : HeadlessGame
         Click("SelectRolePanel/Filter");
         Click("RoleFilterTipPanel/Ice");
         Click("RoleFilterTipPanel/Light");
-        Click("Apply");
+        Click("RoleFilterTipPanel/Close");
         Assert.Null(Find<SelectRolePanel>().NowRoleData);
         Assert.False(IsShown("SelectRolePanel/UseItem"));
         Find<SelectRolePanel>().OnUseItem();

@@ -16,7 +16,7 @@ public sealed class BackpackStop : TourStop
         Click("MainStat");
         Look("StatChoice");
         Click("EquipPropertySelectTipPanel/AttackRate");
-        Click("EquipFilterTipPanel/Apply");
+        Click("EquipFilterTipPanel/Close");
         Click("EquipBackpackPanel/SortOut");
         Click("EquipBackpackPanel/AutoSelect");
         Look("EquipmentRule");
@@ -38,7 +38,7 @@ public sealed class BackpackStop : TourStop
         Look("ArtifactRule");
         Click("AutoArtifactSelectPanel/Enhance/0");
         Click("AutoArtifactSelectPanel/Star/5");
-        Click("AutoArtifactSelectPanel/Apply");
+        Click("AutoArtifactSelectPanel/Close");
         Look("ArtifactSale");
         Click("BackpackPanel/SwitchProp");
         Look("Stones");

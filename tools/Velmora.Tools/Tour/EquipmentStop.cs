@@ -59,7 +59,7 @@ public sealed class EquipmentStop : TourStop
         Look("SixSlotsByStat");
         Click("EquipSixPanel/Filter");
         Look("SixSlotsSort");
-        Click("EquipFilterTipPanel/Apply");
+        Click("EquipFilterTipPanel/Close");
         Click("Back");
         Click("Weapon");
         See("EquipmentInfoPanel");

@@ -30,7 +30,7 @@ public sealed class WardensStop : TourStop
         Click("Filter");
         Look("Filter");
         Click("Star1");
-        Click("Apply");
+        Click("RoleFilterTipPanel/Close");
         Look("NoMatch");
         Click("Sell");
         Look("SaleEmpty");

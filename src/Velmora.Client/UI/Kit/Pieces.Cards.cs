@@ -97,14 +97,14 @@ public static partial class Pieces
     public static Node BeforeAndAfter(Node before, Node after) =>
         Row(before, Icon(EIcon.Arrow, 52).Tint(Theme.Gold), after).Gap(Space.M).Center();
 
-    /// <summary>A box that celebrates a gain: a shining title over its content, closed by its button or a click outside.</summary>
+    /// <summary>A box that celebrates a gain: a shining title over its content, closed by its button alone.</summary>
     public static Node Celebration(Node title, Action onClose, float width, params IEnumerable<Node> content) =>
         Box()
             .Fill()
             .With<DoubleClickGuard>()
             .With<OpeningSound>(opening => opening.Sound = EControlSound.Reward)
             .Over(
-                ClosingScrim(onClose),
+                Scrim().Arrive(y: 0),
                 Box(width + 700, 1000).On(Tone.Primary.Glow).Faded(0.5f),
                 Box(width)
                     .On(Surface.Dialog with { Line = Theme.Gold })

@@ -27,19 +27,15 @@ public static partial class Pieces
     /// <summary>Dims the parent and keeps the pointer from it.</summary>
     public static Node Scrim() => Box().On(Surface.Scrim).Blocking().Fill();
 
-    /// <summary>A <see cref="Scrim"/>, named "Outside", that closes its box on a click, but not on the second half of the double click that opened it.</summary>
-    public static Node ClosingScrim(Action onClose) =>
-        Scrim().Arrive(y: 0).With<Button>().With<DoubleClickGuard>().Named("Outside").OnClick(onClose);
-
     /// <summary>A box over a dimmed screen; fill it with <see cref="Node.Column"/>. It is as high as its content.</summary>
-    /// <param name="onClose">Gives it a close button, named "Close", and closes it on a click outside.</param>
+    /// <param name="onClose">Gives it a close button, named "Close"; a click outside the box does nothing.</param>
     public static Node Dialog(string titleKey, Action? onClose = null, float width = 880, float height = 0) =>
         Dialog(Label(titleKey, Style.Heading), onClose, width, height);
 
     public static Node Dialog(Node title, Action? onClose = null, float width = 880, float height = 0)
     {
         var (scrim, header, inside) = (
-            onClose is null ? Scrim().Arrive(y: 0) : ClosingScrim(onClose),
+            Scrim().Arrive(y: 0),
             Row(title.Grow()).Height(Space.Control),
             Column().Gap(Space.M).Grow()
         );

@@ -50,7 +50,6 @@ public sealed partial class AutoArtifactSelectPanel : SessionScreen
                 AutoEquipSelectPanel.Line(
                     "UI_Hero_Grade",
                     AutoEquipSelectPanel.Ranges(ui.StarList, StarBounds, "{0} ★", "Star", firstAlone: true)
-                ),
-                Actions(PrimaryButton("UI_Equip_AutoSelectApply").Named("Apply").OnClick(ui.OnClose))
+                )
             );
 }

@@ -15,8 +15,7 @@ public sealed partial class AutoEquipSelectPanel
                 Line("UI_Hero_Level", Ranges(ui.EquipLVList, EquipLVBounds, "LV {0}", "Level")),
                 Line("UI_Equip_Grade", Ranges(ui.ClassLVList, ClassLVBounds, "{0}", "Grade")),
                 Divider(),
-                Use<EquipPropsFilterPanel>().As(out ui.EquipDataFilterPanel),
-                Actions(PrimaryButton("UI_Equip_AutoSelectApply").Named("Apply").OnClick(ui.OnClose))
+                Use<EquipPropsFilterPanel>().As(out ui.EquipDataFilterPanel)
             );
 
     internal static Node Line(string key, Node choices) => Row(Label(key, Style.Body.Muted).Width(190), choices.Grow());

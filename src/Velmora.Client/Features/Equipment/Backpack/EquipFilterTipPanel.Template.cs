@@ -38,7 +38,6 @@ public sealed partial class EquipFilterTipPanel
                     CheckBox("UI_Equip_HideWorn").As(out ui.HideEquipmentToggle).OnChange(ui.OnHideChange)
                 ),
                 .. more,
-                Actions(PrimaryButton("UI_RoleFilter_Apply").Named("Apply").OnClick(ui.OnClose)),
             ]);
 
     static Node Order(EquipFilterTipPanel ui, ESortType order) =>

@@ -113,7 +113,7 @@ public sealed class GuildMemberAuthManagePanel : SessionScreen
         Box()
             .Fill()
             .Over(
-                ClosingScrim(ui.OnClose),
+                Scrim().Arrive(y: 0),
                 Box(620)
                     .On(Surface.Dialog)
                     .Blocking()

@@ -41,8 +41,7 @@ public sealed class MailMessageUI : Component
         Box()
             .Fill()
             .Over(
-                // Else the second half of a double click on a letter's Receive would close it at once.
-                ClosingScrim(ui.OnClose).Named("MessageScrim"),
+                Scrim().Arrive(y: 0),
                 Panel(1200)
                     .On(Surface.Dialog)
                     .Blocking()

@@ -49,8 +49,7 @@ public sealed partial class RoleFilterTipPanel
                     "UI_RoleFilter_More",
                     Row(checks.Concat(Limits(ui)).Select(check => check.OnChange(ui.OnFilterCheckBoxChange)))
                         .Gap(Space.L)
-                ),
-                Actions(PrimaryButton("UI_RoleFilter_Apply").Named("Apply").OnClick(ui.OnClose))
+                )
             );
 
     static Node Order(RoleFilterTipPanel ui, ESortType order) =>
