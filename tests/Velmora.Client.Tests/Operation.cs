@@ -17,6 +17,12 @@ public sealed record Operation(Route Route, string Keys, Action<AccountManager, 
     /// <summary>Loads the tables and fills the account that the operation needs.</summary>
     public Action<AccountData>? Given { get; init; }
 
+    /// <summary>
+    /// True where the operation reads members that our server's answer always carries, so that an answer without them
+    /// is none that the operation meets.
+    /// </summary>
+    public bool ReadsWhatTheAnswerAlwaysCarries { get; init; }
+
     /// <summary>A result record, or JSON text whose names need no quotes.</summary>
     public object Answer { get; init; } = "{}";
 

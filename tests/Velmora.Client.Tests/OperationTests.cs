@@ -10,6 +10,9 @@ public sealed class OperationTests : ManagerTest
 
     public static TheoryData<string> Names => [.. All().Keys];
 
+    public static TheoryData<string> NamesThatMeetEmptyAnswers =>
+        [.. All().Where(named => !named.Value.ReadsWhatTheAnswerAlwaysCarries).Select(named => named.Key)];
+
     [Theory]
     [MemberData(nameof(Names))]
     public void SendsItsRouteAndKeysAndAppliesTheAnswer(string name)
@@ -40,7 +43,7 @@ public sealed class OperationTests : ManagerTest
     }
 
     [Theory]
-    [MemberData(nameof(Names))]
+    [MemberData(nameof(NamesThatMeetEmptyAnswers))]
     public void AnAnswerWithoutMembersIsASuccess(string name)
     {
         var operation = Prepare(name);

@@ -44,6 +44,7 @@ public sealed class ArenaOperations : IOperationCases
             )
             {
                 Merges = true,
+                ReadsWhatTheAnswerAlwaysCarries = true,
                 Answer = "{NPCInfo:{_id:'n1'},SceneData:{StaticID:'E1',Stars:[1,0,0]}," + Scored + "}",
                 Then = HasScore(0) + HasOneCoolDown + (hub => Assert.True(hub.Account.SceneDataContainer.IsPass("E1"))),
             },

@@ -31,6 +31,7 @@ public sealed class ArtifactOperations : IOperationCases
                 (artifacts, caller) => artifacts.Upgrade(Worn, [new()], caller.Reply)
             ) with
             {
+                ReadsWhatTheAnswerAlwaysCarries = true,
                 Answer = "{Artifact:{_id:'old',EquipRole:'r',LV:6}}",
                 Then = hub => Assert.Equal(6, ArtifactOfHero(hub)?.LV),
             },

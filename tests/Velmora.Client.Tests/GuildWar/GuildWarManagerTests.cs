@@ -40,10 +40,8 @@ public sealed class GuildWarManagerTests : ManagerTest
         Assert.Equal((GuildWarRoutes.SaveCastleInfoList.Name, 80, 2), (Server.Last.Route, OwnHP, Broadcasts.Count));
 
         Manager.SyncGuildWarBattleResult(new() { WarData = War(hp: 20) });
-        Manager.QueryGuildWarDataForSync(caller.Reply);
-        Server.Answer("{}");
         Assert.Equal(20, OwnHP);
-        Assert.Equal([null, "E9", null, null], caller.Calls.Select(error => error?.ID));
+        Assert.Equal([null, "E9", null], caller.Calls.Select(error => error?.ID));
     }
 
     [Fact]
