@@ -10,7 +10,7 @@ public sealed class TeamJourney : HeadlessGame
         OpenTeams(it => it.Grant("H047"));
         Click("Preset[1]");
         Place("H047", "Slot0");
-        Click(CardOf("H012"));
+        AddFromList(CardOf("H012"));
         Click("Slot2/Add");
         Rename("<b>Dawn</b>");
         Click("Slot0");
@@ -27,7 +27,7 @@ public sealed class TeamJourney : HeadlessGame
         Click("Home");
         Click("Heroes");
         Click("Sell");
-        Click("Card/'Aurel'");
+        AddFromList("Card/'Aurel'");
         See("TitleMessageBox/'Team: <b>Dawn</b>'");
         Assert.Empty(Find<RoleSellPanel>().SelectedSellRoleList);
     }
@@ -163,7 +163,7 @@ public sealed class TeamJourney : HeadlessGame
     /// <summary>Picks the Warden in the list and presses the slot's add or change button, whichever it offers.</summary>
     private void Place(string hero, string slot)
     {
-        Click(CardOf(hero));
+        AddFromList(CardOf(hero));
         Click(IsShown($"{slot}/Add") ? $"{slot}/Add" : $"{slot}/Change");
     }
 
