@@ -33,6 +33,23 @@ public sealed class TeamJourney : HeadlessGame
     }
 
     [Fact]
+    public void APressOnACardOnlySelectsItAndTheWardenIsPickedByTheCardsPlus()
+    {
+        OpenTeams(it => it.Grant("H047"));
+        Click("Preset[1]");
+        foreach (var hero in (string[])["H012", "H047"])
+        {
+            Click(CardOf(hero));
+            Assert.Equal([hero], CardsWithPlus);
+            Assert.False(IsShown("Slot0/Add"));
+        }
+
+        Click(CardOf("H047").Get<RoleIconUI>()!.AddButton!);
+        Click("Slot0/Add");
+        AssertTeam(1, "H047", null, null, null);
+    }
+
+    [Fact]
     public void ASlotThatStandsBehindKeepsItsButtonsAndMarksClearOfTheBoardsOwn()
     {
         StartInLobby(EAccountState.Rich);
@@ -153,6 +170,12 @@ public sealed class TeamJourney : HeadlessGame
         Click("Teams");
         See("TeamPanel");
     }
+
+    private IEnumerable<string?> CardsWithPlus =>
+        Find("RoleListUIControl")
+            .GetAllInChildren<RoleIconUI>()
+            .Where(card => card.AddButton?.IsActiveInHierarchy == true)
+            .Select(card => card.RoleData?.StaticID);
 
     private SceneObject CardOf(string hero) =>
         Find("RoleListUIControl")
