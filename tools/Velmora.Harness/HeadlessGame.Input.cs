@@ -10,6 +10,23 @@ public partial class HeadlessGame
     public void Click(SceneObject target) =>
         ClickAt(Aim(target.ToString(), () => Selector.IsShown(target) ? [target] : []));
 
+    /// <summary>Takes a Warden from a list that adds by a card's own "+": the press selects the card, and its "+" adds it.</summary>
+    public void AddFromList(string card)
+    {
+        Click(card);
+        Click(PlusOf(Find(card)));
+    }
+
+    public void AddFromList(SceneObject card)
+    {
+        Click(card);
+        Click(PlusOf(card));
+    }
+
+    private static SceneObject PlusOf(SceneObject card) =>
+        card.GetInParents<RoleIconUI>(includeInactive: true)?.AddButton
+        ?? throw new PlayException($"{card} is not on a Warden's card that has a \"+\".");
+
     /// <summary>Two quick clicks on one spot, whatever the first puts there.</summary>
     public void DoubleClick(string path) => DoubleClickAt(Aim(path));
 

@@ -134,7 +134,7 @@ public sealed class FantasyJourney : HeadlessGame
         Click($"Wave{wave}");
         foreach (var (slot, hero) in heroes.Index())
         {
-            Click($"FantasyTeamSettingPanel/Card[{hero}]");
+            AddFromList($"FantasyTeamSettingPanel/Card[{hero}]");
             Click($"Team{wave}/Slot{slot}/Add");
         }
     }

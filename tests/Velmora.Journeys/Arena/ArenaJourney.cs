@@ -123,7 +123,7 @@ public sealed class ArenaJourney : HeadlessGame
         Click("Defence");
         var hero = Find("RoleListUIControl").GetAllInChildren<RoleIconUI>().First(card => card.RoleData is not null);
         var chosen = hero.RoleData!._id;
-        Click(hero.SceneObject);
+        AddFromList(hero.SceneObject);
         Click("Slot0/Add");
         Click("PVPDefenceTeamPanel/Save");
         WaitForServer(() => Record.DefenceTeam.RoleIDList.Contains(chosen));
@@ -461,7 +461,7 @@ public sealed class ArenaJourney : HeadlessGame
     {
         Click("Defence");
         var hero = Find("RoleListUIControl").GetAllInChildren<RoleIconUI>().First(card => card.RoleData is not null);
-        Click(hero.SceneObject);
+        AddFromList(hero.SceneObject);
         Click("Slot0/Add");
         Click("PVPDefenceTeamPanel/Save");
         WaitForServer(() =>

@@ -23,6 +23,7 @@ public sealed class ArenaTwoGamesJourney : HeadlessGame
         defender.See($"PVPInfoUI/'{DefendersScore} pts'");
         defender.Click("Defence");
         defender.Click("RoleListUIControl/RoleIconUI[0]");
+        defender.Click("RoleListUIControl/Add");
         defender.Click("Slot0/Add");
         defender.Click("PVPDefenceTeamPanel/Save");
         WaitForServer(() => defender.Account.PVPData.Info.DefenceTeam.RoleIDList.Count > 0);
@@ -63,7 +64,7 @@ public sealed class ArenaTwoGamesJourney : HeadlessGame
     {
         Click("Defence");
         var hero = Find("RoleListUIControl").GetAllInChildren<RoleIconUI>().First(card => card.RoleData is not null);
-        Click(hero.SceneObject);
+        AddFromList(hero.SceneObject);
         Click("Slot0/Add");
         Click("PVPDefenceTeamPanel/Save");
         WaitForServer(() => Server.Account.PVPData.Info.DefenceTeam.RoleIDList.Contains(hero.RoleData!._id));

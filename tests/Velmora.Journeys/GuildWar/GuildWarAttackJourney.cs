@@ -173,9 +173,9 @@ public sealed class GuildWarAttackJourney : HeadlessGame
         // The boards are drawn smaller than their own size; a tap still lands on the place under it.
         var list = Find<RoleListUIControl>();
         var (first, second) = (list.FilterRoleDatas[0], list.FilterRoleDatas[1]);
-        Click($"PlayerTeamPanel/RoleListUIControl/Card[0]");
+        AddFromList($"PlayerTeamPanel/RoleListUIControl/Card[0]");
         Click("PlayerTeamPanel/Team2/Slot2/Add");
-        Click($"PlayerTeamPanel/RoleListUIControl/Card[1]");
+        AddFromList($"PlayerTeamPanel/RoleListUIControl/Card[1]");
         Click("PlayerTeamPanel/Team1/Slot1/Add");
         var saved = Find<GuildWarBattlePanel>().GuildWarPlayerSaveAttackTeamGroup;
         Assert.Equal(first._id, saved.SecondTeam.GetRoleDataByPosition(2)?._id);

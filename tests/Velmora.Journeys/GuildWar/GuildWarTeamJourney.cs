@@ -24,13 +24,13 @@ public sealed class GuildWarTeamJourney : HeadlessGame
 
         var spare = strongest[6];
         var list = Find<RoleListUIControl>();
-        Click($"RoleListUIControl/Card[{list.FilterRoleDatas.IndexOf(spare)}]");
+        AddFromList($"RoleListUIControl/Card[{list.FilterRoleDatas.IndexOf(spare)}]");
         // The board offers no fourth place, so a full team takes a Warden only in place of another.
         Assert.False(IsShown("Team1/Slot3"));
         Assert.DoesNotContain(spare, group.AllRole);
 
         var occupant = group.FirstTeam.GetRoleDataByPosition(0)!;
-        Click($"RoleListUIControl/Card[{list.FilterRoleDatas.IndexOf(spare)}]");
+        AddFromList($"RoleListUIControl/Card[{list.FilterRoleDatas.IndexOf(spare)}]");
         Click("Team1/Slot0/Add");
         Assert.Same(spare, group.FirstTeam.GetRoleDataByPosition(0));
         Assert.DoesNotContain(occupant, group.AllRole);

@@ -37,8 +37,8 @@ public sealed class HavenJourney : HeadlessGame
     private List<string> SendTwoOnTheFirstErrand()
     {
         Click("Quest[0]/Dispatch");
-        Click("RoleListUIControl/Card[0]");
-        Click("RoleListUIControl/Card[1]");
+        AddFromList("RoleListUIControl/Card[0]");
+        AddFromList("RoleListUIControl/Card[1]");
         var team = Find<DispatchTeamPanel>().SelectedRoleList.ConvertAll(role => role._id);
         Click("DispatchTeamPanel/Dispatch");
         return team;

@@ -124,9 +124,14 @@ public sealed class RTALeaverTwoGamesJourney : HeadlessGame
         {
             var before = match.NowAllSelectRoleCount;
             if (match.IsAccountCUIDNextSelectRole(me))
-                Click("RTASelectRolePanel/Card[0]");
+                AddFromList("RTASelectRolePanel/Card[0]");
             else
+            {
+                // The other game hears of its turn a little later, and only then does its list add.
+                friend.See("RTASelectRolePanel/'Your turn: pick a Warden.'");
                 friend.Click("RTASelectRolePanel/Card[0]");
+                friend.Click("RTASelectRolePanel/Add");
+            }
             WaitForServer(() => match.NowAllSelectRoleCount > before);
         }
         Click("RTASelectRolePanel/EnemySlot[0]");

@@ -50,7 +50,7 @@ public static class RTAMatchSteps
                 game.Click("RTASelectRolePanel/EnemySlot[4]");
                 Assert.Equal(0, game.Count("MessageBox"));
             }
-            game.Click("RTASelectRolePanel/Card[0]");
+            game.AddFromList("RTASelectRolePanel/Card[0]");
             game.WaitForServer(() => match.NowAllSelectRoleCount > before);
         }
 

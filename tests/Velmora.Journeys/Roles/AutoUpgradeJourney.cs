@@ -31,8 +31,8 @@ public sealed class AutoUpgradeJourney : HeadlessGame
         Click("ClearAll");
         Assert.Equal("0 chosen", Text("SelectUpgradeCount"));
         Click("RoleAutoUpgradeUI");
-        Click("RoleAutoUpgradePanel/Card[0]");
-        Click("RoleAutoUpgradePanel/Card[0]");
+        AddFromList("RoleAutoUpgradePanel/Card[0]");
+        AddFromList("RoleAutoUpgradePanel/Card[0]");
         Assert.Equal(("1 chosen", 0), (Text("SelectUpgradeCount"), Count("RoleAutoUpgradePanel/Card")));
 
         Click("ClearAll");
@@ -63,8 +63,8 @@ public sealed class AutoUpgradeJourney : HeadlessGame
 
         Click("RoleAutoUpgradeUI[5]/ClearAll");
         Click("RoleAutoUpgradeUI[5]");
-        Click("RoleAutoUpgradePanel/Card[0]");
-        Click("RoleAutoUpgradePanel/Card[0]");
+        AddFromList("RoleAutoUpgradePanel/Card[0]");
+        AddFromList("RoleAutoUpgradePanel/Card[0]");
 
         Assert.Equal(target, rows[5].TargetRole);
         Assert.All(rows, row => Assert.True(row.CanUpgrade));

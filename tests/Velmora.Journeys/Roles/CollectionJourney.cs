@@ -199,10 +199,10 @@ public sealed class CollectionJourney : HeadlessGame
         Assert.Equal("H047", Details.RoleData!.StaticID);
         Click("Sell");
         See("RoleSellPanel/'No Warden is chosen to sell.'");
-        Click("Card/'Cinder'[1]");
+        AddFromList("Card/'Cinder'[1]");
         See("'This Warden is locked.'");
         Click("AutoSelect");
-        Click("Card/'Aurel'");
+        AddFromList("Card/'Aurel'");
         var preview = Find<DropItemResultListUI>()
             .DropResult!.Items.ConvertAll(drop => (drop.ItemStaticDataID, drop.Count));
 
@@ -231,7 +231,7 @@ public sealed class CollectionJourney : HeadlessGame
         OpenCollection(it => it.Grant("H014", 13));
         Click("Sell");
         Click("AutoSelect");
-        Click("Card/'Cinder'");
+        AddFromList("Card/'Cinder'");
         See("'No more Wardens fit'");
         Click("Slot[0]");
 

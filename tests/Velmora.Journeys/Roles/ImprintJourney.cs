@@ -16,7 +16,7 @@ public sealed class ImprintJourney : HeadlessGame
         Assert.True(IsShown("RoleUpgradePanel/LevelPreviewUI"));
         var newLevel = Find<LevelPreviewUI>("RoleUpgradePanel/LevelPreviewUI").NewLv.SceneObject;
         Assert.False(newLevel.IsActiveInHierarchy);
-        Click("RoleUpgradePanel/Card");
+        AddFromList("RoleUpgradePanel/Card");
         Assert.True(newLevel.IsActiveInHierarchy);
         Assert.Equal(("UI03_Icon_Mission_C", "6,250"), (Art("NewImprint/Grade"), Text("ImprintNow/Price")));
         Assert.Equal("UI03_Icon_Mission_2", Art("NewImprint/Kind"));
@@ -42,9 +42,9 @@ public sealed class ImprintJourney : HeadlessGame
             it.Grant("H076");
             it.SetCount(ItemStaticData.MoneyItemID, 10_000);
         });
-        Click("RoleUpgradePanel/Card[1]");
+        AddFromList("RoleUpgradePanel/Card[1]");
         See("'Warden in use'");
-        Click("RoleUpgradePanel/Card[0]");
+        AddFromList("RoleUpgradePanel/Card[0]");
         Assert.Single(Find<RoleUpgradePanel>().SelectRoleDataList);
         Assert.Single(Find<RoleUpgradePanel>().RoleListUI.FilterRoleDatas);
 
@@ -60,7 +60,7 @@ public sealed class ImprintJourney : HeadlessGame
         Assert.Equal(3, StoredCopies.Count);
         Assert.Empty(Find<RoleUpgradePanel>().SelectRoleDataList);
         Assert.False(IsShown("EmptyImageLoadingUI"));
-        Click("RoleUpgradePanel/Card[0]");
+        AddFromList("RoleUpgradePanel/Card[0]");
         Assert.Single(Find<RoleUpgradePanel>().SelectRoleDataList);
     }
 
@@ -134,7 +134,7 @@ public sealed class ImprintJourney : HeadlessGame
             var copy = it.Grant("H076")[0].RoleData!;
             (copy.ImprintLV, copy.Star) = (RoleImprintStaticData.MaxImprintLV, RoleStaticData.MaxStar);
         });
-        Click("RoleUpgradePanel/Card");
+        AddFromList("RoleUpgradePanel/Card");
         See("MessageBox/'imprint is complete'");
         See("ButtomPopupMessage/'more stars'");
         Assert.Empty(Find<RoleUpgradePanel>().SelectRoleDataList);

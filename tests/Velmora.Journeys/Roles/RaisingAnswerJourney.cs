@@ -105,7 +105,7 @@ public sealed class RaisingAnswerJourney : HeadlessGame
                 Click("Imprint");
                 See("RoleUpgradePanel");
                 Settle();
-                Click("RoleUpgradePanel/Card");
+                AddFromList("RoleUpgradePanel/Card");
                 Click("ImprintNow");
                 return ("MessageBox/OK", () => StoredHero.ImprintLV == 2 && IsShown("SuccessImprintMessageBox"));
             default:

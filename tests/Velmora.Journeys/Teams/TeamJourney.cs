@@ -10,7 +10,7 @@ public sealed class TeamJourney : HeadlessGame
         OpenTeams(it => it.Grant("H047"));
         Click("Preset[1]");
         Place("H047", "Slot0");
-        Click(CardOf("H012"));
+        AddFromList(CardOf("H012"));
         Click("Slot2/Add");
         Rename("<b>Dawn</b>");
         Click("Slot0");
@@ -27,9 +27,26 @@ public sealed class TeamJourney : HeadlessGame
         Click("Home");
         Click("Heroes");
         Click("Sell");
-        Click("Card/'Aurel'");
+        AddFromList("Card/'Aurel'");
         See("TitleMessageBox/'Team: <b>Dawn</b>'");
         Assert.Empty(Find<RoleSellPanel>().SelectedSellRoleList);
+    }
+
+    [Fact]
+    public void APressOnACardOnlySelectsItAndTheWardenIsPickedByTheCardsPlus()
+    {
+        OpenTeams(it => it.Grant("H047"));
+        Click("Preset[1]");
+        foreach (var hero in (string[])["H012", "H047"])
+        {
+            Click(CardOf(hero));
+            Assert.Equal([hero], CardsWithPlus);
+            Assert.False(IsShown("Slot0/Add"));
+        }
+
+        Click(CardOf("H047").Get<RoleIconUI>()!.AddButton!);
+        Click("Slot0/Add");
+        AssertTeam(1, "H047", null, null, null);
     }
 
     [Fact]
@@ -154,6 +171,12 @@ public sealed class TeamJourney : HeadlessGame
         See("TeamPanel");
     }
 
+    private IEnumerable<string?> CardsWithPlus =>
+        Find("RoleListUIControl")
+            .GetAllInChildren<RoleIconUI>()
+            .Where(card => card.AddButton?.IsActiveInHierarchy == true)
+            .Select(card => card.RoleData?.StaticID);
+
     private SceneObject CardOf(string hero) =>
         Find("RoleListUIControl")
             .GetAllInChildren<RoleIconUI>()
@@ -163,7 +186,7 @@ public sealed class TeamJourney : HeadlessGame
     /// <summary>Picks the Warden in the list and presses the slot's add or change button, whichever it offers.</summary>
     private void Place(string hero, string slot)
     {
-        Click(CardOf(hero));
+        AddFromList(CardOf(hero));
         Click(IsShown($"{slot}/Add") ? $"{slot}/Add" : $"{slot}/Change");
     }
 

@@ -22,7 +22,7 @@ public sealed class FantasyStop : TourStop
         foreach (var (index, board) in new[] { (0, "Team1"), (1, "Team1"), (2, "Team2"), (3, "Team2") })
         {
             Click(board == "Team1" ? "Wave1" : "Wave2");
-            Click($"FantasyTeamSettingPanel/Card[{index}]");
+            AddFromList($"FantasyTeamSettingPanel/Card[{index}]");
             Click($"{board}/Slot{index % 2}/Add");
         }
         Look("TwoTeams");

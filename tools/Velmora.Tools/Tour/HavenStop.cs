@@ -26,13 +26,13 @@ public sealed class HavenStop : TourStop
         Look("HighCommand");
         Click("Quest[0]/Dispatch");
         Look("EmptyTeam");
-        Click("RoleListUIControl/Card[0]");
-        Click("RoleListUIControl/Card[1]");
+        AddFromList("RoleListUIControl/Card[0]");
+        AddFromList("RoleListUIControl/Card[1]");
         Look("Team");
         Click("DispatchTeamPanel/Dispatch");
         Look("UnderWay");
         Click("Quest[1]/Dispatch");
-        Click("RoleListUIControl/Card[0]");
+        AddFromList("RoleListUIControl/Card[0]");
         Click("DispatchTeamPanel/Dispatch");
         Look("TwoTeamsOut");
         Click("Dispatched1/Detail");

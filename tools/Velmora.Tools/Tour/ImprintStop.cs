@@ -21,7 +21,7 @@ public sealed class ImprintStop : TourStop
         See("RoleUpgradePanel");
         Settle();
         Look("Copies");
-        Click("RoleUpgradePanel/Card[0]");
+        AddFromList("RoleUpgradePanel/Card[0]");
         Look("Chosen");
         Click("ImprintNow");
         Click("MessageBox/OK");

@@ -34,7 +34,7 @@ public sealed class MapLateStop : TourStop
 
         SupportFriendPanel.ShowPanel(LobbyStageControl.LobbyUIRoot);
         Click("Auto");
-        Click("RoleListUIControl/Card[0]");
+        AddFromList("RoleListUIControl/Card[0]");
         Look("Lending");
         Click("Home");
 

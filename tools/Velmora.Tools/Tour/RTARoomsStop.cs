@@ -144,7 +144,7 @@ public sealed class RTARoomsStop : TourStop
             if (match.IsSelectRolesFinish)
                 break;
             int before = match.NowAllSelectRoleCount;
-            Click("RTASelectRolePanel/Card[0]");
+            AddFromList("RTASelectRolePanel/Card[0]");
             WaitForServer(() => match.NowAllSelectRoleCount > before);
             if (before >= 3 && !hasLooked)
             {

@@ -124,7 +124,7 @@ public sealed class RankedDuelStop : TourStop
             if (match.IsSelectRolesFinish)
                 break;
             int before = match.NowAllSelectRoleCount;
-            Click("RTASelectRolePanel/Card[0]");
+            AddFromList("RTASelectRolePanel/Card[0]");
             WaitForServer(() => match.NowAllSelectRoleCount > before);
         }
         Look("LivePicks");

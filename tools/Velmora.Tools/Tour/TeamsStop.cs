@@ -18,7 +18,7 @@ public sealed class TeamsStop : TourStop
         Click("Close");
         Click("Preset[1]");
         Look("Empty");
-        Click("RoleListUIControl/Card[0]");
+        AddFromList("RoleListUIControl/Card[0]");
         Look("Dropping");
         Click("Back");
         Click("Adventure");

@@ -75,9 +75,20 @@ public sealed partial class RoleIconUI
             .Over(
                 Box().On(Surface.Frame with { Line = Color.Clear }).Clip().Fill().Over(picture),
                 Box().On(Surface.Frame).As(out ui.ElementColorIcon).Fill().Hidden(),
-                Icon(EIcon.Plus, 56).Tint(Theme.Muted).As(out ui.AddButton).Hidden(),
-                SelectionFrame().As(out ui.Select).Hidden()
+                SelectionFrame().As(out ui.Select).Hidden(),
+                PlusButton().As(out ui.AddButton).Hidden()
             );
+
+    /// <summary>
+    /// A round "+" by which a list that adds roles takes the one on this card; the list binds it. It sits in a corner,
+    /// so that the second tap of a double tap on the card lands on the card.
+    /// </summary>
+    static Node PlusButton() =>
+        Box(Space.Control, Space.Control)
+            .On(Tone.Primary.Pill)
+            .Clickable(EControlSound.Confirm)
+            .Over(Icon(EIcon.Plus, 38).Tint(Theme.OnGold))
+            .At(EAnchor.TopRight, Space.XS, Space.XS);
 
     static Node Foot(float height, params IEnumerable<Node> lines) =>
         Column(lines)

@@ -32,7 +32,8 @@ public sealed partial class RoleListUIControl
             .Guide("RoleListUIControl.Card", ETutorialUIDataType.Role, ETutorialUIDataType.Role)
             .OnClick(ui.OnCard, icon)
             .With<DoubleClickButtonListener>(clicks => clicks.onDoubleClick.Bind(ui.OnDoubleClickRole, icon));
-        icon.AddButton = null;
+        if (icon.AddButton is { } add)
+            new Node(add).Named("Add").OnClick(ui.OnAddRole, icon);
         return RecyclingGrid(width, height, card)
             .As(out ui.CenterScrollRect)
             .Over(EmptyState("UI_Hero_NoMatch", EIcon.Heroes).As(out ui.EmptyTip).Hidden());

@@ -10,7 +10,10 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
     public RoleFilterButton? RoleFilterButton;
     private SceneObject? EmptyTip;
 
-    /// <summary>On, only a click reports a role. Off, the list always has one selected and reports every change.</summary>
+    /// <summary>
+    /// On, a role is reported only by the add button of the selected card. Off, the list always has one selected and
+    /// reports every change.
+    /// </summary>
     public bool IsAddButtonMode = true;
     public bool IsDoubleClickToRolePanel;
 
@@ -135,14 +138,12 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
     /// <summary>A hidden list hears of no change, so it forgets what it knew when it shows again.</summary>
     protected override void OnEnable() => ForgetFightValues();
 
-    /// <summary>A whole card is its own add button.</summary>
+    /// <summary>A press selects a card. In add-button mode that chooses nothing: the card's add button does.</summary>
     private void OnCard(RoleIconUI card)
     {
-        if (IndexOf(card.RoleData) is not (>= 0 and var index))
+        if (IndexOf(card.RoleData) is not (>= 0 and var index) || isSelectionShown && index == selectedIndex)
             return;
         Select(index);
-        if (IsAddButtonMode)
-            OnAddRole(card);
     }
 
     private void OnFilterChange()
