@@ -386,8 +386,8 @@ public sealed class RTABattleNetControl : NetComponent
             Instance = null;
         CloseAllPanel();
         PVPOpeningPanel.StartOpenDoor();
-        if (BattleStageControl.IsInBattleStage && BattleStageControl.Instance!.StartBattleInfo.IsRTA)
-            BattleStageControl.Instance.ExitBattle();
+        if (BattleStageControl.IsInBattleStage)
+            BattleStageControl.Instance!.ExitBattle();
     }
 
     private void OnDisconnect()
