@@ -60,8 +60,10 @@ public static class SummonRates
         row.DropTagInfoList.SelectMany(pick =>
         {
             var items = row.GetRateItems(pick, request);
-            if (target is not null && items.RemoveAll(item => SummonDraw.IsMysticReplaced(item.ID)) > 0)
-                items.Add(target);
+            if (target is not null)
+                items.AddRange(
+                    Enumerable.Repeat(target, items.RemoveAll(item => SummonDraw.IsMysticReplaced(item.ID)))
+                );
             return items.Select(item => new Item(item, row.GroupWeight / items.Count));
         });
 

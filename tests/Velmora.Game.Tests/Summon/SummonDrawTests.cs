@@ -16,12 +16,13 @@ public sealed class SummonDrawTests : GameTest
         Table<DropStaticData>(
             "DropID@Group@GroupWeight@Rate@TagString\n"
                 + "Banner@Draw@0.015@1@Star5\nBanner@Draw@0.085@1@Star4\nBanner@Draw@0.55@1@Star3\nBanner@Draw@0.35@1@Relic\n"
-                + "Mystic@Draw@0.1@1@Moon\nMystic@Draw@0.9@1@Star3\nBest@@1@1@Star5"
+                + "Mystic@Draw@0.1@1@Moon\nMystic@Draw@0.9@1@Star3\nBest@@1@1@Star5\n"
+                + "Twin@Draw@0.2@1@Moonlit\nTwin@Draw@0.8@1@Star3"
         );
         Table<CommodityStaticData>(
             "ID@Store@ActivityID@Drops@GuaranteedCount@GuaranteedDropID@GuaranteedRoleIDs\n"
                 + "Plain@Summon@@Banner@0@@\nPity@Summon@@Banner@10@Best@\nMystic@Summon@Mystic@Mystic@0@@Moon~Dusk\n"
-                + "Newbie@Summon@Newbie@Banner@0@Best@"
+                + "Newbie@Summon@Newbie@Banner@0@Best@\nTwin@Summon@Mystic@Twin@0@@"
         );
     }
 
@@ -100,6 +101,22 @@ public sealed class SummonDrawTests : GameTest
         record.SummonRoleID = target;
         using var lucky = MathHelper.UseRandom(new FixedDraw(0));
         Assert.Equal(expected, SummonDraw.Draw(record, 1, null).Single().ItemStaticDataID);
+    }
+
+    // Each replaced role gives way to the target, so the row's share is still split among as many lines.
+    [Theory]
+    [InlineData("Gold", "Gold Gold Plain")]
+    [InlineData("", "Moon Dusk Plain")]
+    public void AMultiMysticSummonsRatesShowItsTargetOnceForEachRoleItReplaces(string target, string expected)
+    {
+        var record = CommodityRecord.CreateRecord("r", "Twin");
+        record.SummonRoleID = target;
+        var items = SummonRates
+            .For(record, null)
+            .SelectMany(section => section.Groups)
+            .SelectMany(group => group.Items);
+        Assert.Equal(expected, string.Join(' ', items.Select(item => item.Row.ID)));
+        Assert.Equal([0.1f, 0.1f, 0.8f], items.Select(item => item.Rate));
     }
 
     [Fact]

@@ -79,6 +79,19 @@ public sealed class SummonTargetJourney : HeadlessGame
         Assert.Empty(Server.Requests(StoreRoutes.BuyCommodity));
     }
 
+    // Three wardens are chosen before the rates show; a target summon with its own setting shows them unchosen.
+    [Theory]
+    [InlineData("Chosen Three", false)]
+    [InlineData("Twin Moons", true)]
+    public void TheRatesOfAnUnchosenSummonShowOnlyWhereItsSettingAllows(string inOffer, bool isShown)
+    {
+        Open(inOffer);
+        Click("Rates");
+        Settle();
+        Assert.Equal(isShown, IsShown("SummonRatePanel"));
+        Assert.Equal(!isShown, IsShown("ButtomPopupMessage/'Choose a Warden first'"));
+    }
+
     [Fact]
     public void AMultiMysticSummonDrawsOnlyOnceItsTargetIsChosen()
     {

@@ -164,7 +164,7 @@ public sealed class RTABattleNetControl : NetComponent
                 match,
                 panel =>
                 {
-                    if (Instance is null)
+                    if (Instance is null || match.IsPreBanFinish)
                         panel.SceneObject.Destroy();
                     else
                         PreBanRolePanel = panel;
@@ -203,7 +203,9 @@ public sealed class RTABattleNetControl : NetComponent
             GetCommandAction = command =>
             {
                 DLogger.Log($"RTABattleNetControl 選角流程取得封包:{command.ToWireText()}");
-                if (RTABattleRequest.CreateSelectRole(command) is { RoleData: { } role } pick)
+                if (RTABattleRequest.CreateReadySelectRole(command) is not null)
+                    SelectRolePanel?.Refresh();
+                else if (RTABattleRequest.CreateSelectRole(command) is { RoleData: { } role } pick)
                 {
                     match.AddSelectRole(pick.Camp, role);
                     DLogger.Log(
@@ -231,7 +233,9 @@ public sealed class RTABattleNetControl : NetComponent
             GetCommandAction = command =>
             {
                 DLogger.Log($"RTABattleNetControl Ban角流程取得封包:{command.ToWireText()}");
-                if (RTABattleRequest.CreateBanRole(command) is { RoleID: { } banned } ban)
+                if (RTABattleRequest.CreateReadyBanRole(command) is not null)
+                    SelectRolePanel?.Refresh();
+                else if (RTABattleRequest.CreateBanRole(command) is { RoleID: { } banned } ban)
                 {
                     match.BanRole(ban.Camp, banned);
                     DLogger.Log($"RTABattleNetControl Camp:{ban.Camp} BanRole:{banned}");
@@ -382,8 +386,8 @@ public sealed class RTABattleNetControl : NetComponent
             Instance = null;
         CloseAllPanel();
         PVPOpeningPanel.StartOpenDoor();
-        if (BattleStageControl.IsInBattleStage && BattleStageControl.Instance!.StartBattleInfo.IsRTA)
-            BattleStageControl.Instance.ExitBattle();
+        if (BattleStageControl.IsInBattleStage)
+            BattleStageControl.Instance!.ExitBattle();
     }
 
     private void OnDisconnect()

@@ -14,6 +14,8 @@ public sealed partial class SummonRateInfoPanel : Component
     public void SetData(SummonRates.Section inSection)
     {
         TotalRate = inSection.TotalRate;
+        if (inSection.Groups.Count == 0)
+            return;
         var key = "UI_Recruit_" + (inSection.Type?.ToString() ?? "") + "DropRate";
         TotalRateText.SetTextValue(LocalizationText.GetFormat(key, Percent(TotalRate)));
         SummonItemRateInfoPanelUIList = SummonItemRateInfoPanelTemplate.Fill(

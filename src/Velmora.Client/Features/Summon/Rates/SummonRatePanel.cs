@@ -20,7 +20,7 @@ public sealed partial class SummonRatePanel : SessionScreen
             return;
         var unchosen =
             (row.IsMultiSelectSummon && inRecord.SummonRoleIDs.Count < row.SummonFunctionSetting?.MaxSelectCount)
-            || (row.IsMultiMysticSummon && SummonDraw.MysticTargetID(inRecord).Length == 0);
+            || (row is { IsMultiMysticSummon: true, SummonFunctionSetting: null } && inRecord.SummonRoleID.Length == 0);
         if (unchosen)
             ButtomPopupMessage.ShowText("UI_MultiSummon_UnSelect");
         else
