@@ -69,6 +69,11 @@ public sealed class SummonStop : TourStop
         Click("Rates");
         Look("SelectiveRates");
         Click("SummonRatePanel/Close");
+        // A target summon with its own setting shows its rates before its target is chosen.
+        Click("SpecialOffer/'Twin Moons'");
+        Click("Rates");
+        Look("TargetRates");
+        Click("SummonRatePanel/Close");
         Click("Offer/'Standard Summon'");
         Click("Draw10");
         Click("SingleCostItemCheckBox/OK");
