@@ -9,13 +9,15 @@ public static class GameServerErrorControl
     public const string VersionError = "VersionError";
     public const string NetworkErrorMessageKey = "UI_MsgBox_NetErrorReTry";
 
-    /// <summary>Taken once, when the handling is first installed, which is after the texts have loaded.</summary>
-    public static string NetworkErrorMessage { get; private set; } = "";
+    private static readonly Lazy<string> networkErrorMessage = new(() =>
+        LocalizationText.GetText(NetworkErrorMessageKey)
+    );
+
+    /// <summary>Taken once, when first wanted, which is after the texts have loaded.</summary>
+    public static string NetworkErrorMessage => networkErrorMessage.Value;
 
     public static void Init(GameControl inRoot)
     {
-        if (NetworkErrorMessage == "")
-            NetworkErrorMessage = LocalizationText.GetText(NetworkErrorMessageKey);
         var http = inRoot.AccountManager.HttpManager;
         http.AfterRequestErrorEvent = OnServerError;
         http.OnShowLoading = (route, _) => LoadingUI.ShowSmallLoading(route);

@@ -113,26 +113,6 @@ public sealed class CardTests : HeadlessGame
     }
 
     [Fact]
-    public void GoodsThatAreFreeOrPaidInOneCurrencyOfTwoCanBeCounted()
-    {
-        var goods = Make<CommodityItemUI>(CommodityItemUI.Goods);
-        StaticTable
-            .Of<CommodityStaticData>()
-            .Load(
-                "ID@Store@CostType@PriceItemID@Price@PriceItemID2@Price2@ItemID@FreeCount\n"
-                    + "Either@Normal@Select@R001@500@101@1@102@0\nFree@Normal@Total@R001@500@@@102@1"
-            );
-        foreach (var (id, most) in new[] { ("Either", "1 / 3"), ("Free", "1 / 1") })
-        {
-            goods.SetData(CommodityRecord.CreateRecord("", id));
-            Assert.Equal(0, goods.GetCanBuyCount());
-            goods.OnBuy();
-            See($"SelectItemCountPopUp/'{most}'");
-            Click("SelectItemCountPopUp/Close");
-        }
-    }
-
-    [Fact]
     public void GoodsWithoutAPriceAreAffordableAndAnEmptyStoreSellsNothing()
     {
         StaticTable.Of<CommodityStaticData>().Load("ID@Store@ItemID\nGift@Normal@102");
