@@ -69,7 +69,7 @@ public sealed class StartBattleInfo
     public void RestartBattle(AccountData inAccountData)
     {
         IsRestart = true;
-        SceneData = inAccountData.SceneDataContainer.GetSceneDataByStaticID(SceneData.StaticID) ?? SceneData;
+        SceneData = inAccountData.SceneDataContainer.GetSceneDataByStaticID(SceneData.StaticID)!;
         CampData1.RefreshRoleDatasFromAccountData(inAccountData);
     }
 
