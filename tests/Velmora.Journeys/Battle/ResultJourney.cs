@@ -141,6 +141,10 @@ public sealed class ResultJourney : HeadlessGame
         FightToResult();
 
         See("BattleFailPanel");
+        // The same fighter stands again, and mourns again although hiding the screen cleared its pose.
+        Assert.True(
+            Find<BattleFailPanel>().SceneObject.GetInChildren<BattleRoleSpineControl>()!.SpineAnimator!.GetBool("Sad")
+        );
         Assert.NotSame(lost, Stage.BattleData);
         // A lost story battle is not reported: it costs nothing, and the retry is fought under the same number.
         Assert.Equal(lost.BattleNumber, Stage.BattleData.BattleNumber);
