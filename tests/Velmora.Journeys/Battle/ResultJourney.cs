@@ -223,6 +223,27 @@ public sealed class ResultJourney : HeadlessGame
         Assert.Equal(1, Server.Account.SceneDataContainer.GetSceneDataByStaticID("1_1_1")!.PassCount);
     }
 
+    [Fact]
+    public void APauseOpenWhenTheBattleIsLeftElsewhereFreezesNeitherTheLobbyNorTheNextBattle()
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.SetTeamLevel(10));
+        PrepareBattle("1_1_1");
+        Click("Fight");
+        WaitForTurn();
+        Click("BattleHUD/Pause");
+        Assert.Equal(0, Time.Scale);
+
+        Stage.ExitBattle();
+        Pass(1);
+        Assert.Equal(1, Time.Scale);
+
+        PrepareBattle("1_1_1");
+        Click("Fight");
+        WaitForTurn();
+        Assert.False(IsShown("BattlePausePanel"));
+        Assert.NotEqual(0, Time.Scale);
+    }
+
     private void LoseToTheColossus(Action<Ledger>? adjust = null)
     {
         StartInLobby(
