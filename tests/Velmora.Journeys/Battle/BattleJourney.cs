@@ -20,6 +20,23 @@ public sealed class BattleJourney : HeadlessGame
     }
 
     [Fact]
+    public void TheOrderOfTurnsShowsWhileATargetIsPickedAndGoesWithTheTap()
+    {
+        Begin(BossScene, teamLevel: 30);
+        WaitForTurn();
+        Assert.NotEmpty(ShownOrders());
+
+        PlayTurn();
+        Assert.Empty(ShownOrders());
+        return;
+
+        IEnumerable<BattleRoleValueBarUI> ShownOrders() =>
+            Stage
+                .SceneObject.GetAllInChildren<BattleRoleValueBarUI>()
+                .Where(bar => bar.OrderInfoRoot is { IsActiveInHierarchy: true });
+    }
+
+    [Fact]
     public void AutomaticPlayAtDoubleSpeedGoesForTheMarkedEnemy()
     {
         Begin(BossScene, teamLevel: 30);

@@ -141,6 +141,10 @@ public sealed class ResultJourney : HeadlessGame
         FightToResult();
 
         See("BattleFailPanel");
+        // The same fighter stands again, and mourns again although hiding the screen cleared its pose.
+        Assert.True(
+            Find<BattleFailPanel>().SceneObject.GetInChildren<BattleRoleSpineControl>()!.SpineAnimator!.GetBool("Sad")
+        );
         Assert.NotSame(lost, Stage.BattleData);
         // A lost story battle is not reported: it costs nothing, and the retry is fought under the same number.
         Assert.Equal(lost.BattleNumber, Stage.BattleData.BattleNumber);
@@ -217,6 +221,27 @@ public sealed class ResultJourney : HeadlessGame
         WaitForServer(() => Server.Requests(FinishRoute).Count == 1);
         Assert.Empty(Server.Requests(SceneRoutes.BattleFail));
         Assert.Equal(1, Server.Account.SceneDataContainer.GetSceneDataByStaticID("1_1_1")!.PassCount);
+    }
+
+    [Fact]
+    public void APauseOpenWhenTheBattleIsLeftElsewhereFreezesNeitherTheLobbyNorTheNextBattle()
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.SetTeamLevel(10));
+        PrepareBattle("1_1_1");
+        Click("Fight");
+        WaitForTurn();
+        Click("BattleHUD/Pause");
+        Assert.Equal(0, Time.Scale);
+
+        Stage.ExitBattle();
+        Pass(1);
+        Assert.Equal(1, Time.Scale);
+
+        PrepareBattle("1_1_1");
+        Click("Fight");
+        WaitForTurn();
+        Assert.False(IsShown("BattlePausePanel"));
+        Assert.NotEqual(0, Time.Scale);
     }
 
     private void LoseToTheColossus(Action<Ledger>? adjust = null)
