@@ -72,7 +72,7 @@ public sealed class FantasyJourney : HeadlessGame
     }
 
     [Fact]
-    public void ALostStageIsChosenAgainWhenTheTeamsAreChanged()
+    public void ChangingTheTeamsAfterALostReplayLeadsToThePlayersCurrentStage()
     {
         StartInLobby(EAccountState.Rich, it => it.PassScenes(Realm));
         OpenRealm();
@@ -84,7 +84,8 @@ public sealed class FantasyJourney : HeadlessGame
         Click("Fight");
         FightToResult();
         Click("BattleFailPanel/ChangeTeam");
-        Assert.Equal(Realm, Teams.NowSceneData?.StaticID);
+        // Leaving the battle moved the realm's choice back to the first stage not yet cleared.
+        Assert.Equal("MysteriousRealm_2", Teams.NowSceneData?.StaticID);
         Assert.Equal(0, Server.Account.SceneDataContainer.GetSceneDataByStaticID(Realm)!.PassCount);
     }
 

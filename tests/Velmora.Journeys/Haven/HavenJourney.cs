@@ -451,6 +451,23 @@ public sealed class HavenJourney : HeadlessGame
         Assert.True(IsShown("SteelStoreDropResultPanel"));
     }
 
+    [Fact]
+    public void ARefusedSaleOfTenForgedPiecesShowsTheRefusalAsItCameAndKeepsThemAll()
+    {
+        StartInLobby(EAccountState.Rich, it => it.SetCount("S101", 400));
+        OpenHaven("Steel");
+        Click("Goods[0]/Forge10");
+        Click("ExchangeItemCheckBox/OK");
+        var forged = Find<SteelStoreDropGroupResultPanel>().EquipDataList[0]._id;
+        Click("SteelStoreDropGroupResultPanel/Piece[0]");
+        Server.EditAccount(it => it.Account.EquipmentContainer.Datas.Find(piece => piece._id == forged)!.IsLock = true);
+        ExpectError("EquipmentInUse");
+        Click("SteelStoreDropGroupResultPanel/Sell");
+        Click("SellMessageBox/OK");
+        See("MessageBox/'EquipmentInUse_Equipment that is worn or locked cannot be sold.'");
+        Assert.Equal(10, Find<SteelStoreDropGroupResultPanel>().EquipDataList.Count);
+    }
+
     /// <summary>Equipment requests go without the loading cover, so the piece's panel stays open while its sale is sent again.</summary>
     [Fact]
     public void APieceWhoseSaleIsSentAgainIsSoldWithNoCoverMeanwhile()

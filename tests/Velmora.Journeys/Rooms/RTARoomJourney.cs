@@ -225,6 +225,19 @@ public sealed class RTARoomJourney : HeadlessGame
         Assert.Equal(asked + 1, Server.Requests(FriendRoutes.QueryFriendContainer).Count);
     }
 
+    [Fact]
+    public void ARoomNameTooLongForTheServerIsTypedWholeAndItsRefusalShows()
+    {
+        StartInLobby(EAccountState.Rich);
+        Click("RTARooms");
+        Click("RTARoomListPanel/CreateRoom");
+        Type("RTACreateRoomBox/RoomName", "The long hall of the dawn court");
+        ExpectError("RTARoomName");
+        Click("RTACreateRoomBox/Confirm");
+        See("MessageBox/'RTA room name'");
+        Assert.Equal(0, Server.RoomCount);
+    }
+
     /// <summary>The operator's log tells that the master left the room, and of no lost connection.</summary>
     [Fact]
     public void AMasterCreatesARoomThatOthersFindAndLeavesIt()

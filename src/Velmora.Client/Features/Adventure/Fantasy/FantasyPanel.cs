@@ -101,23 +101,17 @@ public sealed class FantasyPanel : SessionScreen, IDataUpdateListener
             OpenTeamSetting(scene);
     }
 
-    /// <remarks>
-    /// The stage is remembered here and not read from the panel again: leaving a lost battle redraws the panel, which
-    /// moves its choice to the player's current stage.
-    /// </remarks>
-    private static void OpenTeamSetting(SceneData inScene) =>
+    private void OpenTeamSetting(SceneData inScene) =>
         FantasyTeamSettingPanel.ShowPanel(
             LobbyStageControl.LobbyUIRoot,
             inScene,
-            teams =>
-                FantasyBattleNetControl.StartBattle(
-                    teams,
-                    inScene,
-                    (error, result) => OnBattleEnd(inScene, error, result)
-                )
+            teams => FantasyBattleNetControl.StartBattle(teams, inScene, (error, result) => OnBattleEnd(error, result))
         );
 
-    private static void OnBattleEnd(SceneData inScene, WWWError? inError, SceneNetBattleResult? inResult)
+    /// <remarks>
+    /// Another try goes by way of the panel's choice, which its redraws move back to the player's current stage.
+    /// </remarks>
+    private void OnBattleEnd(WWWError? inError, SceneNetBattleResult? inResult)
     {
         if (inError is not null)
         {
@@ -138,7 +132,7 @@ public sealed class FantasyPanel : SessionScreen, IDataUpdateListener
                 if (choice is not (EBattleFailResult.Setting or EBattleFailResult.ReStart))
                     return;
                 ExitBattle();
-                OpenTeamSetting(inScene);
+                OnTeamSetting();
             }
         );
     }

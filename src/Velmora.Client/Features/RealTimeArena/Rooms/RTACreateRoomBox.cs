@@ -32,9 +32,9 @@ public sealed class RTACreateRoomBox : SessionScreen
         Dialog("UI_RTA_CreateRoom", ui.OnClose)
             .Column(
                 Label("UI_RTA_RoomName", Style.Caption),
-                TextBox(limit: RTACreateRoomRequest.MostNameLength).Named("RoomName").As(out ui.RoomName),
+                TextBox().Named("RoomName").As(out ui.RoomName),
                 Label("UI_RTA_RoomPassword", Style.Caption),
-                TextBox(limit: RTACreateRoomRequest.MostPasswordLength).Named("Password").As(out ui.Password),
+                TextBox().Named("Password").As(out ui.Password),
                 Actions(PrimaryButton("UI_RTA_CreateRoom").Named("Confirm").OnClick(ui.OnConfirm))
             )
             .Gap(Space.M);

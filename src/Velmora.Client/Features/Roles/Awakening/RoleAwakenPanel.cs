@@ -386,42 +386,27 @@ public sealed partial class RoleAwakenPanel : RaisingView
     }
 
     /// <summary>Tells the server of the touches since the last report, at most once a second.</summary>
-    /// <param name="then">Told, once the server has the touches or there were none, whether it took them.</param>
-    private void Report(Action<bool>? then = null)
+    private void Report()
     {
         if (CostItems.Count == 0 || Role is not { } role || !GameControl.IsGameReady)
-        {
-            then?.Invoke(true);
             return;
-        }
         updateTime = Time.Unscaled + ReportSeconds;
         var report = CostItems;
         CostItems = [];
-        RoleManager.RoleAwakenTouch(
-            role,
-            report,
-            (error, _) =>
-            {
-                var isTaken = OnTouchReported(error);
-                then?.Invoke(isTaken);
-            }
-        );
+        RoleManager.RoleAwakenTouch(role, report, (error, _) => OnTouchReported(error));
     }
 
     /// <summary>
     /// A refused report takes back the progress that it showed, from what the server keeps; like every report, it says
     /// nothing.
     /// </summary>
-    private bool OnTouchReported(WWWError? inError)
+    private void OnTouchReported(WWWError? inError)
     {
-        if (inError is null)
-            return true;
-        if (!SceneObject.IsActiveInHierarchy)
-            return false;
+        if (inError is null || !SceneObject.IsActiveInHierarchy)
+            return;
         CostItems = [];
         Role = StoredRole;
         Init(isFirst: true);
-        return false;
     }
 
     /// <summary>A hold keeps touching; the click that ends a short press is its only touch.</summary>
@@ -519,7 +504,7 @@ public sealed partial class RoleAwakenPanel : RaisingView
         CanPlayNextCutIn = true;
     }
 
-    /// <summary>The awakening goes as soon as the server has the last touches, which fill the bar it checks.</summary>
+    /// <summary>The touches of the bar have gone in their own reports while the effects played.</summary>
     private void Awaken(RoleData role, bool isMaxItem)
     {
         var (old, tip) = (role.Clone(), GetAwakenTipKey(NowAwakenStarIndex));
@@ -534,15 +519,12 @@ public sealed partial class RoleAwakenPanel : RaisingView
         BeginCeremony(
             Awakening(),
             () =>
-                Report(isTaken =>
-                {
-                    if (!isTaken)
-                        answer(null, null);
-                    else if (isMaxItem)
-                        RoleManager.RoleAwakenUseMaxItem(role, answer);
-                    else
-                        RoleManager.RoleAwaken(role, answer);
-                })
+            {
+                if (isMaxItem)
+                    RoleManager.RoleAwakenUseMaxItem(role, answer);
+                else
+                    RoleManager.RoleAwaken(role, answer);
+            }
         );
     }
 

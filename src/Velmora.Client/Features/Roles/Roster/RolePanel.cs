@@ -95,7 +95,13 @@ public sealed partial class RolePanel : SessionScreen, IDataUpdateListener
             return;
         var current = Owned.GetRoleByID(nowRoleID);
         RoleListUIControl.RefreshUIByRole(current);
-        Show(RoleListUIControl.GetNowRoleData() ?? current ?? Owned.Leader);
+        // A Warden no longer owned leaves the view empty, until the list's own choice is shown.
+        if (current is null)
+            NowRoleInfoUI.SetData(null);
+        else
+            Show(current);
+        if (RoleListUIControl.GetNowRoleData() is { } centred && centred._id != current?._id)
+            OnRoleDataSelected(centred);
     }
 
     private static bool IsTrainable(RoleData role) =>

@@ -75,8 +75,7 @@ public sealed partial class SummonMysticInfoPanel : Component, IDataUpdateListen
         LimitedText.SetActive(limited);
         KestrinLimitedText.SetActive(limited && GameSettingControl.Instance.LoginMode == ELoginType.Kestrin);
         MultiSelectInfoPanel.SetActive(row.IsMultiMysticSummon && inRecord.SummonRoleCount < 1);
-        // An activity that never ends may be open without a schedule entry; its own row names the logo then.
-        LogoBannerRoot.SetData(ActivityDBSetting?.ActivityStaticData ?? row.ActivityStaticData);
+        LogoBannerRoot.SetData(ActivityDBSetting?.ActivityStaticData);
         SummonLogButton.SetData(row);
         SummonRateButton.SetData(inRecord);
         RefreshInfo(inRecord);

@@ -62,8 +62,10 @@ public sealed partial class SelectSummonRolePanel
                                     Label(Style.Heading).As(out ui.SelectCountText),
                                     Overlay(
                                             Row(
-                                                    Box(CellWidth, CellHeight)
-                                                        .On(Surface.Well)
+                                                    // The chosen Wardens lie over the slots, which take no press.
+                                                    Use<RoleConnectArtifactUI>()
+                                                        .Size(CellWidth, CellHeight)
+                                                        .Unclickable()
                                                         .As(out ui.HoleRoleConnectArtifactUITemplate)
                                                 )
                                                 .Gap(Space.M),

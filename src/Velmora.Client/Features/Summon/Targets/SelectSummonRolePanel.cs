@@ -26,7 +26,7 @@ public sealed partial class SelectSummonRolePanel : SessionScreen
     private RoleConnectArtifactListUI RoleConnectArtifactListUI,
         MysticRoleConnectArtifactListUI,
         SelectRoleConnectArtifactListUI;
-    private SceneObject HoleRoleConnectArtifactUITemplate;
+    private RoleConnectArtifactUI HoleRoleConnectArtifactUITemplate;
     private SummonTextTipButton SummonTextTipButton;
     private RoleFilterButton RoleFilterButton;
     private ArtifactFilterButton ArtifactFilterButton;
@@ -35,7 +35,7 @@ public sealed partial class SelectSummonRolePanel : SessionScreen
         ArtifactFilterToggleButton;
     private RoleCommentButton RoleCommentButton;
 
-    private readonly List<SceneObject> HoleRoleConnectArtifactUIList = [];
+    private readonly List<RoleConnectArtifactUI> HoleRoleConnectArtifactUIList = [];
     private readonly Dictionary<RoleStaticData, string> RoleStaticArtifactIDMap = [];
     private readonly RoleFilterInfo RoleFilterInfo = new() { SortType = ESortType.Job };
     private readonly ArtifactFilterInfo ArtifactFilterInfo = new() { SortType = ESortType.Job };
@@ -71,7 +71,7 @@ public sealed partial class SelectSummonRolePanel : SessionScreen
         SelectInfoRoot.SetActive(false);
         UnHaveToggleButton.SetSelectNoFireEvent(false);
         SelectTip.SetActive(true);
-        HoleRoleConnectArtifactUITemplate.SetActive(false);
+        HoleRoleConnectArtifactUITemplate.SceneObject.SetActive(false);
     }
 
     public void SetData(CommodityRecord inRecord)
@@ -164,22 +164,27 @@ public sealed partial class SelectSummonRolePanel : SessionScreen
         SetNowSelectRoleInfo(ShownList.NowRoleData is { } now && FliterRoleDataList.Contains(now) ? now : null);
     }
 
-    /// <summary>Lays out one empty slot for each Warden that may be chosen.</summary>
+    /// <summary>Lays out one slot for each Warden that may be chosen, each showing the pool's first Warden.</summary>
     public void ProcessHoleList(List<RoleStaticData> inPool)
     {
         var most = Setting?.MaxSelectCount ?? 0;
+        var template = HoleRoleConnectArtifactUITemplate.SceneObject;
         for (var index = 0; index < Math.Max(most, HoleRoleConnectArtifactUIList.Count); index++)
         {
             if (index >= most)
             {
-                HoleRoleConnectArtifactUIList[index].SetActive(false);
+                HoleRoleConnectArtifactUIList[index].SceneObject.SetActive(false);
                 continue;
             }
             if (index >= HoleRoleConnectArtifactUIList.Count)
                 HoleRoleConnectArtifactUIList.Add(
-                    HoleRoleConnectArtifactUITemplate.Clone(HoleRoleConnectArtifactUITemplate.Parent, isActive: true)
+                    template.Clone(template.Parent, isActive: true).Get<RoleConnectArtifactUI>()!
                 );
-            HoleRoleConnectArtifactUIList[index].SetActive(inPool.Count > 0);
+            var slot = HoleRoleConnectArtifactUIList[index];
+            var first = SummonBanner.ShownRole(inPool.FirstOrDefault()?.ID);
+            if (first is not null)
+                slot.SetData(first, EItemType.Role, _ => { });
+            slot.SceneObject.SetActive(first is not null);
         }
     }
 

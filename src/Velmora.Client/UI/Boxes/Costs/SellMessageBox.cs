@@ -22,7 +22,9 @@ public sealed class SellMessageBox : Component
             inIsCovered: false
         );
 
-    /// <summary>Asks, sells once the player agrees, and calls back only when the server has sold; a refusal is shown.</summary>
+    /// <summary>
+    /// Asks, sells once the player agrees, and calls back only when the server has sold; a refusal shows as it came.
+    /// </summary>
     public static void AskAndSell(EquipSellRequest inRequest, Action inSold) =>
         ShowMessage(
             inRequest,
@@ -34,7 +36,9 @@ public sealed class SellMessageBox : Component
                     inRequest,
                     (error, _) =>
                     {
-                        if (!ErrorNotice.Show(error))
+                        if (error is not null)
+                            MessageBox.ShowMessage($"{error}");
+                        else
                             inSold();
                     }
                 );
