@@ -25,7 +25,9 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
         "OK",
         "Confirm",
     ];
-    private static readonly string[] Taboos = ["Logout", "Exit", "Quit"];
+
+    // The developer panel is a tester's tool, whose commands send what is typed for the server to judge.
+    private static readonly string[] Taboos = ["Logout", "Exit", "Quit", "GMEntry"];
 
     // A plain name of a fitting length, which any box that asks for a name takes.
     private const string FittingName = "Ember";
