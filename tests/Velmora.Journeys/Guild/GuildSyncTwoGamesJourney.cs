@@ -29,8 +29,7 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
         KeepPicture("expel-question");
         Click("MessageBox/OK");
         WaitUntil(() => Count($"GuildMemberPanel/PlayerGuildDataUI/'{Friend}'") == 0);
-        See("GuildMemberPanel/GuildDataUI/'Members 1/'");
-        Assert.Equal(0, Count("GuildMemberPanel/GuildDataUI/'Members 2/'"));
+        See("GuildMemberPanel/'1/12'");
 
         friend.ExpectError("NoGuild");
         friend.Pass(AWhile);

@@ -116,9 +116,6 @@ public abstract class RoomBattleNetControl<TSelf, TResult> : NetComponent
 
     protected virtual void OnDisconnect()
     {
-        // A result that came in the same frame as the closure has been paid, and must be shown.
-        if (BattleNetClientHelper is { IsServerFinished: true })
-            GetCommandAction = OnResult;
         if (BattleEndCallback is not null)
             Fail(NetObjectRoomControl.RoomDisconnectErrorID);
     }

@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Guild.Members;
 
 /// <summary>The guild's members with their sorts, recruiting, and leaving or dissolving the guild.</summary>
-public sealed partial class GuildMemberPanel : SessionScreen, IDataUpdateListener
+public sealed partial class GuildMemberPanel : SessionScreen
 {
     public const string Name = "Guild/GuildMemberPanel";
 
@@ -49,13 +49,6 @@ public sealed partial class GuildMemberPanel : SessionScreen, IDataUpdateListene
         );
         OnFuntionToggle(FirstToggle);
         OnShowMember();
-    }
-
-    /// <summary>A member expelled or accepted here changes the guild's count on the card above the lists.</summary>
-    public void OnDataUpdateEvent(object? inData)
-    {
-        if (SceneObject.IsActiveInHierarchy)
-            GuildDataUI.SetData(GuildData);
     }
 
     public void OnFuntionToggle(ToggleButton inToggle)
