@@ -23,7 +23,8 @@ public sealed class ArenaTwoGamesJourney : HeadlessGame
         defender.See($"PVPInfoUI/'{DefendersScore} pts'");
         defender.Click("Defence");
         defender.Click("RoleListUIControl/RoleIconUI[0]");
-        defender.Click("RoleListUIControl/Add");
+        defender.See("RoleListUIControl/RoleIconUI[0]/Add");
+        defender.Click("RoleListUIControl/RoleIconUI[0]/Add");
         defender.Click("Slot0/Add");
         defender.Click("PVPDefenceTeamPanel/Save");
         WaitForServer(() => defender.Account.PVPData.Info.DefenceTeam.RoleIDList.Count > 0);
