@@ -7,17 +7,15 @@ public sealed class AdventurePanel : SessionScreen
 
     /// <summary>The cover of the caller stays until the hub is drawn; the callback lifts it.</summary>
     public static void ShowPanel(SceneObject? inParent, Action? inCallback) =>
-        CacheObjectHelper.LoadSingleCacheComponentByName<AdventurePanel>(
+        Panels.PushUncovered<AdventurePanel>(
             inParent,
             Name,
             panel =>
             {
-                panel.SceneObject.SetActive(true);
-                LobbyToolBarUIControl.Instance?.ShowPanelInToolbar(panel.SceneObject);
                 panel.Init();
                 inCallback?.Invoke();
             },
-            inOnMissing: inCallback
+            inCallback
         );
 
     private LobbyPVPButton LobbyPVPButton;

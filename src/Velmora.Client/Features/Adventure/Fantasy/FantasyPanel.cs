@@ -23,17 +23,15 @@ public sealed class FantasyPanel : SessionScreen, IDataUpdateListener
     public static void ShowPanel(SceneObject? inParent, ChapterStaticData inChapter, Action<SceneData>? inCallback)
     {
         LoadingUI.ShowLightLoading();
-        CacheObjectHelper.LoadSingleCacheComponentByName<FantasyPanel>(
+        Panels.PushUncovered<FantasyPanel>(
             inParent,
             Name,
             panel =>
             {
-                panel.SceneObject.SetActive(true);
-                LobbyToolBarUIControl.Instance?.ShowPanelInToolbar(panel.SceneObject);
                 panel.Init(inChapter, inCallback);
                 LoadingUI.Hide();
             },
-            inOnMissing: () => LoadingUI.Hide()
+            () => LoadingUI.Hide()
         );
     }
 

@@ -57,18 +57,16 @@ public sealed partial class FantasyTeamSettingPanel : SessionScreen, IDataUpdate
     public static void ShowPanel(SceneObject? inParent, SceneData inScene, Action<FantasyTeamGroup> inCallback)
     {
         LoadingUI.ShowLightLoading();
-        CacheObjectHelper.LoadSingleCacheComponentByName<FantasyTeamSettingPanel>(
+        Panels.PushUncovered<FantasyTeamSettingPanel>(
             inParent,
             Name,
             panel =>
             {
-                panel.SceneObject.SetActive(true);
-                LobbyToolBarUIControl.Instance?.ShowPanelInToolbar(panel.SceneObject);
                 panel.NowSceneData = inScene;
                 panel.Init(panel.SaveTeamGroup, inCallback);
                 LoadingUI.Hide();
             },
-            inOnMissing: () => LoadingUI.Hide()
+            () => LoadingUI.Hide()
         );
     }
 

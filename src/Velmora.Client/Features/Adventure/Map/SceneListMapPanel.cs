@@ -54,17 +54,15 @@ public sealed partial class SceneListMapPanel : SessionScreen
     private static void ShowPanel(SceneObject? inParent, Action<SceneListMapPanel> inDisplay)
     {
         LoadingUI.ShowDarkLoading();
-        CacheObjectHelper.LoadSingleCacheComponentByName<SceneListMapPanel>(
+        Panels.PushUncovered<SceneListMapPanel>(
             inParent,
             Name,
             map =>
             {
-                map.SceneObject.SetActive(true);
-                LobbyToolBarUIControl.Instance?.ShowPanelInToolbar(map.SceneObject);
                 inDisplay(map);
                 LoadingUI.Hide();
             },
-            inOnMissing: () => LoadingUI.Hide()
+            () => LoadingUI.Hide()
         );
     }
 

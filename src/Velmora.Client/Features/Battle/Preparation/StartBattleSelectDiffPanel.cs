@@ -32,15 +32,10 @@ public sealed class StartBattleSelectDiffPanel : SessionScreen
             return;
         }
         // Loaded under no cover of its own.
-        CacheObjectHelper.LoadSingleCacheComponentByName<StartBattleSelectDiffPanel>(
+        Panels.PushUncovered<StartBattleSelectDiffPanel>(
             inParent,
             Name,
-            panel =>
-            {
-                panel.SceneObject.SetActive(true);
-                LobbyToolBarUIControl.Instance?.ShowPanelInToolbar(panel.SceneObject);
-                panel.SetData(inStartBattleInfo, inCallback);
-            }
+            panel => panel.SetData(inStartBattleInfo, inCallback)
         );
     }
 

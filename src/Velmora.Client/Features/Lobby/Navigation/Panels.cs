@@ -1,8 +1,8 @@
 namespace Velmora.Client.Features.Lobby.Navigation;
 
 /// <summary>
-/// The two ways in which a screen's <c>ShowPanel</c> opens its single copy. A screen that takes the session is handed
-/// it before it is shown.
+/// The ways in which a screen's <c>ShowPanel</c> opens its single copy. Pushed or opened, a screen that takes the
+/// session is handed it before it is shown; one pushed uncovered works with the root's.
 /// </summary>
 public static class Panels
 {
@@ -24,6 +24,29 @@ public static class Panels
                 inInit?.Invoke(panel);
             },
             inIsDarkCover: inIsDarkCover
+        );
+
+    /// <summary>
+    /// Shows a screen and puts it on the panel stack under no cover of its own, and then hands it over to be filled. A
+    /// caller that covers the load lifts its cover in the filling and on a missing template.
+    /// </summary>
+    public static void PushUncovered<T>(
+        SceneObject? inParent,
+        string inName,
+        Action<T> inInit,
+        Action? inOnMissing = null
+    )
+        where T : Component =>
+        CacheObjectHelper.LoadSingleCacheComponentByName<T>(
+            inParent,
+            inName,
+            panel =>
+            {
+                panel.SceneObject.SetActive(true);
+                LobbyToolBarUIControl.Instance?.ShowPanelInToolbar(panel.SceneObject);
+                inInit(panel);
+            },
+            inOnMissing: inOnMissing
         );
 
     /// <summary>Shows an overlay, which closes by hiding itself. Under the top canvas, every push and pop closes it too.</summary>
