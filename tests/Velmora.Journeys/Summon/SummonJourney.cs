@@ -115,13 +115,7 @@ public sealed class SummonJourney : HeadlessGame
     [Fact]
     public void ARefusedRecordOrTakeAddsNoBoxOfItsOwnAndTheResultStays()
     {
-        StartInLobby(EAccountState.MidGame, it => it.PassTutorial(TutorialStaticData.NormalSummonTutorialID));
-        Click("Summon");
-        Click("Offer/'Newcomer'");
-        Click("Draw1");
-        Click("MessageBox/OK");
-        while (!AtTheEnd())
-            Click("SummonResultPanel/Next");
+        DrawTheNewcomersSummon();
         ExpectError(Refusal.ServerError);
         using (Server.Refuse(SelectiveSummonRecordRoutes.RecordDropResult))
         {
@@ -145,13 +139,7 @@ public sealed class SummonJourney : HeadlessGame
     [Fact]
     public void ANewBatchIsComparedWithTheKeptOneBeforeItReplacesIt()
     {
-        StartInLobby(EAccountState.MidGame, it => it.PassTutorial(TutorialStaticData.NormalSummonTutorialID));
-        Click("Summon");
-        Click("Offer/'Newcomer'");
-        Click("Draw1");
-        Click("MessageBox/OK");
-        while (!AtTheEnd())
-            Click("SummonResultPanel/Next");
+        DrawTheNewcomersSummon();
         Click("Record");
         Click("TitleMessageBox/Close");
         var kept = Server.Account.SelectiveSummonRecordContainer.Records.Single().RecordDropResult.Items.Count;
@@ -188,6 +176,18 @@ public sealed class SummonJourney : HeadlessGame
             80 - Server.Account.StoreRecordContainer.GetNewCommodityRecordByStaticID("MorrowPickUp").GuaranteedCount;
         Assert.Equal(79, left);
         See($"SummonPickUpInfoPanel/'within {left} summons'");
+    }
+
+    /// <summary>A player past the summon's lesson draws the newcomer's summon and is shown its whole batch.</summary>
+    private void DrawTheNewcomersSummon()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.PassTutorial(TutorialStaticData.NormalSummonTutorialID));
+        Click("Summon");
+        Click("Offer/'Newcomer'");
+        Click("Draw1");
+        Click("MessageBox/OK");
+        while (!AtTheEnd())
+            Click("SummonResultPanel/Next");
     }
 
     /// <summary>Waits out a reveal's cut-in, and tells whether the cards of the whole draw are shown.</summary>
