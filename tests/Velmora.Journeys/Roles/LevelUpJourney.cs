@@ -6,40 +6,37 @@ public sealed class LevelUpJourney : HeadlessGame
 {
     private RoleData StoredHero => Server.Account.RoleDataContainer.GetRolesByStaticID("H076")[0];
 
-    /// <summary>Opens Ashveil's level-up with three experience items and the coins for them, chosen automatically.</summary>
-    private void ChooseExperienceForAshveil()
+    /// <summary>Starts in the lobby with the stored account so adjusted, and opens Ashveil's level-up.</summary>
+    private void OpenAshveilsLevelUp(Action<Ledger> adjust)
     {
-        StartInLobby(
-            EAccountState.PastPrologue,
-            it =>
-            {
-                it.SetCount(ItemStaticData.ExpItemID_B, 3);
-                it.SetCount(ItemStaticData.MoneyItemID, 100_000);
-            }
-        );
+        StartInLobby(EAccountState.PastPrologue, adjust);
         Click("Heroes");
         Click("Card/'Ashveil'");
         Click("LevelUp");
+    }
+
+    /// <summary>Opens Ashveil's level-up with three experience items and the coins for them, chosen automatically.</summary>
+    private void ChooseExperienceForAshveil()
+    {
+        OpenAshveilsLevelUp(it =>
+        {
+            it.SetCount(ItemStaticData.ExpItemID_B, 3);
+            it.SetCount(ItemStaticData.MoneyItemID, 100_000);
+        });
         Click("SelectAuto");
     }
 
     [Fact]
     public void AHeroIsFedToItsCapAndPromotedForWhatThePreviewSaid()
     {
-        StartInLobby(
-            EAccountState.PastPrologue,
-            it =>
-            {
-                it.SetCount(ItemStaticData.ExpItemID_S, 0);
-                it.SetCount(ItemStaticData.ExpItemID_M, 0);
-                it.SetCount(ItemStaticData.ExpItemID_B, 40);
-                it.SetCount(ItemStaticData.UpgradeItemID_M, 20);
-                it.SetCount(ItemStaticData.MoneyItemID, 400_000);
-            }
-        );
-        Click("Heroes");
-        Click("Card/'Ashveil'");
-        Click("LevelUp");
+        OpenAshveilsLevelUp(it =>
+        {
+            it.SetCount(ItemStaticData.ExpItemID_S, 0);
+            it.SetCount(ItemStaticData.ExpItemID_M, 0);
+            it.SetCount(ItemStaticData.ExpItemID_B, 40);
+            it.SetCount(ItemStaticData.UpgradeItemID_M, 20);
+            it.SetCount(ItemStaticData.MoneyItemID, 400_000);
+        });
         var panel = Find<ExpItemRoleUpgradePanel>();
         Assert.Equal("0", Text("AddExp/Price"));
         Click("SelectAuto");
@@ -70,10 +67,7 @@ public sealed class LevelUpJourney : HeadlessGame
     [Fact]
     public void EachPressOfAQuickPairChoosesOneMoreUnit()
     {
-        StartInLobby(EAccountState.PastPrologue, it => it.SetCount(ItemStaticData.ExpItemID_S, 5));
-        Click("Heroes");
-        Click("Card/'Ashveil'");
-        Click("LevelUp");
+        OpenAshveilsLevelUp(it => it.SetCount(ItemStaticData.ExpItemID_S, 5));
 
         DoubleClick("Item0");
 
@@ -108,19 +102,13 @@ public sealed class LevelUpJourney : HeadlessGame
     {
         if (button == "Promote")
         {
-            StartInLobby(
-                EAccountState.PastPrologue,
-                it =>
-                {
-                    var hero = it.Account.RoleDataContainer.GetRolesByStaticID("H076")[0];
-                    hero.LV = hero.MaxLV;
-                    it.SetCount(ItemStaticData.UpgradeItemID_M, 20);
-                    it.SetCount(ItemStaticData.MoneyItemID, 400_000);
-                }
-            );
-            Click("Heroes");
-            Click("Card/'Ashveil'");
-            Click("LevelUp");
+            OpenAshveilsLevelUp(it =>
+            {
+                var hero = it.Account.RoleDataContainer.GetRolesByStaticID("H076")[0];
+                hero.LV = hero.MaxLV;
+                it.SetCount(ItemStaticData.UpgradeItemID_M, 20);
+                it.SetCount(ItemStaticData.MoneyItemID, 400_000);
+            });
         }
         else
             ChooseExperienceForAshveil();
@@ -144,18 +132,12 @@ public sealed class LevelUpJourney : HeadlessGame
     [Fact]
     public void OnceEveryUnitIsChosenAnotherPressOffersTheMaterialBox()
     {
-        StartInLobby(
-            EAccountState.PastPrologue,
-            it =>
-            {
-                it.SetCount(ItemStaticData.ExpItemID_S, 0);
-                it.SetCount(ItemStaticData.ExpItemID_M, 0);
-                it.SetCount(ItemStaticData.ExpItemID_B, 2);
-            }
-        );
-        Click("Heroes");
-        Click("Card/'Ashveil'");
-        Click("LevelUp");
+        OpenAshveilsLevelUp(it =>
+        {
+            it.SetCount(ItemStaticData.ExpItemID_S, 0);
+            it.SetCount(ItemStaticData.ExpItemID_M, 0);
+            it.SetCount(ItemStaticData.ExpItemID_B, 2);
+        });
         Click("Item2");
         Click("Item2");
         Assert.Equal(2, Find<ExpItemRoleUpgradePanel>().SelectItems.Single().Count);
