@@ -25,10 +25,10 @@ public sealed partial class ArtifactFilterTipPanel : HangingTip
             Name,
             panel =>
             {
-                panel.SceneObject.MoveToLast();
                 panel.Init(inFilter, inCallback);
                 panel.HangFrom(inPosition);
-            }
+            },
+            inIsOnTop: true
         );
 
     public static void ShowSelectSummonArtifactPanel(

@@ -12,16 +12,7 @@ public sealed class FriendFilterPanel : SortChoicePanel<EFriendSortType>
         SceneObject? inParent,
         FriendFilterInfo inSetting,
         Action<FriendFilterInfo> inCallback
-    ) =>
-        Panels.Open<FriendFilterPanel>(
-            inParent,
-            Name,
-            panel =>
-            {
-                panel.SceneObject.MoveToLast();
-                panel.SetData(inSetting, inCallback);
-            }
-        );
+    ) => Panels.Open<FriendFilterPanel>(inParent, Name, panel => panel.SetData(inSetting, inCallback), inIsOnTop: true);
 
     public void SetData(FriendFilterInfo inSetting, Action<FriendFilterInfo> inCallback)
     {

@@ -18,11 +18,8 @@ public sealed class FriendSearchOptionPanel : SessionScreen
         Panels.Open<FriendSearchOptionPanel>(
             inParent,
             Name,
-            panel =>
-            {
-                panel.SceneObject.MoveToLast();
-                panel.SetData(inType, inCallback);
-            }
+            panel => panel.SetData(inType, inCallback),
+            inIsOnTop: true
         );
 
     public void SetData(ESearchFirendType inType, Action<ESearchFirendType> inCallback)

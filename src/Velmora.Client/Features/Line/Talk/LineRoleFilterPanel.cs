@@ -19,10 +19,10 @@ public sealed class LineRoleFilterPanel : SessionScreen
             Name,
             panel =>
             {
-                panel.SceneObject.MoveToLast();
                 panel.Init(inSetting, inCallback);
                 OnCloseLineRoleFilterPanel = panel.OnClose;
-            }
+            },
+            inIsOnTop: true
         );
 
     public void Init(LineRoleFilterInfo inSetting, Action? inCallback)

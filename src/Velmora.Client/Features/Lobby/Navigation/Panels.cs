@@ -54,13 +54,15 @@ public static class Panels
     /// <param name="inOnMissing">Runs instead when the template cannot be loaded, for a caller that is waited for.</param>
     /// <param name="inIsDarkCover">Darkens the whole screen while it loads, where the small mark is not enough.</param>
     /// <param name="inIsCovered">False for an overlay that loads with no cover at all.</param>
+    /// <param name="inIsOnTop">Puts the copy above its parent's other children before it is filled.</param>
     public static void Open<T>(
         SceneObject? inParent,
         string inName,
         Action<T>? inInit = null,
         Action? inOnMissing = null,
         bool inIsDarkCover = false,
-        bool inIsCovered = true
+        bool inIsCovered = true,
+        bool inIsOnTop = false
     )
         where T : Component
     {
@@ -79,6 +81,8 @@ public static class Panels
                     screen.Session = GameControl.Instance.Session;
                 // A copy kept from an opening that raced this one may have been closed meanwhile.
                 panel.SceneObject.SetActive(true);
+                if (inIsOnTop)
+                    panel.SceneObject.MoveToLast();
                 inInit?.Invoke(panel);
             },
             inOnMissing: () =>

@@ -9,15 +9,7 @@ public sealed class MailFilterPanel : SortChoicePanel<MSortType>
     public Action? Callback { get; private set; }
 
     public static void ShowPanel(SceneObject? inParent, MailFilterInfo inSetting, Action inCallback) =>
-        Panels.Open<MailFilterPanel>(
-            inParent,
-            Name,
-            panel =>
-            {
-                panel.SceneObject.MoveToLast();
-                panel.Init(inSetting, inCallback);
-            }
-        );
+        Panels.Open<MailFilterPanel>(inParent, Name, panel => panel.Init(inSetting, inCallback), inIsOnTop: true);
 
     public void Init(MailFilterInfo inSetting, Action inCallback)
     {

@@ -18,15 +18,7 @@ public sealed class AutoUpgradeSetting : SessionScreen
         AutoRoleFilterInfo inFilterInfo,
         Action<AutoRoleFilterInfo>? inCallback
     ) =>
-        Panels.Open<AutoUpgradeSetting>(
-            inParent,
-            Name,
-            panel =>
-            {
-                panel.SceneObject.MoveToLast();
-                panel.Init(inFilterInfo, inCallback);
-            }
-        );
+        Panels.Open<AutoUpgradeSetting>(inParent, Name, panel => panel.Init(inFilterInfo, inCallback), inIsOnTop: true);
 
     public void Init(AutoRoleFilterInfo inFilterInfo, Action<AutoRoleFilterInfo>? inCallback)
     {
