@@ -110,17 +110,15 @@ public sealed partial class LobbyFunctionTab
                     button.IconTemplate.AddRange(["H011", "H012", "H013", "H014", "H076"])
                 ),
             Part<SpecialGiftLobbyButton>(gifts =>
-                Box()
-                    .Named("SpecialGiftHolder")
-                    .Over(
-                        MenuButton(EIcon.Gift, "UI_SpecialGift_Lobby", TimeLeftTag().As(out gifts.TimeUpdateUI))
-                            .Named("SpecialGift")
-                            .OnClick(gifts.OnOpenPanel)
-                            .Over(Badge().As(out gifts.RedPoint).Hidden())
-                            .GatedTile(SummonGate)
-                            .As(out gifts.Root)
-                            .Fill()
-                    )
+                TimedTile(
+                    "SpecialGift",
+                    EIcon.Gift,
+                    "UI_SpecialGift_Lobby",
+                    gifts.OnOpenPanel,
+                    out gifts.TimeUpdateUI,
+                    out gifts.RedPoint,
+                    out gifts.Root
+                )
             ),
             Part<BattlePassLobbyButton>(pass =>
                 MenuButton(EIcon.Almanac, "UI_Lobby_BattlePass")
@@ -129,17 +127,15 @@ public sealed partial class LobbyFunctionTab
                     .Over(Badge().As(out pass.Tip).Hidden())
             ),
             Part<CarnivalLobbyButton>(carnival =>
-                Box()
-                    .Named("CarnivalHolder")
-                    .Over(
-                        MenuButton(EIcon.Star, "UI_Lobby_Carnival", TimeLeftTag().As(out carnival.TimeUpdateUI))
-                            .Named("Carnival")
-                            .OnClick(carnival.OnOpenCarnivalPanel)
-                            .Over(Badge().As(out carnival.RedPoint).Hidden())
-                            .GatedTile(SummonGate)
-                            .As(out carnival.Root)
-                            .Fill()
-                    )
+                TimedTile(
+                    "Carnival",
+                    EIcon.Star,
+                    "UI_Lobby_Carnival",
+                    carnival.OnOpenCarnivalPanel,
+                    out carnival.TimeUpdateUI,
+                    out carnival.RedPoint,
+                    out carnival.Root
+                )
             ),
             Part<LobbyGuildButton>(guild =>
                 MenuButton(EIcon.Guild, "UI_Lobby_Guild")
@@ -189,9 +185,30 @@ public sealed partial class LobbyFunctionTab
         ];
 
     /// <summary>
-    /// An activity's time left as a tag on its tile's top left corner, half over the tile, so that it stays clear of
-    /// the row above and of the red dot in the other corner.
+    /// The tile of an offer that runs for a time, with its time left and a red dot, on a holder that stays to hear of
+    /// changes while the tile is hidden. It opens with the summon's stage.
     /// </summary>
+    private static Node TimedTile(
+        string inName,
+        EIcon inIcon,
+        string inTitleKey,
+        Action inOpen,
+        out ActivityTimeUI outTimeLeft,
+        out SceneObject outRedPoint,
+        out SceneObject outTile
+    ) =>
+        Box()
+            .Named(inName + "Holder")
+            .Over(
+                MenuButton(inIcon, inTitleKey, TimeLeftTag().As(out outTimeLeft, "TimeUpdateUI"))
+                    .Named(inName)
+                    .OnClick(inOpen)
+                    .Over(Badge().As(out outRedPoint, "RedPoint").Hidden())
+                    .GatedTile(SummonGate)
+                    .As(out outTile)
+                    .Fill()
+            );
+
     /// <summary>The time left of what a tile opens, as the line under its name.</summary>
     private static Node TimeLeftTag() =>
         Part<ActivityTimeUI>(time =>
