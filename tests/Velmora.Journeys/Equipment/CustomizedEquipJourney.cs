@@ -209,8 +209,12 @@ public sealed class CustomizedEquipJourney : HeadlessGame
         Click("MessageBox/OK");
         WaitUntil(() => Panel.Stage == ECustomizedStage.ChooseProp);
 
-        var main = Panel.EquipPropIconListUI.First(choice => choice.IsAllowed);
+        // A percent kind, whose flat namesake stands beside it: the line names the one chosen.
+        var main = Panel.EquipPropIconListUI.First(choice =>
+            choice is { IsAllowed: true, Property: EProperty.AttackRate or EProperty.HPRate or EProperty.DefenceRate }
+        );
         Click($"Prop/'{main.Name.Text}'");
+        See($"'{LocalizationText.GetFormat("UI_CustomizedEquip_ChoosedMainProp", main.Name.Text)}'");
         Click("ChooseMainProp");
         Click("MessageBox/OK");
         WaitUntil(() => Panel.Stage == ECustomizedStage.RefreshSubProp);

@@ -182,6 +182,36 @@ public sealed class EquipmentJourney : HeadlessGame
     }
 
     [Fact]
+    public void AStoneCountsOnlyWhileItAndASubstatAreChosen()
+    {
+        OpenWornPieces(it => it.SetCount(ItemStaticData.MoneyItemID, 0));
+        Click("Head");
+        Click("SwitchProp");
+        var panel = Find<EquipmentSwitchPropPanel>();
+        Click("Substats/SwitchPropertyUI[1]");
+        Click("Stones/SwitchPropItemUI[1]");
+        Assert.NotNull(panel.SwitchItem);
+
+        // Tapping the chosen stone again takes it back: nothing would be spent.
+        Click("Stones/SwitchPropItemUI[1]");
+        Assert.Null(panel.SwitchItem);
+        Click("Switch");
+        Assert.False(IsShown("NotEnoughCheckBox"));
+
+        // Short of coins, the player visits the store; back on the screen no substat is chosen, so a stone is refused.
+        Click("Stones/SwitchPropItemUI[1]");
+        Click("Switch");
+        Click("NotEnoughCheckBox/'Go to the store'");
+        See("MainStorePanel");
+        Click("Back");
+        See("EquipmentSwitchPropPanel");
+        Assert.Equal(EProperty.None, panel.TargetProp);
+        Click("Stones/SwitchPropItemUI[1]");
+        See("'Choose a substat first.'");
+        Assert.Null(panel.SwitchItem);
+    }
+
+    [Fact]
     public void AResetShortOfItsItemSaysSoInWordsAndAsksNothing()
     {
         OpenWornPieces(it => it.SetCount("HERC", 0));

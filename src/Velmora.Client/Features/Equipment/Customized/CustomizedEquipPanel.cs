@@ -158,9 +158,10 @@ public sealed partial class CustomizedEquipPanel : SessionScreen
         NowSelectedProp = inChoice.Property;
         NowSelectedPropUI.SetActivity(true);
         NowSelectedPropUI.ShowArt(PropertyValue.GetPropertyDisplayIcon(inChoice.Property));
+        // The percent kinds are named as such: the flat kind of the same name stands beside them in the list.
         SelectedPropTips.Text = LocalizationText.GetFormat(
             "UI_CustomizedEquip_ChoosedMainProp",
-            PropertyValue.GetPropertyDisplayName(inChoice.Property)
+            PropertyValue.GetPropertyDisplayNameWithPercent(inChoice.Property)
         );
     }
 

@@ -54,11 +54,10 @@ public sealed partial class EquipPanel : SessionScreen
 
     public void Init(EEquipmentPart inPart, EquipmentData? inWorn, RoleData inRole, Action<EquipmentData?>? inCallback)
     {
-        (Callback, RoleData, CostMoney) = (inCallback, inRole, 0);
+        (Callback, RoleData) = (inCallback, inRole);
         NowEquipmentInfoUI.IsNullNeedHide = SelectEquipmentInfoUI.IsNullNeedHide = true;
         NowEquipmentInfoUI.SetData(inWorn, inRole);
         SelectEquipmentInfoUI.SetData(null);
-        WearMoneyCost.SceneObject.Parent?.SetActive(false);
         FilterInfo = new() { Part = inPart };
         EquipFilterButton.SetData(FilterInfo, _ => RefreshAllItem());
         RefreshAllItem();

@@ -38,7 +38,7 @@ public sealed class EquipSixCheckBox : PooledBox
 
     [Template(Name)]
     static Node Build(EquipSixCheckBox ui) =>
-        Dialog("UI_Equip_ChangeEquipment", ui.OnCancel)
+        Dialog("UI_Equip_ChangeEquipment")
             .Add(
                 Stat(
                     "UI_Equip_FightValue",

@@ -112,7 +112,6 @@ public sealed partial class EquipSixPanel : SessionScreen
         EquipBtnDisable.SetActive(true);
         EquipInfoParent.SetActive(false);
         SelectEquipList.ForEach(card => card.SceneObject.SetActive(false));
-        SetDisplay2List.ForEach(card => card.SceneObject.SetActive(true));
         CostMoney.SetData(SelectCostMoney);
         EquipFilterButton.SetData(EquipFilterInfo, _ => OnFilterEvent());
         EquipPartSelectUI.Init(EquipFilterInfo, OnFilterEvent);
@@ -126,7 +125,6 @@ public sealed partial class EquipSixPanel : SessionScreen
         MainPropertySelectButton.Init(main, EquipFilterInfo.MainProperty, _ => SetUIToInfo());
         SubProperty1SelectButton.Init(sub, EquipFilterInfo.Sub1Property, _ => SetUIToInfo());
         SubProperty2SelectButton.Init(sub, EquipFilterInfo.Sub2Property, _ => SetUIToInfo());
-        EquipFilterButton.DisplayButtonUIInfo();
         OnFilterEvent();
     }
 
@@ -160,12 +158,7 @@ public sealed partial class EquipSixPanel : SessionScreen
         DisplayAllEquips(EquipFilterInfo.FilterList(Account.EquipmentContainer.Datas));
     }
 
-    public void DisplayAllEquips(List<EquipmentData> inPieces)
-    {
-        EquipDataList = inPieces;
-        NoEquipTip.SetActive(inPieces.Count == 0);
-        EquipScrollRect.Fill<EquipmentInfoUI, EquipmentData>(EquipDataList, DisplayItem);
-    }
+    public void DisplayAllEquips(List<EquipmentData> inPieces) => ShowList(inPieces, inIsKeepingPlace: false);
 
     public void DisplayItem(EquipmentInfoUI inCard, EquipmentData inPiece)
     {
@@ -294,8 +287,6 @@ public sealed partial class EquipSixPanel : SessionScreen
     public void OnClear()
     {
         SelectEquipDataList.Clear();
-        NowSelectEquipData = null;
-        EquipInfoParent.SetActive(false);
         RefreshTempRoleEquip();
         RefreshSelectList();
     }
@@ -378,26 +369,22 @@ public sealed partial class EquipSixPanel : SessionScreen
         return copy;
     }
 
-    /// <summary>Picks follow the account: a strengthened pick is replaced by its new copy, and one that was used up is dropped.</summary>
-    private void Redraw()
+    private void ShowList(List<EquipmentData> inPieces, bool inIsKeepingPlace)
     {
-        if (RoleData is not { } role)
-            return;
-        RoleData = Account.RoleDataContainer.GetRoleByID(role._id) ?? role;
-        SelectEquipDataList = [.. SelectEquipDataList.Select(pick => Owned(pick._id)).OfType<EquipmentData>()];
-        if (NowSelectEquipData is { } shown)
-            NowSelectEquipData = Owned(shown._id);
-        RefreshTempRoleEquip();
-        EquipDataList = EquipFilterInfo.FilterList(Account.EquipmentContainer.Datas);
-        DisplayAllEquips(EquipDataList);
-        RefreshSelectList();
+        EquipDataList = inPieces;
+        NoEquipTip.SetActive(inPieces.Count == 0);
+        EquipScrollRect.Fill<EquipmentInfoUI, EquipmentData>(EquipDataList, DisplayItem, inIsKeepingPlace);
     }
 
+    /// <summary>A strengthened pick is replaced by its new copy; the list keeps its place.</summary>
     private void OnStrengthened(EquipmentData inPiece)
     {
+        if (RoleData is { } role)
+            RoleData = Account.RoleDataContainer.GetRoleByID(role._id) ?? role;
         SelectEquipDataList.RemoveAll(pick => pick._id == inPiece._id);
         SelectEquipDataList.Add(inPiece);
-        Redraw();
+        ShowList(EquipFilterInfo.FilterList(Account.EquipmentContainer.Datas), inIsKeepingPlace: true);
+        RefreshSelectList();
     }
 
     private void OnDressed(WWWError? inError, EquipsResult? inResult)
