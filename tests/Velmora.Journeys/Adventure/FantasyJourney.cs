@@ -132,7 +132,6 @@ public sealed class FantasyJourney : HeadlessGame
     /// <summary>Picks Wardens by their place in the role list, and stands them on a wave's board from the left.</summary>
     private void Place(int wave, params int[] heroes)
     {
-        Click($"Wave{wave}");
         foreach (var (slot, hero) in heroes.Index())
         {
             AddFromList($"FantasyTeamSettingPanel/Card[{hero}]");

@@ -23,7 +23,6 @@ public sealed class ArenaTwoGamesJourney : HeadlessGame
         defender.See($"PVPInfoUI/'{DefendersScore} pts'");
         defender.Click("Defence");
         defender.Click("RoleListUIControl/RoleIconUI[0]");
-        defender.See("RoleListUIControl/RoleIconUI[0]/Add");
         defender.Click("RoleListUIControl/RoleIconUI[0]/Add");
         defender.Click("Slot0/Add");
         defender.Click("PVPDefenceTeamPanel/Save");

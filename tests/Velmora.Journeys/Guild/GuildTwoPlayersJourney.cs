@@ -41,6 +41,8 @@ public sealed class GuildTwoPlayersJourney : HeadlessGame
         See("'Welcome aboard: the application is accepted.'");
         Click("MembersTab");
         See($"GuildMemberPanel/PlayerGuildDataUI/'{AccountBuilder.PlayerName}'");
+        // The guild's card counts the member just accepted, as the screen's own count does.
+        See("GuildMemberPanel/GuildDataUI/'Members 2/'");
 
         SwitchPlayer("second-device");
         Reenter();

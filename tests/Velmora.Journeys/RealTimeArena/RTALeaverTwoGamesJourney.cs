@@ -129,13 +129,7 @@ public sealed class RTALeaverTwoGamesJourney : HeadlessGame
             {
                 // The other game hears of its turn a little later, and only then does its list add.
                 friend.See("RTASelectRolePanel/'Your turn: pick a Warden.'");
-                // The room's word that the picks go on redraws the list, which then shows no "+" until a card is
-                // pressed: a press that came before that word is made again.
-                WaitUntil(() =>
-                {
-                    friend.Click("RTASelectRolePanel/Card[0]");
-                    return friend.IsShown("RTASelectRolePanel/Card[0]/Add");
-                });
+                friend.Click("RTASelectRolePanel/Card[0]");
                 friend.Click("RTASelectRolePanel/Card[0]/Add");
             }
             WaitForServer(() => match.NowAllSelectRoleCount > before);

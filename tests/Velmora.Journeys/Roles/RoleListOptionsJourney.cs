@@ -23,6 +23,24 @@ public sealed class RoleListOptionsJourney : HeadlessGame
     }
 
     [Fact]
+    public void AnAddingListOffersThePlusOnTheCardThatItKeepsInViewWithoutAPress()
+    {
+        RoleSellPanel.ShowPanel(LobbyStageControl.LobbyUIRoot);
+        var panel = Find<RoleSellPanel>();
+        See("RoleSellPanel/Card[0]/Add");
+        Assert.Empty(panel.SelectedSellRoleList);
+
+        // Taking a Warden redraws the list; the "+" is on the card now in that place, and nothing else is taken.
+        Click("RoleSellPanel/Card[2]");
+        var next = Find<RoleListUIControl>("RoleSellPanel").FilterRoleDatas[3];
+        Click("RoleSellPanel/Card[2]/Add");
+        See("RoleSellPanel/Card[2]/Add");
+        Assert.Equal(next, Find<RoleIconUI>("RoleSellPanel/Card[2]").RoleData);
+        Assert.Single(panel.SelectedSellRoleList);
+        Assert.Equal(1, Count("RoleSellPanel/Card/Add"));
+    }
+
+    [Fact]
     public void ASingleChoiceJobRowKeepsOneJobAndTheAllChipClearsIt()
     {
         var row = Use<RoleJobSelectUI>().SceneObject.Clone(TopLayer.For()).Get<RoleJobSelectUI>()!;

@@ -21,7 +21,6 @@ public sealed class FantasyStop : TourStop
         Click("CloseBuffs");
         foreach (var (index, board) in new[] { (0, "Team1"), (1, "Team1"), (2, "Team2"), (3, "Team2") })
         {
-            Click(board == "Team1" ? "Wave1" : "Wave2");
             AddFromList($"FantasyTeamSettingPanel/Card[{index}]");
             Click($"{board}/Slot{index % 2}/Add");
         }

@@ -4,6 +4,9 @@ public sealed partial class FantasyTeamSettingPanel
 {
     private const float WaveWidth = 420;
 
+    /// <summary>The share of its own size that each team's board is drawn at, so that both stand beside their waves.</summary>
+    private const float BoardScale = 0.55f;
+
     /// <summary>Each wave's enemies and buffs beside the team that meets them, and the role list at the side.</summary>
     [Template(Name)]
     static Node Build(FantasyTeamSettingPanel ui) =>
@@ -12,8 +15,12 @@ public sealed partial class FantasyTeamSettingPanel
                 Part<SceneDataInfoUI>(info =>
                         Column(
                             Split(
-                                    Column(Wave(ui, info, 0), Wave(ui, info, 1)).Gap(Space.M).Width(WaveWidth),
-                                    Column(Board(ui, 0, out ui.Team1UI), Board(ui, 1, out ui.Team2UI).Hidden()).Grow(),
+                                    Column(
+                                            Row(Wave(ui, info, 0), Board(ui, 0, out ui.Team1UI)).Gap(Space.M).Grow(),
+                                            Row(Wave(ui, info, 1), Board(ui, 1, out ui.Team2UI)).Gap(Space.M).Grow()
+                                        )
+                                        .Gap(Space.M)
+                                        .Grow(),
                                     Roster(ui).Width(TeamPanel.SideWidth)
                                 )
                                 .Grow(),
@@ -43,13 +50,13 @@ public sealed partial class FantasyTeamSettingPanel
                 BuffDetails(ui)
             );
 
-    /// <summary>A wave's enemies and favours; choosing it shows the board of the team that meets it.</summary>
+    /// <summary>A wave's enemies and favours.</summary>
     static Node Wave(FantasyTeamSettingPanel ui, SceneDataInfoUI info, int wave) =>
         Card()
-            .Grow()
+            .Width(WaveWidth)
+            .Self(EAlign.Stretch)
             .Gap(Space.S)
             .Named($"Wave{wave + 1}")
-            .OnClick(ui.OnShowWave, wave)
             .Column(
                 Row(
                     Label($"UI_Fantasy_Wave{wave + 1}", Style.Strong.Gold).Grow(),
@@ -63,11 +70,18 @@ public sealed partial class FantasyTeamSettingPanel
                     .Into(ui.SceneBuffInfoLists)
                     .Named($"Buffs{wave + 1}")
                     .OnClick(ui.OnShowBuffDetail, ui.SceneBuffInfoLists[wave])
-            )
-            .Over(SelectionFrame().Into(ui.WaveTips).Hidden());
+            );
 
+    /// <summary>A team's board, in the middle of the room that its wave leaves.</summary>
     static Node Board(FantasyTeamSettingPanel ui, int wave, out TeamBoardUI board) =>
-        Use<TeamBoardUI>().As(out board).Named($"Team{wave + 1}").Grow().With<Button>().OnClick(ui.OnCloseSelect);
+        Row(
+                TeamBoardUI.Fitted(
+                    Use<TeamBoardUI>().As(out board).Named($"Team{wave + 1}").With<Button>().OnClick(ui.OnCloseSelect),
+                    BoardScale
+                )
+            )
+            .Justify(EAlign.Center)
+            .Grow();
 
     static Node Roster(FantasyTeamSettingPanel ui) =>
         Panel()

@@ -14,7 +14,6 @@ public sealed partial class FantasyTeamSettingPanel : SessionScreen, IDataUpdate
     private SceneBuffInfoListUI DetailSceneBuffInfoListUI;
     private SceneObject BuffDetail;
     private SceneDataInfoUI SceneDataInfoUI;
-    public readonly List<SceneObject> WaveTips = [];
     public readonly List<TextLabel> TeamCountTexts = [];
 
     public FantasyTeamGroup? TeamSettingGroup { get; private set; }
@@ -23,9 +22,6 @@ public sealed partial class FantasyTeamSettingPanel : SessionScreen, IDataUpdate
     public Action<FantasyTeamGroup>? OnSettingFinishCallback { get; private set; }
 
     public List<TeamBoardUI> TeamUIList => [Team1UI, Team2UI];
-
-    /// <summary>The wave whose team the board shows.</summary>
-    public int NowWave { get; private set; }
 
     /// <summary>The last two teams, without the roles that the account no longer has.</summary>
     private FantasyTeamGroup SaveTeamGroup
@@ -74,7 +70,6 @@ public sealed partial class FantasyTeamSettingPanel : SessionScreen, IDataUpdate
     {
         (TeamSettingGroup, NowSelectRole) = (inGroup, null);
         ShowTeams(inGroup);
-        OnShowWave(0);
         RefreshImprintInfo();
         if (NowSceneData is { } scene)
         {
@@ -122,16 +117,6 @@ public sealed partial class FantasyTeamSettingPanel : SessionScreen, IDataUpdate
     {
         DetailSceneBuffInfoListUI.SetData(inList.BuffInfoList ?? new());
         BuffDetail.SetActive(true);
-    }
-
-    public void OnShowWave(int inWave)
-    {
-        NowWave = inWave;
-        foreach (var (wave, board) in TeamUIList.Index())
-        {
-            board.SceneObject.SetActive(wave == inWave);
-            WaveTips[wave].SetActive(wave == inWave);
-        }
     }
 
     public void OnCloseBuffDetail() => BuffDetail.SetActive(false);

@@ -85,7 +85,8 @@ public sealed partial class RoleListUIControl : Component, IDataUpdateListener
 
         var wanted = IndexOf(inRole);
         selectedIndex = wanted >= 0 ? wanted : Math.Max(0, Math.Min(selectedIndex, FilterRoleDatas.Count - 1));
-        isSelectionShown = !IsAddButtonMode;
+        // A redraw selects the card that it keeps in view, so an adding list offers its "+" there at once.
+        isSelectionShown = true;
         ShowCards();
         if (wanted >= 0)
             CenterScrollRect.Reveal(wanted);
