@@ -30,6 +30,7 @@ public sealed class GuildSyncTwoGamesJourney : HeadlessGame
         Click("MessageBox/OK");
         WaitUntil(() => Count($"GuildMemberPanel/PlayerGuildDataUI/'{Friend}'") == 0);
         See("GuildMemberPanel/'1/12'");
+        See("GuildMemberPanel/GuildDataUI/'Members 1/'");
 
         friend.ExpectError("NoGuild");
         friend.Pass(AWhile);

@@ -177,6 +177,8 @@ public sealed partial class GuildMemberPanel : SessionScreen
         };
         PlayerGuildDataListUI.SetData(members);
         WriteMemberCount();
+        // An expulsion changes the guild's count: its card would otherwise still count the one expelled.
+        GuildDataUI.SetData(GuildData);
     }
 
     private void Sort(string inName, ref bool isDescending, Func<bool, List<PlayerGuildData>> inQuery, string inLabel)
