@@ -8,7 +8,7 @@ public sealed class DropTests : GameTest
     public DropTests()
     {
         Table<ActivityStaticData>("ID\nFair");
-        Table<RoleStaticData>("ID@InitStar@ConnectArtifact\nH1@5@A1\nH2@5@\nH3@5@");
+        Table<RoleStaticData>("ID@InitStar@ConnectArtifact\nH1@5@A1\nH2@5@A2\nH3@5@");
         Table<EquipmentStaticData>("ID@MinClassLV@MaxClassLV\nE1@2@3");
         Table<ItemStaticData>(
             """
@@ -24,6 +24,7 @@ public sealed class DropTests : GameTest
             H2@Role@@@
             H3@Role@@@
             A1@Artifact@@@
+            A2@Artifact@@@
             E1@Equipment@@@
             """
         );
@@ -139,11 +140,11 @@ public sealed class DropTests : GameTest
         var group = Assert.Single(DropStaticData.GetStaticDataGroups("D", request));
 
         Assert.Equal(
-            [("H1", 4f), ("H2", 4f), ("A1", 1f), ("Role", 90f)],
+            [("H1", 4f), ("H2", 4f), ("A1", 1f), ("A2", 1f), ("Role", 90f)],
             group.Drops.Select(row => (row.TagString, row.GroupWeight))
         );
         Assert.Equal(
-            ["H1", "H2", "A1", "H3"],
+            ["H1", "H2", "A1", "A2", "H3"],
             DropStaticData.GetDropAllItemStaticList("D", request).Select(item => item.ID)
         );
         Assert.Equal(8, DropStaticData.GetStaticDatas("Roles")[0].GroupWeight);

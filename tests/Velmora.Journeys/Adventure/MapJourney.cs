@@ -7,6 +7,28 @@ public sealed class MapJourney : HeadlessGame
     private static readonly Route SupportQuery = SupportFriendRoutes.QueryBattleSupportDataList;
 
     [Fact]
+    public void AFirstWinFlaresTheBeaconOfTheStageItOpens()
+    {
+        StartInLobby(EAccountState.PastPrologue, it => it.SetTeamLevel(10));
+        PrepareBattle("1_1_1");
+        Click("Fight");
+        FightToResult();
+        WaitUntil(() => IsShown("StageUnlockMessageBox/Close"));
+        Tap(Find("StageUnlockMessageBox/Close"));
+        Click("BattleEndStarPanel/Continue");
+        Click("BattleFinishResultPanel/Continue");
+        // The map is shown again at the opened stage, and the flare goes to that stage's beacon alone.
+        See("SceneListMapPanel");
+        Assert.Equal(
+            ["1_1_2"],
+            Find<SceneListMapPanel>()
+                .SceneObject.GetAllInChildren<SceneUIItem>(includeInactive: true)
+                .Where(node => node.SceneObject.IsActive && node.SceneObject.Find("Flare") is { IsActive: true })
+                .Select(node => node.SceneData?.StaticID)
+        );
+    }
+
+    [Fact]
     public void ASupportPanelWaitsForItsOffersAndForgetsThemOnceClosed()
     {
         StartInLobby();

@@ -134,6 +134,15 @@ public sealed class RTARoomJourney : HeadlessGame
         Click("ChatPanel/Send");
         // The line is the room's echo, which the window shows as it comes.
         WaitForServer(() => Texts("ChatPanel/GuildChatUI").Any(text => text.Contains("Well played so far")));
+        // The tabs share one list: a room line that comes while the guild's tab is up stays under the room's tab.
+        Click("ChatPanel/GuildTab");
+        Peer.Room!.Command(NetCmdHelper.SerializeNetCmd(new GuildChatData { Content = "Your move" }));
+        WaitForServer(() =>
+            RTARoomNetControl.Instance!.GuildChatContainer.GetChats().Any(l => l.Content == "Your move")
+        );
+        Assert.DoesNotContain(Texts("ChatPanel/GuildChatUI"), text => text.Contains("Your move"));
+        Click("ChatPanel/RoomTab");
+        See("ChatPanel/GuildChatUI/'Your move'");
         Click("ChatPanel/Close");
 
         Click("ExitBattle");

@@ -22,4 +22,16 @@ public sealed class ChapterStoreJourney : HeadlessGame
         Click("SceneChapterStorePanel/Close");
         Assert.False(IsShown("SceneChapterStorePanel"));
     }
+
+    [Fact]
+    public void AStoryChapterWithoutAMarketShowsNoMarketButton()
+    {
+        StartInLobby(EAccountState.MidGame);
+        Click("Adventure");
+        See("ChapterStore");
+        Click("NextChapter");
+        WaitUntil(() => Find<SceneListMapPanel>().NowChapterStaticData?.ID == "1_2");
+        Assert.Null(Find<SceneListMapPanel>().NowChapterStaticData!.StoreStaticData);
+        Assert.False(IsShown("ChapterStore"));
+    }
 }

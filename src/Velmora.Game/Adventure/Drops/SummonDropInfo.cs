@@ -8,11 +8,7 @@ public sealed class SummonDropInfo
     public List<DropStaticData> AddDropStaticDataList = [];
 
     public List<string> AddArtifactIDs =>
-        [
-            .. AddRoleIDs
-                .Select(id => RoleStaticData.GetStaticData(id)?.ConnectArtifactID ?? "")
-                .Where(id => id.Length > 0),
-        ];
+        [.. AddRoleIDs.Select(id => RoleStaticData.GetStaticData(id)?.ConnectArtifactID ?? "")];
     public List<string> AllAddIDs => [.. AddRoleIDs, .. AddArtifactIDs];
 
     public static SummonDropInfo? Create(CommodityStaticData inCommodity, IEnumerable<string> inRoleIDs) =>

@@ -44,9 +44,7 @@ public sealed partial class MainStoryEnterButton : Component, IDataUpdateListene
     {
         var episodeID = SceneListMapPanel.LastMainStoryEpisodeID;
         DLogger.Log($"最後主線的Episode:{episodeID}");
-        var row =
-            SceneListMapPanel.GetLastSceneStaticData(EpisodeStaticData.GetStaticData(episodeID))
-            ?? SceneStaticData.GetFirstStaticData(ESceneType.MainStory, theActivityDBSettingContainer);
+        var row = SceneListMapPanel.GetLastSceneStaticData(EpisodeStaticData.GetStaticData(episodeID));
         DLogger.Log($"最後主線的SceneID:{row?.ID}");
         if (row is not null)
             OpenMainStory(row.Record);

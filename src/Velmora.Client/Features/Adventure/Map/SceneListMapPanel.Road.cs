@@ -9,8 +9,7 @@ public sealed partial class SceneListMapPanel
         if (inNext is null || inNow is null || map?.NodeOf(inNext) is not { } node)
             return;
         node.OnClickOnGoBtn();
-        // Showing the map again has dealt the nodes out anew.
-        map.NodeOf(inNext)?.ShowEffect();
+        node.ShowEffect();
     }
 
     public void InitGroups(List<SceneStaticData> inScenes) => SceneLevelGroups = SceneLevelGroup.Arrange(inScenes);
@@ -48,7 +47,7 @@ public sealed partial class SceneListMapPanel
     private SceneUIItem? NodeOf(SceneStaticData row) =>
         SceneUIList
             .ObjectList.SelectMany(cell => cell.GetAllInChildren<SceneUIItem>(includeInactive: true))
-            .FirstOrDefault(node => node.SceneObject.IsActive && node.SceneData?.StaticID == row.ID);
+            .FirstOrDefault(node => node.SceneData?.StaticID == row.ID);
 
     private void ShowRoad()
     {

@@ -124,7 +124,7 @@ public sealed partial class SceneUIItem
                     .OnClick(OnRenewAllStory)
                     .As(out ReviewAllStoryButton)
                     .At(EAnchor.Center, 62, -66),
-                Light().Size(420).Animated(Flare).As(out Effect).Hidden(),
+                Light().Size(420).Animated(Flare).Named("Flare").As(out Effect).Hidden(),
                 Guide().As(out SelectTip).Hidden()
             );
 

@@ -74,17 +74,16 @@ public sealed class RTARoomNetControl : NetComponent
             // A ranked room lost is left without a word.
             OnDisconnectAction = LeaveRoom;
             // A ranked room has no room screen; the player waits until the match's component arrives.
-            if (RTABattleNetControl.Instance is null && !WaitingPanel.IsAlive)
-                RTARankBattleWaitingPanel.ShowPanel(
-                    this,
-                    panel =>
-                    {
-                        WaitingPanel = panel;
-                        // The match may have begun while the screen was loading.
-                        if (RTABattleNetControl.Instance is not null)
-                            OnBattleStarted();
-                    }
-                );
+            RTARankBattleWaitingPanel.ShowPanel(
+                this,
+                panel =>
+                {
+                    WaitingPanel = panel;
+                    // The match may have begun while the screen was loading.
+                    if (RTABattleNetControl.Instance is not null)
+                        OnBattleStarted();
+                }
+            );
             return;
         }
         RTARoomPanel.ShowPanel(
@@ -106,8 +105,9 @@ public sealed class RTARoomNetControl : NetComponent
         if (NetCmdHelper.DeserializeNetCmd<GuildChatData>(inCommand, out _))
         {
             RTARoomPanel?.RefreshChat();
-            if (ChatPanel is { IsAlive: true, SceneObject.IsActive: true } window)
-                window.Refresh();
+            // The battle's window shares one list between its tabs: the guild's tab keeps showing the guild's lines.
+            if (ChatPanel is { IsAlive: true, SceneObject.IsActive: true, IsRTA: true } window)
+                window.RTAChatPanel.RefreshUI();
         }
         RTARoomPanel?.RefreshPlayerList();
     }
