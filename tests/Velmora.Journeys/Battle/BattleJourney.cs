@@ -253,6 +253,7 @@ public sealed class BattleJourney : HeadlessGame
 
         Click("RestartBattle");
         Assert.True(Stage.StartBattleInfo.IsRestart);
+        Assert.Empty(Stage.BattleTimeBarUIControl.RoleIconUIList);
         WaitForTurn();
         Assert.Equal(1.8f, Time.Scale);
 
