@@ -137,13 +137,13 @@ public sealed class FlowTests : BattleTest
     }
 
     [Fact]
-    public void OnlyANormalSkillWithATargetInvitesAPinch()
+    public void OnlyANormalSkillInvitesAPinchWithOrWithoutATarget()
     {
         Start([Hero(), Hero(properties: "PinchRate#1")], [Hero()]);
         Assert.Equal(2, Skills(Act(Ally, 0, rolls: 0.29)).Count());
         Assert.Single(Skills(Act(Ally, 0, rolls: 0.31)));
         Assert.Single(Skills(Act(Ally, 1, rolls: 0.29)));
-        Assert.Single(Skills(Act(Ally, 0, target: "", rolls: 0.29)));
+        Assert.Equal($"Pinch {Mate}>", Skills(Act(Ally, 0, target: "", rolls: 0.29)).ElementAt(1));
     }
 
     [Fact]

@@ -244,15 +244,20 @@ public sealed class BattleJourney : HeadlessGame
         BattlePlayerSetting.SpeedLevel = 1;
         WaitForTurn();
         PlayTurn(0);
-        WaitUntil(() => Views.EnemyRoleUIList.Exists(view => view.WaitingEffects.Count > 0));
+        WaitUntil(() => Views.EnemyRoleUIList.Exists(IsPlayingAnEffect));
+        var awaited = Views.EnemyRoleUIList.First(IsPlayingAnEffect);
         Click("Pause");
         Assert.False(IsShown("SceneBuffInfoListUI"));
         var turn = Battle.NowTurn;
+        // The time held in the pause is not counted against the effects that are awaited.
+        awaited.StartRoutine(awaited.WaitAllEffectFinish());
         Pass(8);
+        Assert.NotEmpty(awaited.WaitingEffects);
         Assert.Equal((0, turn), (Time.Scale, Battle.NowTurn));
 
         Click("RestartBattle");
         Assert.True(Stage.StartBattleInfo.IsRestart);
+        Assert.Empty(Stage.BattleTimeBarUIControl.RoleIconUIList);
         WaitForTurn();
         Assert.Equal(1.8f, Time.Scale);
 
@@ -260,6 +265,10 @@ public sealed class BattleJourney : HeadlessGame
         Click("ExitBattle");
         AssertBackInLobby();
         Assert.Empty(BattleEnds);
+        return;
+
+        static bool IsPlayingAnEffect(BattleRoleControl view) =>
+            view.WaitingEffects.Exists(effect => effect.Effect!.SceneObject.IsActiveInHierarchy);
     }
 
     [Fact]

@@ -24,6 +24,7 @@ public sealed class RepeatJourney : HeadlessGame
         See("BattleFinishResultPanel");
         Pass(10);
         Assert.Equal((3, 3), (Wins, Series.WinCount));
+        Assert.Equal("3 won, 0 lost", Text("RepeatBattlePanel/WinLoseCountText"));
     }
 
     [Fact]

@@ -111,11 +111,13 @@ public sealed partial class BattleRoleData
 
     private void ProcessPinchSkill(SkillProcessContext inContext, SkillData inSkill)
     {
-        if (inContext.NowSelectTargetRole is not { } target || !InvitesPinch(inContext, inSkill))
+        if (!InvitesPinch(inContext, inSkill))
             return;
         var helper = FindPinchHelper();
         if (helper?.SkillContainer.GetPinchSkill(helper) is { } pinchSkill)
-            inContext.AddAdditionSkillAction(BattleAction.CreatePinchAction(helper.ID, target.ID, pinchSkill));
+            inContext.AddAdditionSkillAction(
+                BattleAction.CreatePinchAction(helper.ID, inContext.NowSelectTargetRole?.ID ?? "", pinchSkill)
+            );
         else
             BattleLog.Debug?.Write("追擊失敗 無角色觸發");
     }

@@ -64,7 +64,8 @@ public sealed partial class BattleStageControl
         BattleHUD.PVPCampHPInfoUI.Init(this);
         yield return BringOnWave(
             hasWave: BattleData.WaveCount > 0,
-            onPlaced: () => BattleTimeBarUIControl.Init(BattleData)
+            onPlaced: () => BattleTimeBarUIControl.Init(BattleData),
+            onBanner: OnProcessAuto
         );
         processor.StartBattleMainLoop(() => StartRoutine(ProcessGameOver(isSurrender: false)));
     }
@@ -78,7 +79,6 @@ public sealed partial class BattleStageControl
         SkillContainerUIControl.Init(this);
         RefreshPlayerAISkillControl();
         SoulBarUI.OnSoulUpdated();
-        OnProcessAuto();
     }
 
     private void InitAutoFight()

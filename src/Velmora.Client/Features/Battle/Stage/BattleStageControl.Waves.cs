@@ -38,10 +38,11 @@ public sealed partial class BattleStageControl
             : DefaultBGM
         );
 
-    private IEnumerator BringOnWave(bool hasWave, Action onPlaced)
+    private IEnumerator BringOnWave(bool hasWave, Action onPlaced, Action? onBanner = null)
     {
         var banner = StartRoutine(BattleTransitionControl.ProcessShowChangeWaveUI());
         InitWaveBGM();
+        onBanner?.Invoke();
         yield return Wait.Seconds(BannerSeconds);
         if (hasWave)
             yield return RoleContainerUIControl.InitNewWaveRoleList();

@@ -87,6 +87,7 @@ public sealed partial class BattleRoleControl
 
         Role.SyncEvent(inEvent);
         SetHighlight(true);
+        ProcessHPBarShowHide();
         StartRoutine(SyncDataToControl());
         yield return Wait.Seconds(0.7);
     }

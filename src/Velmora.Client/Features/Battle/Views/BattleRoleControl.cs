@@ -69,6 +69,7 @@ public sealed partial class BattleRoleControl : Component
             yield return Wait.Seconds(ArrivalSeconds);
         }
         yield return SyncDataToControl();
+        ProcessHPBarShowHide();
         OnRoleChangeEvent.Invoke(this);
     }
 
@@ -79,10 +80,7 @@ public sealed partial class BattleRoleControl : Component
         BattleRoleInfoUI.BattleRoleData = BattleRoleData;
         BattleRoleStatusControl.SyncStatusEffect(this);
         SpineControl?.SetSkinLevel(SkinLevel, IsNeedSafeMode);
-        // A figure forgets its flags whenever it is hidden, so they are all set anew.
         SpineControl?.SetTriggerBool(BattleRoleSpineControl.TakeOffClothesKey, IsTakeOffClothes);
-        SpineControl?.SetTriggerBool(BattleRoleSpineControl.EnemyKey, IsEnemyCamp);
-        ProcessHPBarShowHide();
         if (IsDead)
             SelectableUIControl.DisableSelect(isButtonDisable: true);
     }
@@ -144,6 +142,8 @@ public sealed partial class BattleRoleControl : Component
         SpineControl = model;
         Shadow = model?.SceneObject.Find(ShadowName);
         SetMask(true);
+        if (IsEnemyCamp)
+            model?.SetTriggerBool(BattleRoleSpineControl.EnemyKey, true);
         InitHPBarSetting();
         model?.SetIsDeadState(IsDead);
         SetHighlight(IsHighLight, inIsDirectSetColor: true);

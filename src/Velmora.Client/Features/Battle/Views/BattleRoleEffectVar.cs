@@ -40,8 +40,6 @@ public sealed class BattleRoleEffectVar
         if (inTemplate is null || (made.IsFullEffect && inIsFullEffectShown))
             return made;
 
-        // Read from the template, since a pooled copy may still hold the delay that its last user asked for.
-        var delay = inDelayTime != 0 ? inDelayTime : made.DelayTime;
         var parent = made.IsFullEffect
             ? inView.BattleStageControl.RoleContainerUIControl.SceneObject.Parent
             : inView.SceneObject;
@@ -52,7 +50,9 @@ public sealed class BattleRoleEffectVar
             instance.Get<ParticleEmitter>(),
             instance.Get<ParticleDelayTimeControl>()
         );
-        made.ParticleDelayTimeControl?.DelayTime = delay;
+        // A pooled copy keeps the delay that it was given last.
+        if (inDelayTime != 0)
+            made.ParticleDelayTimeControl?.DelayTime = inDelayTime;
 
         SetParticleOrderByCamp(inView, made);
         inView.StartRoutine(ProcessDelayTimeEffect(made));
@@ -118,7 +118,7 @@ public sealed class BattleRoleEffectVar
     /// <summary>The wait before each blow of a hit, and how much of the whole damage has been shown after it.</summary>
     public List<(float Delay, float Shown)> Blows()
     {
-        if (ParticleDelayTimeControl is not { HitDelayTimeList: { Count: > 0 } delays, HitValueRateList: var rates })
+        if (ParticleDelayTimeControl is not { HitDelayTimeList: var delays, HitValueRateList: var rates })
             return [(0, 1)];
 
         var sum = rates.Count < delays.Count ? delays.Count : MathHelper.NotZero(rates.Sum());

@@ -125,9 +125,12 @@ public sealed partial class BattleRoleValueBarUI : Component
     {
         const int mostCells = SkillStaticData.MonsterShowMaxCDCount;
         var slowest = role.SkillContainer.GetAllSkills(role).MaxBy(skill => skill.CoolDown);
-        SkillCooldownRoundValue = slowest is { CoolDown: > 1 }
-            ? role.SkillContainer.GetShowPassSkillLimitCooldownRate(slowest, mostCells)
-            : 0;
-        CooldownRailingBarControl?.SetRailing(Math.Min(slowest?.CoolDown ?? 0, mostCells));
+        if (slowest is not { CoolDown: > 1 })
+        {
+            SkillCooldownRoundValue = 0;
+            return;
+        }
+        SkillCooldownRoundValue = role.SkillContainer.GetShowPassSkillLimitCooldownRate(slowest, mostCells);
+        CooldownRailingBarControl?.SetRailing(Math.Min(slowest.CoolDown, mostCells));
     }
 }

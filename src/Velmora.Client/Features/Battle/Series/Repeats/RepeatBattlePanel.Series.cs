@@ -37,8 +37,11 @@ public sealed partial class RepeatBattlePanel
         ButtomPopupMessage.ShowText("UI_RepeatBattle_Close");
     }
 
+    /// <summary>The last battle's defeat screen is left to the player, where it stands.</summary>
     private IEnumerator ProcessDefeat(BattleFailPanel defeat)
     {
+        if (!HasBattlesLeft)
+            yield break;
         yield return ProcessCountDown(defeat);
         if (IsToGoOn(defeat))
             defeat.OnRestartBattle();
