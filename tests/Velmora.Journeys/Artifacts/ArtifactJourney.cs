@@ -125,7 +125,9 @@ public sealed class ArtifactJourney : HeadlessGame
         Click("RoleEquipmentSetUI/Artifact");
         Click("ArtifactPanel/Exchange");
         var picker = Find<SelectArtifactPanel>();
+        // A tap chooses the candidate and opens its card over the picker.
         Click($"SelectArtifactPanel/Artifact[{picker.ArtifactDataList.FindIndex(artifact => artifact._id == worn)}]");
+        Click("ArtifactCardPanel/Close");
         Assert.False(picker.CostItemUI.SceneObject.IsActive);
 
         ExpectError("ArtifactAlreadyWorn");
@@ -148,6 +150,7 @@ public sealed class ArtifactJourney : HeadlessGame
         Click("ArtifactPanel/Exchange");
         var picker = Find<SelectArtifactPanel>();
         Click($"SelectArtifactPanel/Artifact[{picker.ArtifactDataList.FindIndex(artifact => artifact._id == copy)}]");
+        Click("ArtifactCardPanel/Close");
 
         Click("SelectArtifactPanel/Filter");
         Click("ArtifactFilterTipPanel/'Hide locked'");

@@ -78,7 +78,7 @@ public sealed partial class SelectArtifactPanel : SessionScreen
     public void OnItemDisplay(ArtifactInfoUI inCell, ArtifactData inArtifact)
     {
         inCell.SetData(inArtifact);
-        (inCell.IsShowTip, inCell.IsLongTipShowTips, inCell.OnClick) = (false, true, OnSelectArtifact);
+        inCell.OnClick = OnSelectArtifact;
         inCell.ShowSelected(inArtifact == ArtifactInfoUI.ArtifactData);
     }
 
