@@ -138,6 +138,18 @@ public sealed class ArtifactJourney : HeadlessGame
         See("SelectArtifactPanel");
     }
 
+    [Fact]
+    public void ATapOnTheDetailScreensPictureOpensTheArtifactsCard()
+    {
+        var (worn, _) = StartWithTwoCopies();
+        Click("Heroes");
+        Click("Card/'Ashveil'");
+        Click("SwitchInfo");
+        Click("RoleEquipmentSetUI/Artifact");
+        Click("ArtifactPanel/ArtifactInfoUI");
+        Assert.Equal(worn, Find("ArtifactCardPanel/ArtifactInfoUI").Get<ArtifactInfoUI>()!.ArtifactData?._id);
+    }
+
     /// <summary>A filter that leaves nothing to list keeps the last choice, priced at the role's own take-off only.</summary>
     [Fact]
     public void AnEmptiedListKeepsTheChoiceAndPricesOnlyTheRolesOwnTakeOff()
