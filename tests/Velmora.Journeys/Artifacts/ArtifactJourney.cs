@@ -125,7 +125,9 @@ public sealed class ArtifactJourney : HeadlessGame
         Click("RoleEquipmentSetUI/Artifact");
         Click("ArtifactPanel/Exchange");
         var picker = Find<SelectArtifactPanel>();
+        // A tap chooses the candidate and opens its card over the picker.
         Click($"SelectArtifactPanel/Artifact[{picker.ArtifactDataList.FindIndex(artifact => artifact._id == worn)}]");
+        Click("ArtifactCardPanel/Close");
         Assert.False(picker.CostItemUI.SceneObject.IsActive);
 
         ExpectError("ArtifactAlreadyWorn");
@@ -134,6 +136,46 @@ public sealed class ArtifactJourney : HeadlessGame
 
         WaitUntil(() => Server.Requests(ArtifactRoutes.Equip).Count == 1);
         See("SelectArtifactPanel");
+    }
+
+    [Fact]
+    public void ATapOnTheDetailScreensPictureOpensTheArtifactsCard()
+    {
+        var (worn, _) = StartWithTwoCopies();
+        Click("Heroes");
+        Click("Card/'Ashveil'");
+        Click("SwitchInfo");
+        Click("RoleEquipmentSetUI/Artifact");
+        Click("ArtifactPanel/ArtifactInfoUI");
+        Assert.Equal(worn, Find("ArtifactCardPanel/ArtifactInfoUI").Get<ArtifactInfoUI>()!.ArtifactData?._id);
+    }
+
+    /// <summary>A filter that leaves nothing to list keeps the last choice, priced at the role's own take-off only.</summary>
+    [Fact]
+    public void AnEmptiedListKeepsTheChoiceAndPricesOnlyTheRolesOwnTakeOff()
+    {
+        var (worn, copy) = StartWithTwoCopies(isLocked: true);
+        Click("Heroes");
+        Click("Card/'Ashveil'");
+        Click("SwitchInfo");
+        Click("RoleEquipmentSetUI/Artifact");
+        Click("ArtifactPanel/Exchange");
+        var picker = Find<SelectArtifactPanel>();
+        Click($"SelectArtifactPanel/Artifact[{picker.ArtifactDataList.FindIndex(artifact => artifact._id == copy)}]");
+        Click("ArtifactCardPanel/Close");
+
+        Click("SelectArtifactPanel/Filter");
+        Click("ArtifactFilterTipPanel/'Hide locked'");
+        Click("ArtifactFilterTipPanel/Close");
+
+        Assert.Empty(picker.ArtifactDataList);
+        Assert.True(picker.CostItemUI.SceneObject.IsActive);
+        Assert.Equal(Stored(worn).StaticData!.GetTakeOffMoney(false), picker.CostItemUI.ItemData!.Count);
+
+        Click("SelectArtifactPanel/Confirm");
+        Click("CostCurrencyCheckBox/OK");
+        WaitUntil(() => Stored(copy).IsEquiped);
+        Assert.False(Stored(worn).IsEquiped);
     }
 
     [Fact]
@@ -162,7 +204,7 @@ public sealed class ArtifactJourney : HeadlessGame
         Assert.Equal((1f, 1f, ""), (panel.ExpBar.Value, panel.UpgradeValueBar.Value, panel.ExpValue.Text));
     }
 
-    private (string Worn, string Copy) StartWithTwoCopies()
+    private (string Worn, string Copy) StartWithTwoCopies(bool isLocked = false)
     {
         string worn = "",
             copy = "";
@@ -174,6 +216,7 @@ public sealed class ArtifactJourney : HeadlessGame
                 var pair = it.Grant("A001", 2);
                 (pair[0].Artifact!.LV, pair[0].Artifact!.EquipRole) = (15, hero._id);
                 (worn, copy) = (pair[0].Artifact!._id, pair[1].Artifact!._id);
+                (pair[0].Artifact!.IsLock, pair[1].Artifact!.IsLock) = (isLocked, isLocked);
                 it.SetCount(ItemStaticData.MoneyItemID, 1_000_000);
                 it.SetCount("CH09", 0);
                 hero.IntegrateData(it.Account);

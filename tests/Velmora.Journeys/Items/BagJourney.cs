@@ -168,6 +168,23 @@ public sealed class BagJourney : HeadlessGame
         );
     }
 
+    /// <summary>The filter hangs from its button at the right of the page, yet stays whole inside the window.</summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void TheEquipmentFilterHangsFromItsButtonInsideTheWindow(int width, int height)
+    {
+        StartInLobby(EAccountState.MidGame, Stock);
+        Screen.Resize(width, height);
+        Click("OpenBackpack");
+        Click("EquipBackpackPanel/Filter");
+
+        var (button, tip) = (Find("EquipBackpackPanel/Filter").ScreenRect, Find("EquipFilterTipPanel/Tip").ScreenRect);
+        Assert.InRange(button.Min.Y - tip.Max.Y, -Space.M * Screen.Scale, Space.M * Screen.Scale);
+        Assert.InRange(tip.Min.X, Screen.Rect.Min.X + 1, button.Min.X + 0.5f);
+        Assert.InRange(tip.Max.X, button.Max.X, Screen.Rect.Max.X - 1);
+    }
+
     [Fact]
     public void ARefusedSaleKeepsWhatIsStoredAndTheBackpackGoesOn()
     {

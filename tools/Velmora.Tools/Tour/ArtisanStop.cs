@@ -29,5 +29,10 @@ public sealed class ArtisanStop : TourStop
         Click("RefreshSubProps");
         Click("Rolled");
         Look("KeepOrTake");
+        Click("Current");
+        Click("ChooseSubProp");
+        Click("RewardCutomizedEquip");
+        Look("Claim");
+        Click("CustomizedEquipCheckBox/Cancel");
     }
 }

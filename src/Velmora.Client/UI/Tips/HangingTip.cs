@@ -7,14 +7,14 @@ public abstract class HangingTip : SessionScreen
 
     public void OnClose() => SceneObject.SetActive(false);
 
-    /// <summary>Puts the frame's top-left corner at the point, or as near as keeps it whole on the screen.</summary>
+    /// <summary>Puts the frame's top-left corner at the point, or as near as keeps it whole on the screen, clear of its edges.</summary>
     protected void HangFrom(Vector3 point)
     {
         Frame.LayOutNow();
         var (corner, room) = (SceneObject.ToLocal(point).XY, SceneObject.Rect);
         Frame.LocalPosition = new(
-            Math.Min(corner.X, room.Max.X - Frame.Size.X),
-            Math.Max(corner.Y, room.Y + Frame.Size.Y),
+            Math.Min(corner.X, room.Max.X - Frame.Size.X - Space.M),
+            Math.Max(corner.Y, room.Y + Frame.Size.Y + Space.M),
             0
         );
     }

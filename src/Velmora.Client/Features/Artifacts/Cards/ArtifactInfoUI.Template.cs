@@ -24,10 +24,8 @@ public sealed partial class ArtifactInfoUI
             );
 
     [Template(Detail)]
-    static Node BuildDetail(ArtifactInfoUI ui)
-    {
-        ui.IsShowTip = false;
-        return Row(
+    static Node BuildDetail(ArtifactInfoUI ui) =>
+        Row(
                 Box(380)
                     .AtLeast(height: 540)
                     .On(Tone.Dark.Tile with { Line = Theme.Gold })
@@ -79,6 +77,6 @@ public sealed partial class ArtifactInfoUI
                     .Grow()
             )
             .Align(EAlign.Stretch)
-            .Gap(Space.L);
-    }
+            .Gap(Space.L)
+            .Clickable();
 }

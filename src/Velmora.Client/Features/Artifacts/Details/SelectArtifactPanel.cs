@@ -49,11 +49,11 @@ public sealed partial class SelectArtifactPanel : SessionScreen
     /// <summary>The take-off money of the role's own artifact and of the candidate's former wearer.</summary>
     private int PriceOfChange(RoleData? inRole, ArtifactData? inCandidate)
     {
-        var worn = Session.Account.Artifacts.Datas.Find(artifact =>
-            artifact.IsEquiped && artifact.EquipRole == inRole?._id
-        );
-        return TakeOffOf(worn) + (inCandidate is { IsEquiped: true } ? TakeOffOf(inCandidate) : 0);
+        return TakeOffOf(WornBy(inRole)) + (inCandidate is { IsEquiped: true } ? TakeOffOf(inCandidate) : 0);
     }
+
+    private ArtifactData? WornBy(RoleData? inRole) =>
+        Session.Account.Artifacts.Datas.Find(artifact => artifact.IsEquiped && artifact.EquipRole == inRole?._id);
 
     public void Init(RoleData inRole, Action<ArtifactData>? inCallback)
     {
@@ -68,21 +68,24 @@ public sealed partial class SelectArtifactPanel : SessionScreen
         ArtifactDataList = ArtifactFilterInfo.FilterList(Session.Account.Artifacts.Datas);
         BackPackCount.Text = $"{ArtifactDataList.Count}/{Session.Account.AccountSaveData.ArtifactPackMaxCount}";
         NothingTip.SetActive(ArtifactDataList.Count == 0);
-        // An empty list leaves nothing chosen, so that confirming cannot wear a record that is no longer offered.
-        Choose(ArtifactDataList.FirstOrDefault());
+        // An empty list keeps the last choice, and prices only the role's own take-off.
+        if (ArtifactDataList.Count > 0)
+            ArtifactInfoUI.SetData(ArtifactDataList[0], TargetRole);
         ArtifactList.Fill<ArtifactInfoUI, ArtifactData>(ArtifactDataList, OnItemDisplay);
+        ShowPrice(ArtifactDataList.FirstOrDefault());
     }
 
     public void OnItemDisplay(ArtifactInfoUI inCell, ArtifactData inArtifact)
     {
         inCell.SetData(inArtifact);
-        (inCell.IsShowTip, inCell.IsLongTipShowTips, inCell.OnClick) = (false, true, OnSelectArtifact);
+        inCell.OnClick = OnSelectArtifact;
         inCell.ShowSelected(inArtifact == ArtifactInfoUI.ArtifactData);
     }
 
     public void OnSelectArtifact(ArtifactInfoUI inCell)
     {
-        Choose(inCell.ArtifactData);
+        ArtifactInfoUI.SetData(inCell.ArtifactData);
+        ShowPrice(inCell.ArtifactData);
         foreach (var cell in ArtifactList.GetAllInChildren<ArtifactInfoUI>())
             cell.ShowSelected(cell.ArtifactData is not null && cell.ArtifactData == ArtifactInfoUI.ArtifactData);
     }
@@ -125,11 +128,12 @@ public sealed partial class SelectArtifactPanel : SessionScreen
 
     private int TakeOffOf(ArtifactData? artifact) => artifact?.StaticData?.GetTakeOffMoney(IsFreeDressUp) ?? 0;
 
-    private void Choose(ArtifactData? chosen)
+    /// <summary>Prices a change to the candidate; the price shows unless the choice is what the role already wears.</summary>
+    private void ShowPrice(ArtifactData? inCandidate)
     {
-        ArtifactInfoUI.SetData(chosen, TargetRole);
-        costMoney = chosen is null ? 0 : PriceOfChange(TargetRole, chosen);
+        costMoney = PriceOfChange(TargetRole, inCandidate);
         CostItemUI.SetData(ItemData.CreateTempMoneyItemData(costMoney));
-        CostItemUI.SetActivity(chosen is not null && chosen.EquipRole != TargetRole?._id);
+        var worn = WornBy(TargetRole);
+        CostItemUI.SetActivity(worn is null || ArtifactInfoUI.ArtifactData is { } chosen && chosen._id != worn._id);
     }
 }

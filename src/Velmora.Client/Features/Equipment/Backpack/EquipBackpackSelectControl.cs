@@ -33,6 +33,7 @@ public sealed class EquipBackpackSelectControl : Component
         SelectEuipSet.Clear();
         IsSortOutMode = !inIsForceOff && !IsSortOutMode;
         ShowCount();
+        Callback?.Invoke();
     }
 
     /// <summary>The mode button reports its new state, which the control works out itself.</summary>
@@ -79,7 +80,7 @@ public sealed class EquipBackpackSelectControl : Component
 
     public void OnSell() => Sell(null);
 
-    /// <summary>For a screen that takes the sold pieces away itself: the callback runs only when the sale went through.</summary>
+    /// <summary>For a screen that takes the sold pieces away itself: the callback runs whatever the answer.</summary>
     public void OnSell(Action? inCallback) => Sell(inCallback ?? (() => { }));
 
     private static bool CanSell(EquipmentData piece) => !piece.IsEquiped && !piece.IsLock;

@@ -16,19 +16,24 @@ public sealed partial class EquipFilterTipPanel
     static Node BuildFull(EquipFilterTipPanel ui) =>
         Layout(
             ui,
-            Divider(),
-            Row(
-                Label("UI_Equip_Sets", Style.Body.Muted).Width(130),
-                Use<EquipPropsFilterPanel>().As(out ui.EquipDataFilterPanel).Grow()
+            Choices(
+                ui,
+                Divider(),
+                Row(
+                    Label("UI_Equip_Sets", Style.Body.Muted).Width(130),
+                    Use<EquipPropsFilterPanel>().As(out ui.EquipDataFilterPanel).Grow()
+                )
             )
         );
 
     [Template(SimpleName)]
-    static Node BuildSimple(EquipFilterTipPanel ui) => Layout(ui);
+    static Node BuildSimple(EquipFilterTipPanel ui) => Layout(ui, Choices(ui));
 
-    static Node Layout(EquipFilterTipPanel ui, params Node[] more) =>
-        Dialog("UI_Equip_FilterTitle", ui.OnClose, width: 1320)
-            .Add([
+    static Node Choices(EquipFilterTipPanel ui, params Node[] more) =>
+        TipFrame(0)
+            .Named("Tip")
+            .Blocking()
+            .Column([
                 Row(
                     Label("UI_RoleFilter_Order", Style.Body.Muted).Width(130),
                     Row(Orders.Select(order => Order(ui, order))).With<ToggleGroup>().Grow()
@@ -38,7 +43,9 @@ public sealed partial class EquipFilterTipPanel
                     CheckBox("UI_Equip_HideWorn").As(out ui.HideEquipmentToggle).OnChange(ui.OnHideChange)
                 ),
                 .. more,
-            ]);
+            ])
+            .Gap(Space.M)
+            .Width(1240);
 
     static Node Order(EquipFilterTipPanel ui, ESortType order) =>
         FilterChoices.OrderToggle(ui.SortUIList, order, ui.OnSortToggleChange);

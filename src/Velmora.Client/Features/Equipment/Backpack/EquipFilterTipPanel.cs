@@ -1,7 +1,7 @@
 namespace Velmora.Client.Features.Equipment.Backpack;
 
-/// <summary>Edits an equipment filter in place: order, hiding worn pieces and, in full, sets and stats.</summary>
-public sealed partial class EquipFilterTipPanel : SessionScreen
+/// <summary>Edits an equipment filter in place, hung from its button: order, hiding worn pieces and, in full, sets and stats.</summary>
+public sealed partial class EquipFilterTipPanel : HangingTip
 {
     public const string Name = "Equipment/EquipFilterTipPanel";
     public const string SimpleName = "Equipment/EquipSimpleFilterTipPanel";
@@ -28,7 +28,9 @@ public sealed partial class EquipFilterTipPanel : SessionScreen
                 panel.SceneObject.MoveToLast();
                 panel.isSimple = inIsSimple;
                 panel.Init(inFilter, inCallback);
-            }
+                panel.HangFrom(inPosition);
+            },
+            inIsCovered: false
         );
 
     public void Init(EquipFilterInfo inFilter, Action<EquipFilterInfo>? inCallback)
@@ -71,8 +73,6 @@ public sealed partial class EquipFilterTipPanel : SessionScreen
         EquipDataFilterPanel?.RefreshUI();
         RefreshUI();
     }
-
-    public void OnClose() => SceneObject.SetActive(false);
 
     // The owner always hears of the filter when the tip closes, changed or not.
     protected override void OnDisable()

@@ -35,7 +35,6 @@ public sealed partial class CustomizedEquipCheckBox : PooledBox
     static Node Build(CustomizedEquipCheckBox ui) =>
         Dialog("UI_CustomizedEquip_ClaimTitle", ui.OnCancel, width: 900)
             .Add(
-                Paragraph("UI_CustomizedEquip_ClaimTips", Style.Body.Muted),
                 Use(EquipmentInfoUI.Detail).As(out ui.EquipmentInfoUI),
                 Actions(
                     CancelAction(ui.OnCancel),

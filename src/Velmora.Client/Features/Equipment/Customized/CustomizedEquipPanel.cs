@@ -471,7 +471,6 @@ public sealed partial class CustomizedEquipPanel : SessionScreen
             var rolled = piece.Clone();
             rolled.SubProps = data.SubPropsCopy;
             NewEquipProp.SetData(rolled);
-            MarkPicked(null);
             (NowEquipProp.OnClick, NewEquipProp.OnClick) = (OnSelectSubProps, OnSelectSubProps);
             return;
         }

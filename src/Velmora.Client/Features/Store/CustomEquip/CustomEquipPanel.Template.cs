@@ -10,7 +10,7 @@ public sealed partial class CustomEquipPanel
                     .Justify(EAlign.Center)
                     .Gap(Space.L)
                     .AtLeast(height: 420)
-                    .Over(EmptyState("UI_Shop_CustomEquipWaiting", EIcon.Clock).As(out ui.NothingTip).Hidden()),
+                    .Over(EmptyState("UI_Shop_CustomEquipEmpty", EIcon.Armour).As(out ui.NothingTip).Hidden()),
                 Actions(
                     SecondaryButton()
                         .Named("Refresh")

@@ -34,11 +34,8 @@ public sealed partial class CustomEquipPanel : PooledBox
             }
         );
 
-    /// <summary>A pooled copy forgets the last commodity's offer, so nothing can be bought by its index.</summary>
     public void Init()
     {
-        (NowCustomEquipData, NowSelectIndex) = (null, -1);
-        Redraw();
         BuyButtonCount.Text = $"{Price}";
         BuyButtonIcon.ShowArt(NowRecord?.StaticData?.PriceItemStaticData?.Icon);
         if (NowRecord is { } record)
