@@ -25,12 +25,12 @@ public sealed partial class EquipFilterTipPanel : HangingTip
             inIsSimple ? SimpleName : Name,
             panel =>
             {
-                panel.SceneObject.MoveToLast();
                 panel.isSimple = inIsSimple;
                 panel.Init(inFilter, inCallback);
                 panel.HangFrom(inPosition);
             },
-            inIsCovered: false
+            inIsCovered: false,
+            inIsOnTop: true
         );
 
     public void Init(EquipFilterInfo inFilter, Action<EquipFilterInfo>? inCallback)

@@ -37,10 +37,10 @@ public sealed class EquipPropertySelectTipPanel : HangingTip
             Name,
             panel =>
             {
-                panel.SceneObject.MoveToLast();
                 panel.Init(inProperty, inCallback);
                 panel.HangFrom(inPosition);
-            }
+            },
+            inIsOnTop: true
         );
 
     public void Init(EProperty inProperty, Action<EProperty>? inCallback)
