@@ -75,5 +75,10 @@ public sealed class MirrorTests : BattleTest
         Assert.Equal(10000, view.NowHP);
         view.SyncEvent(hit);
         Assert.Equal((9000, 1100, 8000), (view.NowHP, view.AbilityData.Attack, this[Ally].NowHP));
+
+        // The replayed state is reset as the role's own is, which holds the HP to the maximum.
+        hit.NowHP = 12000;
+        view.SyncEvent(hit);
+        Assert.Equal(10000, view.NowHP);
     }
 }
