@@ -11,23 +11,19 @@ public sealed partial class BattleData
             return null;
 
         var context = BeginStepContext();
-        if (inAction is not null && BindSkill(inAction, actor))
-            Act(context, actor, inAction);
-        else
+        if (inAction is null)
             Pass(context, actor);
+        else
+            Act(context, actor, BindSkill(inAction, actor));
         return EndRoundStep(context);
     }
 
-    /// <summary>Skills are matched by object, and an action that came over the wire holds a copy.</summary>
-    private static bool BindSkill(BattleAction inAction, BattleRoleData inActor)
+    /// <summary>Skills are matched by object, and an action that a view made holds a copy of the role's.</summary>
+    private static BattleAction BindSkill(BattleAction inAction, BattleRoleData inActor)
     {
-        if (inActor.RoleData.Skills.GetSkillData(inAction.SkillData?.StaticID) is { StaticData: not null } own)
-        {
+        if (inActor.RoleData.Skills.GetSkillData(inAction.SkillData?.StaticID) is { } own)
             inAction.SkillData = own;
-            return true;
-        }
-        DLogger.Error($"{inActor} has no skill \"{inAction.SkillData?.StaticID}\" and passes its round.");
-        return false;
+        return inAction;
     }
 
     private void Pass(SkillProcessContext inContext, BattleRoleData inActor)
@@ -80,10 +76,7 @@ public sealed partial class BattleData
 
     private void ProcessAdditionSkill(SkillProcessContext inContext, BattleAction inAction, bool inRetarget = false)
     {
-        if (
-            RoleContainer.GetRoleByID(inAction.SourceID) is not { CanFollowUp: true } role
-            || !IsOwnerOnField(inAction.SkillData)
-        )
+        if (RoleContainer.GetRoleByID(inAction.SourceID) is not { CanFollowUp: true } role)
             return;
         if (inRetarget && RoleContainer.GetRoleByID(inAction.TargetID) is { IsDead: true })
         {
@@ -97,8 +90,4 @@ public sealed partial class BattleData
         }
         role.ProcessRoleSkill(inContext, inAction);
     }
-
-    /// <summary>A monster spawned in a fallen one's place takes its ID, but must not take its queued skills.</summary>
-    private bool IsOwnerOnField(SkillData? inSkill) =>
-        inSkill is not null && AllRoles.Any(role => role.RoleData.Skills.Skills.Contains(inSkill));
 }

@@ -55,23 +55,13 @@ public sealed partial class BattleData
         if (!inContext.HasRevivals)
             return;
         inContext.StartNewSkillEvent(BattleAction.CreateSystemAction(inContext));
-
-        // A revival may queue more.
-        while (inContext.ReviveList.Count > 0)
-        {
-            var batch = inContext.ReviveList.OrderByDescending(revival => revival.Order).ToList();
-            inContext.ReviveList.Clear();
-            foreach (var revival in batch)
-                Revive(inContext, revival);
-        }
+        foreach (var revival in inContext.ReviveList.OrderByDescending(revival => revival.Order).ToList())
+            Revive(inContext, revival);
     }
 
     private static void Revive(SkillProcessContext inContext, SkillFunctionParam inRevival)
     {
-        if (
-            inRevival
-            is not { Target: { IsDead: true, IsDieOut: false, IsOnField: true } fallen, RoleEvent: { } change }
-        )
+        if (inRevival is not { Target: { IsDead: true, IsDieOut: false } fallen, RoleEvent: { } change })
             return;
         fallen.ProcessEvent(inContext, change, inRevival.UseFunRole);
         fallen.PrcoessAfterReviveFuntion(inContext, inRevival);

@@ -19,11 +19,7 @@ public sealed partial class BattleData
 
     public void ApplyWaveChange() => ProcessStartPVEWave();
 
-    public void ApplyStartRound()
-    {
-        foreach (var role in AllRoles)
-            role.ResetMirroredData();
-    }
+    public void ApplyStartRound() => RoleContainer.ResetAllRoleDataAbility();
 
     public void ApplyActionResult(BattleProcessResult inResult)
     {

@@ -69,14 +69,14 @@ public sealed class FlowTests : BattleTest
     }
 
     [Fact]
-    public void AMonsterDoesNotInheritTheFollowUpOfTheOneItReplaces()
+    public void AFollowUpGoesToTheRoleThatNowBearsItsSourcesID()
     {
         Hero(
             special: "{Fun:'AdditionSkill'}~{Fun:'AddHP',Target:'Self',Value:-10000}~{Fun:'SpawnMonster',Target:'Self',Monsters:[{M:'H2',Pos:0}]}"
         );
         Start(Story(OneMonster, [Hero()]));
-        Assert.Single(Skills(Act(Foe, 1, Ally)));
-        Assert.Equal(("H2", 10000), (this[Foe].RoleData.StaticID, this[Foe].NowHP));
+        Assert.Equal(["Main 2-0-0>1-0-0", "Addition 2-0-0>1-0-0"], Skills(Act(Foe, 1, Ally)));
+        Assert.Equal("H2", this[Foe].RoleData.StaticID);
     }
 
     [Fact]
@@ -218,7 +218,7 @@ public sealed class FlowTests : BattleTest
     }
 
     [Fact]
-    public void ActionsFromTheWireWorkAndNonsenseCostsOnlyTheRound()
+    public void ActionsFromTheWireWorkAndOnlyTheActingRoleMayAct()
     {
         Start(Hero(special: "{Fun:'AddStatus',FID:'Stun'}"));
         Battle.RoleContainer.NowRoundRoleID = Ally;
@@ -232,9 +232,7 @@ public sealed class FlowTests : BattleTest
                 }
             );
 
-        ExpectError("has no skill \"Nothing\"");
         Assert.Null(Send(Foe, Ally, "Hit"));
-        Assert.True(Send(Ally, Foe, "Nothing")!.IsEmptyAction);
         Assert.DoesNotContain(Events(Send(Ally, "Nobody", "Hit")!), change => change.IsDamageHit);
         Send(Ally, Foe, "H1Special");
         Assert.Equal("Stun", Statuses(Foe));

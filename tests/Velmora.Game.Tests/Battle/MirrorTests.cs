@@ -46,6 +46,20 @@ public sealed class MirrorTests : BattleTest
     }
 
     [Fact]
+    public void AMirrorKeepsTheTimeBarThatTheNextWaveStartedWith()
+    {
+        const string Pair = "{Ms:[{M:'H1',Pos:0},{M:'H1',Pos:1}]}";
+        Start(Story(Pair + "," + Pair, [Hero()]));
+        var mirror = Mirror();
+        Send(mirror, Run("{Fun:'AddHP',Target:'All',Value:-10000}").BattleActionResult);
+        var wave = Battle.ProcessNextWave()!;
+        mirror.ApplyProcessResult(
+            BattleProcessResult.CreateBattleProcessResult(Battle, EBattleProcessStep.NextWave, wave).DeepClone()
+        );
+        Assert.Equal(Battle.RoleContainer.GetAllRoleTimeMap(), mirror.RoleContainer.GetAllRoleTimeMap());
+    }
+
+    [Fact]
     public void ALateJoinerCatchesUpFromASnapshot()
     {
         Start([Hero(special: "{Fun:'AddStatus',FID:'Might',Target:'Self'}")], [Hero()], "PVP");
@@ -75,5 +89,10 @@ public sealed class MirrorTests : BattleTest
         Assert.Equal(10000, view.NowHP);
         view.SyncEvent(hit);
         Assert.Equal((9000, 1100, 8000), (view.NowHP, view.AbilityData.Attack, this[Ally].NowHP));
+
+        // The replayed state is reset as the role's own is, which holds the HP to the maximum.
+        hit.NowHP = 12000;
+        view.SyncEvent(hit);
+        Assert.Equal(10000, view.NowHP);
     }
 }

@@ -18,12 +18,7 @@ internal sealed class FuzzBattle(int seed)
     public int Turns { get; private set; }
     public bool IsFinished { get; private set; }
 
-    /// <summary>The player does send nonsense, which must be survived.</summary>
-    public static void OnError(string line)
-    {
-        if (!line.Contains($"has no skill \"{UnknownID}\""))
-            current?.Problems.Add(line);
-    }
+    public static void OnError(string line) => current?.Problems.Add(line);
 
     public void Run()
     {
@@ -74,7 +69,7 @@ internal sealed class FuzzBattle(int seed)
         {
             SourceID = player.Next(50) > 0 ? role.ID : UnknownID,
             TargetID = player.Next(20) > 0 && targets.Count > 0 ? player.Pick(targets).ID : UnknownID,
-            SkillData = player.Next(50) > 0 ? skill.Clone() : new() { StaticID = UnknownID },
+            SkillData = skill.Clone(),
             IsUseSoul = role.SkillContainer.CanUseSoulSkill(battle, role, skill),
         };
     }

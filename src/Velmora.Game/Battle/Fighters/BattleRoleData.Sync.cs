@@ -87,15 +87,7 @@ public sealed partial class BattleRoleData
         RoundSkillSate = inEvent.RoundSkillSate;
         StatusContainer.SyncStatusListByEvent(inEvent);
         SkillContainer.SkillCoolDownMap = new(inEvent.NowSkillCooldownMap);
-        ResetMirroredData();
-    }
-
-    /// <summary>Events replay in another order than they took effect, so a passing dip of the maximum must not cut the HP.</summary>
-    internal void ResetMirroredData()
-    {
-        var reportedHP = NowHP;
         ResetData();
-        NowHP = reportedHP;
     }
 
     /// <summary>An event that shows nothing and carries the whole state.</summary>

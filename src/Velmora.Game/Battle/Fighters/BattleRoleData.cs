@@ -63,8 +63,6 @@ public sealed partial class BattleRoleData
         : MonsterSetting is { AIs.Length: > 0 } ? MonsterSetting.AIActions
         : StaticData.AIActions;
 
-    /// <summary>False once its wave has gone or a newcomer has taken its place.</summary>
-    internal bool IsOnField => BattleData.RoleContainer.GetRoleByID(ID) == this;
     internal bool CanFollowUp => !IsDead && !AbilityData.WillPassRound;
     internal RoleFunctions Functions => _functions ??= new(this);
 
