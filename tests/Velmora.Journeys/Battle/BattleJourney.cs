@@ -395,10 +395,28 @@ public sealed class BattleJourney : HeadlessGame
         var role = Battle.RoleContainer.NowRoundRole!.Clone();
         role.RoleData = role.RoleData.Clone();
         role.RoleData.Skills.Skills.RemoveRange(1, 2);
+        var aiming = Stage.NowBattleSkillPreparer;
         Stage.SkillContainerUIControl.InitRoleRound(role, inIsReadySoulSkill: true, _ => { });
 
         Assert.Equal(1, Count("Skill"));
+        Assert.Same(aiming, Stage.NowBattleSkillPreparer);
+    }
+
+    [Fact]
+    public void ATauntedWardenIsGivenNoTargetToPick()
+    {
+        Begin(BossScene, teamLevel: 10);
+        WaitForTurn();
+        var (role, foe) = (Battle.RoleContainer.NowRoundRole!, Views.EnemyRoleUIList[0].BattleRoleData!);
+        role.StatusContainer.AddStatus(role, StatusData.CreateStatus(role, "Taunt", foe.ID));
+        Assert.False(role.AbilityData.CanControlRoleAction);
+
+        // As the stage sets up every turn: the last one's buttons go, and the role's own come.
+        Stage.SkillContainerUIControl.EndRoleRound();
+        Stage.SkillContainerUIControl.InitRoleRound(role, inIsReadySoulSkill: false, _ => { });
+        Assert.Contains(Stage.SkillContainerUIControl.SkillUIButtonList, button => button.SceneObject.IsActive);
         Assert.Null(Stage.NowBattleSkillPreparer);
+        Assert.All(Views.GetAllBattleRoleControlList(), view => Assert.False(view.SelectableUIControl.IsCanSelect));
     }
 
     private static List<BattleAction> RecordActions()

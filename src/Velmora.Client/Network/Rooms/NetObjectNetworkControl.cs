@@ -140,10 +140,8 @@ public sealed class NetObjectNetworkControl : Component, IConnectionContext
 
     public void OnConnectionClosed(IConnection inConnection)
     {
-        // Doomed before anyone is told, so that a feature which connects again at once gets a new room.
-        SceneObject.Destroy();
-        (Connection, socket) = (null, null);
         NetObjectRoomControl?.OnConnectionClosed();
+        (Connection, socket) = (null, null);
         Fail();
     }
 
@@ -169,6 +167,7 @@ public sealed class NetObjectNetworkControl : Component, IConnectionContext
 
     protected override void OnDestroy()
     {
+        // A game that is closing has nobody left to tell: the features' boxes would open on a torn-down screen.
         if (GameControl.IsGameOver)
             Silence();
         DisConnection("NetObjectNetwork Destroy");

@@ -20,7 +20,7 @@ public sealed partial class BattleSkillContainerUIControl : Component
             Enumerable.Range(0, SkillUIButtonCount),
             (button, _) => button.Init(inStage.BattleData)
         );
-        EndRoleRound();
+        SkillUIButtonList.ForEach(button => button.SetActivity(false));
     }
 
     public void InitRoleRound(BattleRoleData inRole, bool inIsReadySoulSkill, Action<BattleAction>? inCallback)
@@ -49,12 +49,7 @@ public sealed partial class BattleSkillContainerUIControl : Component
         BattleStageControl.SoulBarUI.SoulSkillButton.SetActive(false);
     }
 
-    public void ProcessSkill(BattleAction inAction)
-    {
-        var deliver = Callback;
-        EndRoleRound();
-        deliver?.Invoke(inAction);
-    }
+    public void ProcessSkill(BattleAction inAction) => Callback?.Invoke(inAction);
 
     public void ProcessDoubleClickAISkill(BattleSkillUIButton inButton)
     {
@@ -70,18 +65,13 @@ public sealed partial class BattleSkillContainerUIControl : Component
         );
     }
 
-    // Automatic play hides the buttons, and may be switched off in the middle of a turn.
-    protected override void OnEnable() => PreselectFirstSkill();
-
-    protected override void OnDisable() => StopAiming();
-
+    /// <summary>
+    /// Only a shown button: the buttons of a role that the player does not steer are hidden, and a hidden one may still
+    /// hold an earlier role's skill.
+    /// </summary>
     private void PreselectFirstSkill()
     {
-        StopAiming();
-        if (
-            IsActiveAndEnabled
-            && SkillUIButtonList.Find(button => button.SceneObject.IsActive && button.CanBeChosen) is { } first
-        )
+        if (SkillUIButtonList.Find(button => button.SceneObject.IsActive && button.CanBeChosen) is { } first)
         {
             first.Selected = true;
             OnUse(first, isDoubleClick: false);
@@ -90,7 +80,8 @@ public sealed partial class BattleSkillContainerUIControl : Component
 
     private void OnUse(BattleSkillUIButton button, bool isDoubleClick)
     {
-        if (Callback is null || button.BattleRoleData is not { AbilityData.CanControlRoleAction: true } role)
+        // A role that may not choose, such as a taunted one, is left to the AI.
+        if (button.BattleRoleData is not { AbilityData.CanControlRoleAction: true } role)
             return;
         if (isDoubleClick)
         {
