@@ -67,7 +67,7 @@ public sealed class RefreshPVPEnemyCheckBox : PooledBox
 
     [Template(Name)]
     static Node Build(RefreshPVPEnemyCheckBox ui) =>
-        Dialog("UI_Arena_RefreshEnemyTitle", ui.OnCancel)
+        Dialog("UI_Arena_RefreshEnemyTitle")
             .Add(
                 Column(
                         Paragraph("UI_Arena_RefreshFree", Style.Body).As(out ui.FreeTip),

@@ -33,7 +33,7 @@ public sealed partial class CustomizedEquipCheckBox : PooledBox
 
     [Template(Name)]
     static Node Build(CustomizedEquipCheckBox ui) =>
-        Dialog("UI_CustomizedEquip_ClaimTitle", ui.OnCancel, width: 900)
+        Dialog("UI_CustomizedEquip_ClaimTitle", width: 900)
             .Add(
                 Use(EquipmentInfoUI.Detail).As(out ui.EquipmentInfoUI),
                 Actions(

@@ -92,7 +92,7 @@ public sealed partial class EquipResetPanel : SessionScreen
 
     [Template(Name)]
     static Node Build(EquipResetPanel ui) =>
-        Dialog("UI_Equip_ResetEquipTitle", ui.OnClose, width: 900)
+        Dialog("UI_Equip_ResetEquipTitle", width: 900)
             .Add(
                 Use<ResetEquipmentInfoUI>().As(out ui.ResetEquipmentInfoUI),
                 Actions(

@@ -60,7 +60,7 @@ public sealed partial class UrgentMissionMessageBox : SessionScreen
 
     [Template(Name)]
     private static Node Build(UrgentMissionMessageBox ui) =>
-        Dialog("UI_UrgentMission_Title", ui.OnCancel, width: 1200)
+        Dialog("UI_UrgentMission_Title", width: 1200)
             .Add(
                 Row(Emblem(EIcon.Warning, Tone.Danger, 72), Paragraph("UI_UrgentMission_Appeared", Style.Body).Grow())
                     .Gap(Space.M),

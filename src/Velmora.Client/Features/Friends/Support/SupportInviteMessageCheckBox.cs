@@ -62,7 +62,7 @@ public sealed class SupportInviteMessageCheckBox : SessionScreen
     static Node Build(SupportInviteMessageCheckBox ui, PlayerInfoRoleDataUI pair)
     {
         ui.PlayerInfoRoleDataUI = pair;
-        return Dialog("UI_Support_InviteTitle", ui.OnClose)
+        return Dialog("UI_Support_InviteTitle")
             .Column(
                 Well()
                     .Gap(Space.M)

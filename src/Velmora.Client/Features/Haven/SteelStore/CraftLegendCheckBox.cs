@@ -68,7 +68,7 @@ public sealed partial class CraftLegendCheckBox : SessionScreen
 
     [Template(Name)]
     static Node Build(CraftLegendCheckBox ui) =>
-        Dialog("UI_Haven_ChooseSet", ui.OnClose, width: 1100)
+        Dialog("UI_Haven_ChooseSet", width: 1100)
             .Column(
                 Items.Boxes.SetSelectedBoxPanel.SetChoices().As(out ui.EquipSetIconListUI),
                 Row(HavenPieces.Amount().As(out ui.CostItemIconUI)).Center(),

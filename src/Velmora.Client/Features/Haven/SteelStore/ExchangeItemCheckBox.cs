@@ -52,7 +52,7 @@ public sealed partial class ExchangeItemCheckBox : PooledBox
 
     [Template(Name)]
     static Node Build(ExchangeItemCheckBox ui) =>
-        Dialog(Label(Style.Heading).As(out ui.Title), ui.OnCancel, width: 860)
+        Dialog(Label(Style.Heading).As(out ui.Title), width: 860)
             .Column(
                 Paragraph(Style.Body).Center().As(out ui.Message),
                 Row(

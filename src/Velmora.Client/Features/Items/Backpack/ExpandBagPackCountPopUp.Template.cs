@@ -4,7 +4,7 @@ public sealed partial class ExpandBagPackCountPopUp
 {
     [Template(Name)]
     static Node Build(ExpandBagPackCountPopUp ui) =>
-        Dialog(Label(Style.Heading).As(out ui.Title), ui.OnClose)
+        Dialog(Label(Style.Heading).As(out ui.Title))
             .Add(
                 Paragraph().Center().As(out ui.TipsText),
                 Row(

@@ -4,7 +4,7 @@ public sealed partial class UseBoxPanel
 {
     [Template(Name)]
     static Node Build(UseBoxPanel ui) =>
-        Dialog("UI_MsgBox_UseItem", ui.OnClose, width: 760)
+        Dialog("UI_MsgBox_UseItem", width: 760)
             .Add(
                 Row(Use(ItemIconUI.Tile).As(out ui.ItemIconUI), Paragraph().As(out ui.Description).Grow()),
                 Actions(

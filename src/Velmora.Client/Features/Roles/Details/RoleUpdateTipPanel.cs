@@ -69,7 +69,7 @@ public sealed class RoleUpdateTipPanel : SessionScreen
 
     [Template(Name)]
     static Node Build(RoleUpdateTipPanel ui) =>
-        Dialog(Label(Style.Heading).As(out ui.Title), ui.OnCancel)
+        Dialog(Label(Style.Heading).As(out ui.Title))
             .Add(
                 Row(
                         Use(RoleIconUI.Tall).As(out ui.OldRoleUI),

@@ -43,7 +43,7 @@ public sealed class RefreshRandomStoreCheckBox : SessionScreen
 
     [Template(Name)]
     static Node Build(RefreshRandomStoreCheckBox ui) =>
-        Dialog("UI_Shop_RefreshTitle", ui.OnClose, width: 720)
+        Dialog("UI_Shop_RefreshTitle", width: 720)
             .Add(
                 Paragraph().Center().As(out ui.RefreshCountTips),
                 Label(Style.Strong).Center().As(out ui.RemainingRefreshCountText),
