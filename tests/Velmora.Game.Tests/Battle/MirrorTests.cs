@@ -60,6 +60,17 @@ public sealed class MirrorTests : BattleTest
     }
 
     [Fact]
+    public void AMirrorKeepsTheCooldownsThatASkillStarted()
+    {
+        Start(Hero());
+        var mirror = Mirror();
+        Send(mirror, Act(Ally, 1));
+        var cooldowns = this[Ally].SkillContainer.SkillCoolDownMap;
+        Assert.NotEmpty(cooldowns);
+        Assert.Equal(cooldowns, mirror.RoleContainer.GetRoleByID(Ally)!.SkillContainer.SkillCoolDownMap);
+    }
+
+    [Fact]
     public void ALateJoinerCatchesUpFromASnapshot()
     {
         Start([Hero(special: "{Fun:'AddStatus',FID:'Might',Target:'Self'}")], [Hero()], "PVP");
