@@ -80,14 +80,13 @@ public sealed partial class CustomizedEquipPanel
         Split(
                 Column(
                         Paragraph(Style.Body.Muted).As(out ui.MainPropSelectTips),
-                        Grid(3, Use<MainPropChoiceUI>().Named("Prop").As(out ui.MainPropTemplate).Hidden())
-                            .Gap(Space.XS)
+                        Use<EquipPropIconListUI>().As(out ui.EquipPropIconListUI)
                     )
                     .Grow(),
                 Panel(560)
                     .Column(
                         Row(
-                            Picture(56).As(out ui.NowSelectedPropUI).Hidden(),
+                            Use<EquipPropIconUI>().As(out ui.NowSelectedPropUI),
                             Paragraph(Style.Heading).As(out ui.SelectedPropTips).Grow()
                         ),
                         Spacer(),
