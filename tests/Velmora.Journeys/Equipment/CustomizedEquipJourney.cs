@@ -98,6 +98,34 @@ public sealed class CustomizedEquipJourney : HeadlessGame
     }
 
     [Fact]
+    public void OnlyTheCraftPagesStepRowLeadsBackToAStep()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetCount(Points, 2_000));
+        Click("Artisan");
+        Click("StartCraft");
+        var set = EquipmentSetStaticData.Rows.First(row => CustomizedEquipData.GetSetStaticIDList(row.ID) is [_, ..]);
+        Click($"EquipSetIconListUI/'{LocalizationText.GetText(set.Name)}'");
+        Click("ChooseSet");
+        Click("MessageBox/OK");
+        WaitUntil(() => Panel.Stage == ECustomizedStage.ChoosePart);
+        Click("Home");
+        Click("Artisan");
+
+        // The title page's row shows the chosen set and takes no press; the craft page's leads back.
+        See("CustomizedEquipDataUI/SetStep");
+        var title = Find("CustomizedEquipPanel/CustomizedEquipDataUI");
+        Assert.DoesNotContain(Reach.Clickables(), each => each.IsUnder(title));
+        Click("StartCraft");
+        var craft = Find("CustomizedEquipPanel/CustomizedEquipDataUI2");
+        Assert.Equal(
+            ["PropStep", "SetStep"],
+            Reach.Clickables().Where(each => each.IsUnder(craft)).Select(each => each.Name).Order()
+        );
+        Click("CustomizedEquipDataUI2/SetStep");
+        See($"MessageBox/'{LocalizationText.GetText("UI_CustomizedEquip_ChangeSetIntro")}'");
+    }
+
+    [Fact]
     public void TheStepRowStandsStillAsItsLinesLightUp()
     {
         StartInLobby(EAccountState.MidGame, it => it.SetCount(Points, 2_000));

@@ -32,7 +32,7 @@ public sealed partial class CustomizedEquipPanel
                 Row(
                     Column(Label(Style.Title).As(out ui.CraftTitle), Paragraph(Style.Body.Muted).As(out ui.CraftIntro))
                         .Grow(),
-                    Use(CustomizedEquipDataUI.Name).As(out ui.CustomizedEquipDataUI2),
+                    Use(CustomizedEquipDataUI.GoingBack).As(out ui.CustomizedEquipDataUI2),
                     IconButton(EIcon.Info).Named("ScoreTips2").As(out ui.ScoreTipsButton2)
                 ),
                 Box().Grow().Over(Sets(ui).Fill(), Parts(ui).Fill(), MainProps(ui).Fill(), SubProps(ui).Fill())
