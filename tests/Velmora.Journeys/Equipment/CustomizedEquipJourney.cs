@@ -20,10 +20,7 @@ public sealed class CustomizedEquipJourney : HeadlessGame
         Settle();
 
         var piece = Server.Account.EquipmentContainer.Datas[^1];
-        Assert.Equal(
-            (EEquipmentPart.Ring, set.ID, main.Property),
-            (piece.Part, piece.Set, piece.MainProp!.EPropertyType)
-        );
+        Assert.Equal((EEquipmentPart.Ring, set.ID, main), (piece.Part, piece.Set, piece.MainProp!.EPropertyType));
         Assert.Contains(GameControl.Account.EquipmentContainer.Datas, held => held._id == piece._id);
         Assert.Equal(2_000 - 500 - 400 - 300 - 50, Server.Account.ItemContainer.GetItemCount(Points));
         Assert.Equal(ECustomizedStage.Rewarded, Panel.CustomizedEquipData!.Stage);
@@ -98,6 +95,34 @@ public sealed class CustomizedEquipJourney : HeadlessGame
                 .Parent!.GetAllInChildren<Button>()
                 .Select(button => button.SceneObject.Name)
         );
+    }
+
+    [Fact]
+    public void OnlyTheCraftPagesStepRowLeadsBackToAStep()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetCount(Points, 2_000));
+        Click("Artisan");
+        Click("StartCraft");
+        var set = EquipmentSetStaticData.Rows.First(row => CustomizedEquipData.GetSetStaticIDList(row.ID) is [_, ..]);
+        Click($"EquipSetIconListUI/'{LocalizationText.GetText(set.Name)}'");
+        Click("ChooseSet");
+        Click("MessageBox/OK");
+        WaitUntil(() => Panel.Stage == ECustomizedStage.ChoosePart);
+        Click("Home");
+        Click("Artisan");
+
+        // The title page's row shows the chosen set and takes no press; the craft page's leads back.
+        See("CustomizedEquipDataUI/SetStep");
+        var title = Find("CustomizedEquipPanel/CustomizedEquipDataUI");
+        Assert.DoesNotContain(Reach.Clickables(), each => each.IsUnder(title));
+        Click("StartCraft");
+        var craft = Find("CustomizedEquipPanel/CustomizedEquipDataUI2");
+        Assert.Equal(
+            ["PropStep", "SetStep"],
+            Reach.Clickables().Where(each => each.IsUnder(craft)).Select(each => each.Name).Order()
+        );
+        Click("CustomizedEquipDataUI2/SetStep");
+        See($"MessageBox/'{LocalizationText.GetText("UI_CustomizedEquip_ChangeSetIntro")}'");
     }
 
     [Fact]
@@ -180,6 +205,45 @@ public sealed class CustomizedEquipJourney : HeadlessGame
         See("CustomizedEquipCheckBox/Claim");
     }
 
+    [Fact]
+    public void AWeaponsMainPropertyIsDrawnForItAndMarkedInTheList()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetCount(Points, 2_000));
+        ReachTheMainProperties(piece: 0);
+
+        // A weapon can only have flat Attack, the first of the list: it is marked, shown as chosen and sent.
+        Assert.Equal(EProperty.AttackValue, Panel.NowSelectedPropUI.Prop);
+        Assert.Equal(
+            [true, false, false],
+            Enumerable.Range(0, 3).Select(i => IsShown($"EquipPropIconListUI/EquipPropIconUI[{i}]/Select"))
+        );
+        Click("ChooseMainProp");
+        Click("MessageBox/OK");
+        WaitUntil(() => Panel.Stage == ECustomizedStage.RefreshSubProp);
+        Assert.Equal(EProperty.AttackValue, Panel.CustomizedEquipData!.MainProp);
+    }
+
+    [Fact]
+    public void BackAtTheMainPropertiesNothingIsChosenUntilAPropertyIsPickedAgain()
+    {
+        StartInLobby(EAccountState.MidGame, it => it.SetCount(Points, 2_000));
+        ReachTheMainProperties(piece: 4);
+        Click("EquipPropIconListUI/EquipPropIconUI[1]");
+        Click("ChooseMainProp");
+        Click("MessageBox/OK");
+        WaitUntil(() => Panel.Stage == ECustomizedStage.RefreshSubProp);
+
+        Click("CustomizedEquipDataUI2/PropStep");
+        Click("MessageBox/OK");
+        WaitUntil(() => Panel.Stage == ECustomizedStage.ChooseProp);
+        Assert.Equal(EProperty.None, Panel.NowSelectedPropUI.Prop);
+        Assert.False(IsShown("EquipPropIconListUI/EquipPropIconUI[1]/Select"));
+        // With nothing chosen the step asks for nothing and sends nothing.
+        Click("ChooseMainProp");
+        Assert.False(IsShown("MessageBox"));
+        Assert.Single(Server.Requests(CustomizedEquipRoutes.ChooseProp));
+    }
+
     private string[] StepPlaces()
     {
         var row = Panel.CustomizedEquipDataUI2;
@@ -191,8 +255,8 @@ public sealed class CustomizedEquipJourney : HeadlessGame
         ];
     }
 
-    /// <summary>Chooses a set, a ring, its main property and its substats at the Artisan's, up to the claim.</summary>
-    private (EquipmentSetStaticData Set, MainPropChoiceUI Main) CraftUpToTheClaim()
+    /// <summary>Chooses a set and the piece at an index, in the order weapon, head, body, necklace, ring, shoes.</summary>
+    private EquipmentSetStaticData ReachTheMainProperties(int piece)
     {
         Click("Artisan");
         Click("StartCraft");
@@ -203,18 +267,32 @@ public sealed class CustomizedEquipJourney : HeadlessGame
         Click("MessageBox/OK");
         WaitUntil(() => Panel.Stage == ECustomizedStage.ChoosePart);
 
-        // The pieces show in the order weapon, head, body, necklace, ring, shoes.
-        Click("Piece[4]");
+        Click($"Piece[{piece}]");
         Click("ChoosePart");
         Click("MessageBox/OK");
         WaitUntil(() => Panel.Stage == ECustomizedStage.ChooseProp);
+        return set;
+    }
 
-        // A percent kind, whose flat namesake stands beside it: the line names the one chosen.
-        var main = Panel.EquipPropIconListUI.First(choice =>
-            choice is { IsAllowed: true, Property: EProperty.AttackRate or EProperty.HPRate or EProperty.DefenceRate }
+    /// <summary>Chooses a set, a ring, its main property and its substats at the Artisan's, up to the claim.</summary>
+    private (EquipmentSetStaticData Set, EProperty Main) CraftUpToTheClaim()
+    {
+        var set = ReachTheMainProperties(piece: 4);
+
+        // The main properties stand in a fixed order; a ring may have Attack(%), the second, and not flat Attack.
+        Assert.Equal([.. CustomizedEquipPanel.MainProperties], Panel.EquipPropIconListUI.PropList);
+        Click("EquipPropIconListUI/EquipPropIconUI[0]");
+        Assert.Equal(EProperty.None, Panel.NowSelectedPropUI.Prop);
+        Click("EquipPropIconListUI/EquipPropIconUI[1]");
+        var main = Panel.NowSelectedPropUI.Prop;
+        Assert.Equal(EProperty.AttackRate, main);
+        Assert.Equal(
+            LocalizationText.GetFormat(
+                "UI_CustomizedEquip_ChoosedMainProp",
+                PropertyValue.GetPropertyDisplayName(main)
+            ),
+            Find("CustomizedEquipPanel/SelectedPropTips").Get<TextLabel>()!.Text
         );
-        Click($"Prop/'{main.Name.Text}'");
-        See($"'{LocalizationText.GetFormat("UI_CustomizedEquip_ChoosedMainProp", main.Name.Text)}'");
         Click("ChooseMainProp");
         Click("MessageBox/OK");
         WaitUntil(() => Panel.Stage == ECustomizedStage.RefreshSubProp);

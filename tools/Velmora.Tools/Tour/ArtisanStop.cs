@@ -18,7 +18,9 @@ public sealed class ArtisanStop : TourStop
         Click("Piece[4]");
         Click("ChoosePart");
         Click("MessageBox/OK");
-        Click($"Prop/'{Find<CustomizedEquipPanel>().EquipPropIconListUI.First(choice => choice.IsAllowed).Name.Text}'");
+        Look("MainProperties");
+        var main = Find<CustomizedEquipPanel>().AllowedMainProperties()[0];
+        Click($"EquipPropIconListUI/EquipPropIconUI[{Array.IndexOf(CustomizedEquipPanel.MainProperties, main)}]");
         Look("MainProperty");
         Click("ChooseMainProp");
         Look("MainPropertyAsked");

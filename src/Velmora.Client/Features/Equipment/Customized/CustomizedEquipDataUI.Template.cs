@@ -10,16 +10,19 @@ public sealed partial class CustomizedEquipDataUI
         """;
 
     [Template(Name)]
-    static Node Build(CustomizedEquipDataUI ui) =>
+    static Node Build(CustomizedEquipDataUI ui) => Build(ui, isGoingBack: false);
+
+    /// <summary>The craft page's copy, whose set and main-property icons take the player back to those steps.</summary>
+    [Template(GoingBack)]
+    static Node BuildGoingBack(CustomizedEquipDataUI ui) => Build(ui, isGoingBack: true);
+
+    static Node Build(CustomizedEquipDataUI ui, bool isGoingBack) =>
         Column(
                 Row(
                         Step(
                             "UI_CustomizedEquip_StepSet",
                             Overlay(
-                                Use(EquipSetIconUI.Small)
-                                    .As(out ui.EquipSetIconUI)
-                                    .Clickable()
-                                    .OnClick(ui.OnSetIcon)
+                                Pressed(Use(EquipSetIconUI.Small).As(out ui.EquipSetIconUI), isGoingBack, ui.OnSetIcon)
                                     .Named("SetStep"),
                                 Pieces.Icon(EIcon.Shield, 44).Tint(Theme.Line).As(out ui.NoSetIcon)
                             ),
@@ -37,14 +40,16 @@ public sealed partial class CustomizedEquipDataUI
                         Slot(Line().As(out ui.PartStageLine)),
                         Step(
                             "UI_CustomizedEquip_StepProp",
-                            Overlay(
-                                    Box().Over(Picture(44).As(out ui.EquipPropIconUI)).As(out ui.PropIcon),
-                                    Pieces.Icon(EIcon.Star, 44).Tint(Theme.Accent).As(out ui.PropStageIcon),
-                                    Pieces.Icon(EIcon.Star, 44).Tint(Theme.Line).As(out ui.NoPropIcon)
+                            Pressed(
+                                    Overlay(
+                                            Box().Over(Picture(44).As(out ui.EquipPropIconUI)).As(out ui.PropIcon),
+                                            Pieces.Icon(EIcon.Star, 44).Tint(Theme.Accent).As(out ui.PropStageIcon),
+                                            Pieces.Icon(EIcon.Star, 44).Tint(Theme.Line).As(out ui.NoPropIcon)
+                                        )
+                                        .Size(44),
+                                    isGoingBack,
+                                    ui.OnPropIcon
                                 )
-                                .Size(44)
-                                .Clickable()
-                                .OnClick(ui.OnPropIcon)
                                 .Named("PropStep"),
                             out ui.PropAnimator
                         ),
@@ -81,6 +86,9 @@ public sealed partial class CustomizedEquipDataUI
             .Animated(StepMotion);
         return node.As(out step);
     }
+
+    static Node Pressed(Node icon, bool isPressed, Action onPress) =>
+        isPressed ? icon.Clickable().OnClick(onPress) : icon;
 
     static Node Line() => Box(48, 6).On(Tone.Primary.Pill);
 

@@ -4,6 +4,7 @@ namespace Velmora.Client.Features.Equipment.Customized;
 public sealed partial class CustomizedEquipDataUI : Component
 {
     public const string Name = "HavenSteelStore/CustomizedEquipDataUI";
+    public const string GoingBack = "HavenSteelStore/CustomizedEquipDataUIGoingBack";
 
     private string AnimatorKey = "NowStep";
     private CustomizedEquipData? CustomizedEquipData;

@@ -32,7 +32,7 @@ public sealed partial class CustomizedEquipPanel
                 Row(
                     Column(Label(Style.Title).As(out ui.CraftTitle), Paragraph(Style.Body.Muted).As(out ui.CraftIntro))
                         .Grow(),
-                    Use(CustomizedEquipDataUI.Name).As(out ui.CustomizedEquipDataUI2),
+                    Use(CustomizedEquipDataUI.GoingBack).As(out ui.CustomizedEquipDataUI2),
                     IconButton(EIcon.Info).Named("ScoreTips2").As(out ui.ScoreTipsButton2)
                 ),
                 Box().Grow().Over(Sets(ui).Fill(), Parts(ui).Fill(), MainProps(ui).Fill(), SubProps(ui).Fill())
@@ -80,14 +80,13 @@ public sealed partial class CustomizedEquipPanel
         Split(
                 Column(
                         Paragraph(Style.Body.Muted).As(out ui.MainPropSelectTips),
-                        Grid(3, Use<MainPropChoiceUI>().Named("Prop").As(out ui.MainPropTemplate).Hidden())
-                            .Gap(Space.XS)
+                        Use<EquipPropIconListUI>().As(out ui.EquipPropIconListUI)
                     )
                     .Grow(),
                 Panel(560)
                     .Column(
                         Row(
-                            Picture(56).As(out ui.NowSelectedPropUI).Hidden(),
+                            Use<EquipPropIconUI>().As(out ui.NowSelectedPropUI),
                             Paragraph(Style.Heading).As(out ui.SelectedPropTips).Grow()
                         ),
                         Spacer(),

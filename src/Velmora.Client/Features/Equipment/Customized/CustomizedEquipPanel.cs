@@ -57,9 +57,8 @@ public sealed partial class CustomizedEquipPanel : SessionScreen
     private List<EquipmentInfoUI> PartUIList = [];
 
     private SceneObject SelectMainPropArea;
-    private MainPropChoiceUI MainPropTemplate;
-    public List<MainPropChoiceUI> EquipPropIconListUI { get; private set; } = [];
-    private Image NowSelectedPropUI;
+    public EquipPropIconListUI EquipPropIconListUI;
+    public EquipPropIconUI NowSelectedPropUI;
     private TextLabel SelectedPropTips,
         MainPropSelectTips;
 
@@ -152,16 +151,15 @@ public sealed partial class CustomizedEquipPanel : SessionScreen
         building.StaticID = piece.StaticID;
     }
 
-    public void OnMainPropSelected(MainPropChoiceUI inChoice)
+    public void OnMainPropSelected(EquipPropIconUI inIcon) => ShowChosenMainProp(inIcon.Prop);
+
+    private void ShowChosenMainProp(EProperty inProp)
     {
-        EquipPropIconListUI.ForEach(choice => choice.ShowSelected(choice == inChoice));
-        NowSelectedProp = inChoice.Property;
-        NowSelectedPropUI.SetActivity(true);
-        NowSelectedPropUI.ShowArt(PropertyValue.GetPropertyDisplayIcon(inChoice.Property));
-        // The percent kinds are named as such: the flat kind of the same name stands beside them in the list.
+        NowSelectedPropUI.SetData(inProp);
+        NowSelectedProp = inProp;
         SelectedPropTips.Text = LocalizationText.GetFormat(
             "UI_CustomizedEquip_ChoosedMainProp",
-            PropertyValue.GetPropertyDisplayNameWithPercent(inChoice.Property)
+            PropertyValue.GetPropertyDisplayName(inProp)
         );
     }
 
@@ -433,17 +431,16 @@ public sealed partial class CustomizedEquipPanel : SessionScreen
         SelectMainPropArea.SetActive(true);
         SelectedPropTips.Text = LocalizationText.GetText("UI_CustomizedEquip_ChooseMainProp");
         NowSelectedProp = EProperty.None;
-        NowSelectedPropUI.SetActivity(false);
-        var allowed = AllowedMainProperties();
-        EquipPropIconListUI = MainPropTemplate.Fill(
-            MainProperties,
-            (choice, kind) =>
-            {
-                choice.SetData(kind, allowed.Contains(kind));
-                choice.SetClick(OnMainPropSelected);
-            }
-        );
+        NowSelectedPropUI.SetData(EProperty.None);
+        if (EquipPropIconListUI.PropList.Count == 0)
+        {
+            EquipPropIconListUI.SetData([.. MainProperties]);
+            EquipPropIconListUI.SetOnClickCallback(OnMainPropSelected);
+        }
+        else
+            EquipPropIconListUI.SelectUIByProp(EProperty.None);
         var piece = data.CustomizedEquip!;
+        EquipPropIconListUI.UIShowCoverByStaticID(piece.StaticID);
         var isAccessory =
             piece.EquipmentStaticData?.Part is EEquipmentPart.Necklace or EEquipmentPart.Ring or EEquipmentPart.Shoes;
         MainPropSelectTips.Text = LocalizationText.GetText(
@@ -453,8 +450,9 @@ public sealed partial class CustomizedEquipPanel : SessionScreen
             return;
         // Weapons, heads and bodies have their main property drawn for them.
         piece.MainProp = EquipMainPropertyStaticData.RandomNewMainProperty(row);
-        if (EquipPropIconListUI.Find(choice => choice.Property == piece.MainProp?.EPropertyType) is { } drawn)
-            OnMainPropSelected(drawn);
+        var drawn = piece.MainProp?.EPropertyType ?? EProperty.None;
+        EquipPropIconListUI.SelectUIByProp(drawn);
+        ShowChosenMainProp(drawn);
     }
 
     private void ShowSubProperties(CustomizedEquipData data)

@@ -62,5 +62,5 @@ public sealed class EquipPropIconListUI : Component
 
     [Template("Equipment/EquipPropIconListUI")]
     static Node Build(EquipPropIconListUI ui) =>
-        Row(Use<EquipPropIconUI>().As(out ui.EquipPropIconUITemplate)).Gap(Space.S);
+        Grid(0, 0, Use<EquipPropIconUI>().As(out ui.EquipPropIconUITemplate)).Gap(Space.S);
 }

@@ -57,13 +57,21 @@ public sealed class EquipPropIconUI : Component
         Column(
                 Overlay(
                         Picture(56).As(out ui.Icon),
-                        Icon(EIcon.Minus, 44).Tint(Theme.Muted).As(out ui.NoPropIcon).Hidden()
+                        Icon(EIcon.Minus, 44).Tint(Theme.Muted).As(out ui.NoPropIcon).Hidden(),
+                        // A kind that may not be picked stays in sight, dimmed and locked.
+                        Box()
+                            .On(Surface.Scrim with { Corner = Surface.Well.Corner })
+                            .Fill()
+                            .Over(Icon(EIcon.Lock, 32).Center())
+                            .As(out ui.Cover)
+                            .Hidden()
                     )
                     .Size(TileSide - Space.L)
-                    .On(Surface.Well),
-                Label(Style.Caption).As(out ui.Title)
+                    .On(Surface.Well)
+                    .Self(EAlign.Center),
+                Label(Style.Caption).Wrap().Center().As(out ui.Title)
             )
-            .Width(TileSide)
+            .Width(TileSide + Space.M)
             .Clickable()
-            .Over(SelectionFrame().As(out ui.Select).Hidden(), LockCover().As(out ui.Cover).Hidden());
+            .Over(SelectionFrame().As(out ui.Select).Hidden());
 }
