@@ -73,7 +73,7 @@ public sealed partial class SummonResultPanel
         LibraryFinalTip.SetActive(false);
         LibraryTip.SetActive(!IsSelectiveSummon && IsInLibrary(entry));
         var isRole = entry.RoleData is not null;
-        (RoleCardGroup.Alpha, ArtifactCardGroup.Alpha) = isRole ? (1, 0) : (0, 1);
+        ShowCards(isRole, !isRole);
         RevealName.SetTextValue(entry.RoleData?.StaticData?.CharacterName ?? entry.Artifact?.StaticData?.Name ?? "");
         PlaySound(rank is ESummonRank.Rare or ESummonRank.Normal ? LowStarSound : HighStarSound);
         SceneObject.MoveToLast();

@@ -142,7 +142,7 @@ public sealed partial class SummonResultPanel : SessionScreen
     public void Next()
     {
         ClearResource();
-        (RoleCardGroup.Alpha, ArtifactCardGroup.Alpha) = (0, 0);
+        ShowCards(false, false);
         NextButtonAction?.Invoke();
     }
 
@@ -259,12 +259,19 @@ public sealed partial class SummonResultPanel : SessionScreen
         ReturnBtn.SetActive(true);
     }
 
+    /// <summary>Shows or fades out each card; one faded out lets the pointer through to the one in front of it.</summary>
+    private void ShowCards(bool inRole, bool inArtifact)
+    {
+        (RoleCardGroup.Alpha, RoleCardGroup.CatchesPointer) = (inRole ? 1 : 0, inRole);
+        (ArtifactCardGroup.Alpha, ArtifactCardGroup.CatchesPointer) = (inArtifact ? 1 : 0, inArtifact);
+    }
+
     /// <summary>Both cards in place and unseen, and no figure.</summary>
     private void ResetRoleArtifactInfoPanel()
     {
         RoleIconUI.SceneObject.SetActive(true);
         ArtifactInfoUI.SceneObject.SetActive(true);
-        (RoleCardGroup.Alpha, ArtifactCardGroup.Alpha) = (0, 0);
+        ShowCards(false, false);
         RoleModelRenderToPictureUI.ClearResource();
     }
 
