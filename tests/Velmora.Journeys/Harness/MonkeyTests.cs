@@ -29,6 +29,17 @@ public sealed class MonkeyTests
             { TeamSettingRoutes.AddTeamSetting, "NotEnoughItem_You do not have enough.", false },
             { GuildInvitationRoutes.QueryNoGuildPlayerInfoList, "SearchTooShort", false },
             { FriendRoutes.SendFriendInviteRequest, FriendError.AlreadyAcceptedFriendError, false },
+            // A bare refusal of words with a space reads, as every bare text does, under the transport's identifier.
+            {
+                FriendRoutes.SendFriendInviteRequest,
+                $"{WWWError.WWW_ERROR}_{FriendError.AlreadyAcceptedFriendError}",
+                false
+            },
+            {
+                FriendRoutes.SendFriendInviteRequest,
+                $"{WWWError.WWW_ERROR}_{FriendError.SelfFriendListFullError}",
+                true
+            },
             { PVPRoutes.SetPVPDefence, TeamData.HasDuplicateRoleError, true },
             { PVPRoutes.PVPCheckTicket, TeamData.RoleCountCantBeZeroBeError, true },
             { GuildWarRoutes.SavePlayerDefenceTeamGroup, TeamData.HasDuplicateRoleError, true },

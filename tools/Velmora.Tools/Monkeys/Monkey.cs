@@ -150,11 +150,15 @@ public sealed class Monkey(int seed) : HeadlessGame(seed)
         && !error.Contains($"error:{WWWError.WWW_ERROR}_", StringComparison.Ordinal)
         && (hasJustTyped || CarriesTyping(error[..error.IndexOf(' ', StringComparison.Ordinal)]));
 
-    // A refusal travels bare or with its message after an underscore.
+    // A refusal travels with its message after an underscore, or bare, and then reads as the game reads any bare text.
     private static bool IsAnswerToUncheckedPress(string error) =>
         UncheckedPresses.Any(each =>
             $"{each.Route}  error:{each.Refusal}" is var refused
-            && (error == refused || error.StartsWith(refused + "_", StringComparison.Ordinal))
+            && (
+                error == refused
+                || error.StartsWith(refused + "_", StringComparison.Ordinal)
+                || error == $"{each.Route}  error:{WWWError.Parse(each.Refusal)}"
+            )
         );
 
     // The refused request, sent or resent many acts after the typing, holds one of the texts typed.
