@@ -234,7 +234,7 @@ public sealed class GuildWarTwoGamesJourney : HeadlessGame
         // The other game's new day opens its sign-in calendars, as a player's does.
         foreach (var calendar in (string[])["MonthSignInPanel", "WeekSignInPanel"])
             while (defender.IsShown(calendar))
-                defender.Click($"{calendar}/Close");
+                defender.Click($"{calendar}/Confirm");
     }
 
     /// <summary>

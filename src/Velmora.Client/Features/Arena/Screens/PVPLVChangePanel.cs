@@ -41,7 +41,7 @@ public sealed class PVPLVChangePanel : SessionScreen
 
     [Template(Name)]
     static Node Build(PVPLVChangePanel ui) =>
-        Dialog("UI_Arena_Promoted", ui.Confirm, width: 900, height: 620)
+        Dialog("UI_Arena_Promoted", width: 900, height: 620)
             .Column(
                 Picture().Size(220).As(out ui.NowRankIcon).Center(),
                 Label(Style.Display.Gold).As(out ui.NowRank).Center(),

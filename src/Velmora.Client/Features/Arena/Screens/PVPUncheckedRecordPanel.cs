@@ -36,7 +36,7 @@ public sealed class PVPUncheckedRecordPanel : SessionScreen
 
     [Template(Name)]
     static Node Build(PVPUncheckedRecordPanel ui) =>
-        Dialog("UI_Arena_WhileAway", ui.OnClose, width: 900)
+        Dialog("UI_Arena_WhileAway", width: 900)
             .Column(
                 PVPRankChange.Look(
                     150,

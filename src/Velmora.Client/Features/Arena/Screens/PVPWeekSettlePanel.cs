@@ -35,7 +35,7 @@ public sealed class PVPWeekSettlePanel : SessionScreen
 
     [Template(Name)]
     static Node Build(PVPWeekSettlePanel ui) =>
-        Dialog("UI_Arena_WeekSettle", ui.SeleceReward, width: 1000)
+        Dialog("UI_Arena_WeekSettle", width: 1000)
             .Column(
                 PVPRankChange.Look(
                     180,

@@ -4,7 +4,7 @@ public sealed partial class BattlePausePanel
 {
     [Template(Name)]
     private static Node Build(BattlePausePanel ui) =>
-        Dialog("UI_Battle_Paused", ui.OnResume, width: 640)
+        Dialog("UI_Battle_Paused", width: 640)
             .Sorted(BattleOrder.Pause)
             .Column(
                 Label(Style.Title.Gold).Center().Height(Space.Button).As(out ui.SceneName),

@@ -6,11 +6,7 @@ public sealed partial class MonthSignInPanel
 
     [Template(Name)]
     private static Node Build(MonthSignInPanel ui) =>
-        Dialog(
-                "UI_MonthSignIn_Title",
-                ui.OnConfirm,
-                width: Columns * (MonthSignInItemUI.Width + Space.S) + 2 * Space.XL
-            )
+        Dialog("UI_MonthSignIn_Title", width: Columns * (MonthSignInItemUI.Width + Space.S) + 2 * Space.XL)
             .Add(
                 Label(Style.Body.Muted).As(out ui.SignInHint),
                 Grid(

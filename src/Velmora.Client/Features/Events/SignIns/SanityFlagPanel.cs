@@ -27,7 +27,7 @@ public sealed partial class SanityFlagPanel : SessionScreen
 
     [Template(Name)]
     private static Node Build(SanityFlagPanel ui) =>
-        Dialog("UI_SanityFlag_Title", ui.OnClose, width: 900)
+        Dialog("UI_SanityFlag_Title", width: 900)
             .Add(
                 Row(
                         Meal(EIcon.Clock, Tone.Light, "UI_SanityFlag_Lunch"),

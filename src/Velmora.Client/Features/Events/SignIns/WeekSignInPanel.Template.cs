@@ -6,7 +6,7 @@ public sealed partial class WeekSignInPanel
 
     [Template(Name)]
     private static Node Build(WeekSignInPanel ui) =>
-        Dialog(Label(Style.Heading.Gold).As(out ui.Title), ui.OnConfirm, width: Width)
+        Dialog(Label(Style.Heading.Gold).As(out ui.Title), width: Width)
             .Add(
                 Box(height: 180)
                     .On(Tone.Dark.Tile)

@@ -36,7 +36,7 @@ public sealed partial class ShowAidSupporterPop : SessionScreen
 
     [Template(Name)]
     static Node Build(ShowAidSupporterPop ui) =>
-        Dialog("UI_Guild_AidArrived", ui.OnClose, width: 1000)
+        Dialog("UI_Guild_AidArrived", width: 1000)
             .Column(
                 Row(Use(DropItemUI.Tile).As(out ui.DropItemUI), Paragraph("UI_Guild_AidArrivedTip", Style.Body).Grow())
                     .Gap(Space.M),

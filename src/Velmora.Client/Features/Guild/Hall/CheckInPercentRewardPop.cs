@@ -32,7 +32,7 @@ public sealed class CheckInPercentRewardPop : SessionScreen
 
     [Template(Name)]
     static Node Build(CheckInPercentRewardPop ui) =>
-        Dialog("UI_Guild_CheckInReward", ui.OnClose, width: 900)
+        Dialog("UI_Guild_CheckInReward", width: 900)
             .Add(
                 Row(
                         Label("UI_Guild_YesterdayCheckIns", Style.Body),

@@ -97,7 +97,7 @@ public sealed partial class SteelStoreDropResultPanel : SessionScreen
 
     [Template(Name)]
     static Node Build(SteelStoreDropResultPanel ui) =>
-        Dialog("UI_Haven_Forged", ui.OnExit, width: 760)
+        Dialog("UI_Haven_Forged", width: 760)
             .Column(
                 Use(EquipmentInfoUI.Detail).As(out ui.EquipmentTipPanel),
                 Actions(

@@ -37,7 +37,7 @@ public sealed partial class ExpandCountPopUp : SessionScreen
 
     [Template(Name)]
     static Node Build(ExpandCountPopUp ui) =>
-        Dialog(Label(Style.Heading).As(out ui.Title), ui.OnClose)
+        Dialog(Label(Style.Heading).As(out ui.Title))
             .Add(
                 Paragraph().Center().As(out ui.Tips),
                 Row(

@@ -50,7 +50,7 @@ public sealed class MainStoryQuestPassMessageBox : SessionScreen
 
     [Template(Name)]
     static Node Build(MainStoryQuestPassMessageBox ui) =>
-        Dialog("UI_Quest_ChapterPassed", ui.Close, width: 1300)
+        Dialog("UI_Quest_ChapterPassed", width: 1300)
             .Add(
                 Use(QuestItemUI.Row).As(out ui.QuestItemUI),
                 Actions(PrimaryButton("UI_Quest_Continue").Named("Continue").OnClick(ui.Close))

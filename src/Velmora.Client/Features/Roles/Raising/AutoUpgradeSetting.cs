@@ -48,7 +48,7 @@ public sealed class AutoUpgradeSetting : SessionScreen
 
     [Template(Name)]
     static Node Build(AutoUpgradeSetting ui) =>
-        Dialog("UI_Hero_AutoUpgradeSetting", ui.OnClose, width: 900)
+        Dialog("UI_Hero_AutoUpgradeSetting", width: 900)
             .Add(
                 Choice("106", "UI_Hero_AutoUpgrade106").As(out ui.Role106Toggle).OnChange(ui.OnSelect),
                 Choice("105", "UI_Hero_AutoUpgrade105").As(out ui.Role105Toggle).OnChange(ui.OnSelect),

@@ -63,7 +63,7 @@ public sealed class StatusSelectPanel : Component
 
     [Template(Name)]
     static Node Build(StatusSelectPanel ui) =>
-        Dialog("UI_StatusFilter_Title", ui.OnClose, width: 1240)
+        Dialog("UI_StatusFilter_Title", width: 1240)
             .Add(
                 ScrollGrid(
                         340,

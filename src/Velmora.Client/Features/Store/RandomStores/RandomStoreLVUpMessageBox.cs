@@ -33,7 +33,7 @@ public sealed class RandomStoreLVUpMessageBox : SessionScreen
 
     [Template(Name)]
     static Node Build(RandomStoreLVUpMessageBox ui) =>
-        Dialog("UI_Shop_LevelUpTitle", ui.OnClose, width: 880)
+        Dialog("UI_Shop_LevelUpTitle", width: 880)
             .Add(
                 Well().Column(Label("UI_Shop_Before", Style.Caption), Paragraph().As(out ui.LowLVText)),
                 Icon(EIcon.Down, 44).Center(),

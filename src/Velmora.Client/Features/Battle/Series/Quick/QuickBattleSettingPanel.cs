@@ -54,7 +54,7 @@ public sealed class QuickBattleSettingPanel : SessionScreen
 
     [Template(Name)]
     private static Node Build(QuickBattleSettingPanel ui) =>
-        Dialog("UI_QuickFight_Title", ui.OnClose)
+        Dialog("UI_QuickFight_Title")
             .Add(
                 CardHeading(Use(ItemIconUI.Tile).As(out ui.Ticket), Label(Style.Heading).As(out ui.RemainCountTip)),
                 Use<SelectItemCountUI>().As(out ui.SelectItemCountUI),

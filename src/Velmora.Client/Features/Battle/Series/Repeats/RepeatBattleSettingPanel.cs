@@ -82,7 +82,7 @@ public sealed class RepeatBattleSettingPanel : SessionScreen
 
     [Template(Name)]
     private static Node Build(RepeatBattleSettingPanel ui) =>
-        Dialog("UI_RepeatBattle_SettingTitle", ui.OnClose, width: 980)
+        Dialog("UI_RepeatBattle_SettingTitle", width: 980)
             .Add(
                 Column(
                         Label("UI_RepeatBattle_Count", Style.Body.Muted),
