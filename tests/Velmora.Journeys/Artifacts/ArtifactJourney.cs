@@ -99,10 +99,7 @@ public sealed class ArtifactJourney : HeadlessGame
                 it.SetCount(ItemStaticData.MoneyItemID, 10_000);
             }
         );
-        Click("Heroes");
-        Click("Card/'Ashveil'");
-        Click("SwitchInfo");
-        Click("RoleEquipmentSetUI/Artifact");
+        OpenAshveilsArtifact();
         See("SelectArtifactPanel");
         Click("SelectArtifactPanel/Confirm");
         WaitUntil(() => Stored(spare).IsEquiped);
@@ -119,12 +116,7 @@ public sealed class ArtifactJourney : HeadlessGame
     public void ConfirmingTheArtifactAlreadyWornIsAskedForAndRefused()
     {
         var (worn, _) = StartWithTwoCopies();
-        Click("Heroes");
-        Click("Card/'Ashveil'");
-        Click("SwitchInfo");
-        Click("RoleEquipmentSetUI/Artifact");
-        Click("ArtifactPanel/Exchange");
-        var picker = Find<SelectArtifactPanel>();
+        var picker = OpenThePicker();
         // A tap chooses the candidate and opens its card over the picker.
         Click($"SelectArtifactPanel/Artifact[{picker.ArtifactDataList.FindIndex(artifact => artifact._id == worn)}]");
         Click("ArtifactCardPanel/Close");
@@ -142,10 +134,7 @@ public sealed class ArtifactJourney : HeadlessGame
     public void ATapOnTheDetailScreensPictureOpensTheArtifactsCard()
     {
         var (worn, _) = StartWithTwoCopies();
-        Click("Heroes");
-        Click("Card/'Ashveil'");
-        Click("SwitchInfo");
-        Click("RoleEquipmentSetUI/Artifact");
+        OpenAshveilsArtifact();
         Click("ArtifactPanel/ArtifactInfoUI");
         Assert.Equal(worn, Find("ArtifactCardPanel/ArtifactInfoUI").Get<ArtifactInfoUI>()!.ArtifactData?._id);
     }
@@ -155,12 +144,7 @@ public sealed class ArtifactJourney : HeadlessGame
     public void AnEmptiedListKeepsTheChoiceAndPricesOnlyTheRolesOwnTakeOff()
     {
         var (worn, copy) = StartWithTwoCopies(isLocked: true);
-        Click("Heroes");
-        Click("Card/'Ashveil'");
-        Click("SwitchInfo");
-        Click("RoleEquipmentSetUI/Artifact");
-        Click("ArtifactPanel/Exchange");
-        var picker = Find<SelectArtifactPanel>();
+        var picker = OpenThePicker();
         Click($"SelectArtifactPanel/Artifact[{picker.ArtifactDataList.FindIndex(artifact => artifact._id == copy)}]");
         Click("ArtifactCardPanel/Close");
 
@@ -225,12 +209,25 @@ public sealed class ArtifactJourney : HeadlessGame
         return (worn, copy);
     }
 
-    private void OpenUpgrade()
+    /// <summary>Opens the artifact slot of Ashveil's detail, from the lobby.</summary>
+    private void OpenAshveilsArtifact()
     {
         Click("Heroes");
         Click("Card/'Ashveil'");
         Click("SwitchInfo");
         Click("RoleEquipmentSetUI/Artifact");
+    }
+
+    private SelectArtifactPanel OpenThePicker()
+    {
+        OpenAshveilsArtifact();
+        Click("ArtifactPanel/Exchange");
+        return Find<SelectArtifactPanel>();
+    }
+
+    private void OpenUpgrade()
+    {
+        OpenAshveilsArtifact();
         See("ArtifactPanel");
         Click("ArtifactPanel/Enhance");
         See("ArtifactUpgradePanel");

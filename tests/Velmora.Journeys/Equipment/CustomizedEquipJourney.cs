@@ -101,13 +101,7 @@ public sealed class CustomizedEquipJourney : HeadlessGame
     public void OnlyTheCraftPagesStepRowLeadsBackToAStep()
     {
         StartInLobby(EAccountState.MidGame, it => it.SetCount(Points, 2_000));
-        Click("Artisan");
-        Click("StartCraft");
-        var set = EquipmentSetStaticData.Rows.First(row => CustomizedEquipData.GetSetStaticIDList(row.ID) is [_, ..]);
-        Click($"EquipSetIconListUI/'{LocalizationText.GetText(set.Name)}'");
-        Click("ChooseSet");
-        Click("MessageBox/OK");
-        WaitUntil(() => Panel.Stage == ECustomizedStage.ChoosePart);
+        ChooseASet();
         Click("Home");
         Click("Artisan");
 
@@ -255,17 +249,23 @@ public sealed class CustomizedEquipJourney : HeadlessGame
         ];
     }
 
-    /// <summary>Chooses a set and the piece at an index, in the order weapon, head, body, necklace, ring, shoes.</summary>
-    private EquipmentSetStaticData ReachTheMainProperties(int piece)
+    /// <summary>Opens the craft from the title page and chooses the first set that has pieces to offer.</summary>
+    private EquipmentSetStaticData ChooseASet()
     {
         Click("Artisan");
         Click("StartCraft");
-
         var set = EquipmentSetStaticData.Rows.First(row => CustomizedEquipData.GetSetStaticIDList(row.ID) is [_, ..]);
         Click($"EquipSetIconListUI/'{LocalizationText.GetText(set.Name)}'");
         Click("ChooseSet");
         Click("MessageBox/OK");
         WaitUntil(() => Panel.Stage == ECustomizedStage.ChoosePart);
+        return set;
+    }
+
+    /// <summary>Chooses a set and the piece at an index, in the order weapon, head, body, necklace, ring, shoes.</summary>
+    private EquipmentSetStaticData ReachTheMainProperties(int piece)
+    {
+        var set = ChooseASet();
 
         Click($"Piece[{piece}]");
         Click("ChoosePart");

@@ -78,14 +78,9 @@ public sealed class SummonJourney : HeadlessGame
     [Fact]
     public void TheNewcomersSummonIsRecordedDrawnAgainAndTaken()
     {
-        StartInLobby(EAccountState.MidGame, it => it.PassTutorial(TutorialStaticData.NormalSummonTutorialID));
+        StartPastTheSummonLesson();
         var owned = Server.Account.RoleDataContainer.Roles.Count + Server.Account.Artifacts.Datas.Count;
-        Click("Summon");
-        Click("Offer/'Newcomer'");
-        Click("Draw1");
-        Click("MessageBox/OK");
-        while (!AtTheEnd())
-            Click("SummonResultPanel/Next");
+        DrawTheNewcomersBatch();
         Assert.False(IsShown("SummonResultPanel/Return"));
         Click("Record");
         Click("TitleMessageBox/Close");
@@ -181,7 +176,15 @@ public sealed class SummonJourney : HeadlessGame
     /// <summary>A player past the summon's lesson draws the newcomer's summon and is shown its whole batch.</summary>
     private void DrawTheNewcomersSummon()
     {
+        StartPastTheSummonLesson();
+        DrawTheNewcomersBatch();
+    }
+
+    private void StartPastTheSummonLesson() =>
         StartInLobby(EAccountState.MidGame, it => it.PassTutorial(TutorialStaticData.NormalSummonTutorialID));
+
+    private void DrawTheNewcomersBatch()
+    {
         Click("Summon");
         Click("Offer/'Newcomer'");
         Click("Draw1");
